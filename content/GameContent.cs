@@ -1,0 +1,21 @@
+namespace Sevenfold.Content;
+
+/// <summary>Everything that the game ships, by resource path, and how a host starts it.</summary>
+public static class GameContent
+{
+    /// <summary>The folder of tables and sprites, which the build copies beside the executable.</summary>
+    public static string AssetFolder => Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public static ResourceLibrary CreateLibrary()
+    {
+        var library = new ResourceLibrary();
+        library.AddFiles(AssetFolder, ".json", text => new TextAsset(text));
+        return library;
+    }
+
+    /// <summary>Starts the game on the current engine, whose library is <see cref="CreateLibrary"/>.</summary>
+    public static void Start()
+    {
+        SceneLoader.Load("Start");
+    }
+}

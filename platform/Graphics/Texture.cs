@@ -1,0 +1,8 @@
+namespace Platform.Graphics;
+
+/// <summary>A picture that the host's renderer knows how to produce; the platform itself holds no pixels.</summary>
+public abstract class Texture(Vector2 size) : Asset
+{
+    /// <summary>The natural size in screen units. A renderer may use more pixels than that.</summary>
+    public Vector2 Size { get; } = size;
+}

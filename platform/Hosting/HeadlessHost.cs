@@ -1,0 +1,104 @@
+namespace Platform.Hosting;
+
+/// <summary>A host without a window: it steps an engine as fast as it can, on a clock that moves only when told.</summary>
+public sealed class HeadlessHost : Host, IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    private readonly HeadlessOptions options;
+    private readonly DirectoryInfo? temporaryFolder;
+    private readonly List<ReportLine> lines = [];
+    private readonly List<ReportLine> unclaimedErrors = [];
+
+    /// <summary>Starts an engine, which becomes the current one.</summary>
+    public HeadlessHost(ResourceLibrary? library = null, HeadlessOptions? options = null)
+    {
+        this.options = options ??= new HeadlessOptions();
+        DataFolder = options.DataFolder ?? (temporaryFolder = Directory.CreateTempSubdirectory("headless-")).FullName;
+        Engine = new Engine(this, library ?? new ResourceLibrary());
+    }
+
+    public Engine Engine { get; }
+
+    public override ManualClock Clock => options.Clock;
+
+    public override int Seed => options.Seed;
+
+    public override string DataFolder { get; }
+
+    public override Language Language => options.Language;
+
+    public override bool IsDebug => options.IsDebug;
+
+    /// <summary>While set, a reported error is thrown from the next <see cref="Step"/> or from <see cref="Dispose"/>.</summary>
+    public bool FailsOnError { get; set; } = true;
+
+    /// <summary>Every line reported so far.</summary>
+    public IReadOnlyList<ReportLine> Lines
+    {
+        get
+        {
+            lock (lines)
+                return [.. lines];
+        }
+    }
+
+    public override void Write(ReportLine line)
+    {
+        lock (lines)
+        {
+            lines.Add(line);
+            if (line.Severity == Severity.Error)
+                unclaimedErrors.Add(line);
+        }
+    }
+
+    /// <summary>Claims the errors reported since the last claim, so that they fail nothing.</summary>
+    public IReadOnlyList<ReportLine> TakeErrors()
+    {
+        lock (lines)
+        {
+            ReportLine[] errors = [.. unclaimedErrors];
+            unclaimedErrors.Clear();
+            return errors;
+        }
+    }
+
+    public void Step(int frames = 1, float seconds = FrameSeconds)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(seconds));
+            Engine.Step(seconds);
+            ThrowIfFailed();
+        }
+    }
+
+    /// <summary>Steps frames for a length of real time.</summary>
+    public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
+
+    /// <summary>Steps frames until the condition holds; throws when it has not within the time given.</summary>
+    public void RunUntil(Func<bool> condition, float withinSeconds = 30)
+    {
+        for (float elapsed = 0; !condition(); elapsed += FrameSeconds)
+        {
+            if (elapsed > withinSeconds)
+                throw new TimeoutException($"The condition did not hold within {withinSeconds} s of frames.");
+            Step();
+        }
+    }
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        if (temporaryFolder is { Exists: true })
+            temporaryFolder.Delete(recursive: true);
+        ThrowIfFailed();
+    }
+
+    private void ThrowIfFailed()
+    {
+        if (FailsOnError && TakeErrors() is [var first, ..])
+            throw new InvalidOperationException($"An error was reported: {first.Text}", first.Exception);
+    }
+}

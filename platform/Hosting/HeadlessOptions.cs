@@ -1,0 +1,16 @@
+namespace Platform.Hosting;
+
+/// <summary>The machine that a <see cref="HeadlessHost"/> pretends to be.</summary>
+public sealed record HeadlessOptions
+{
+    public ManualClock Clock { get; init; } = new();
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Null for a temporary folder that goes with the host.</summary>
+    public string? DataFolder { get; init; }
+
+    public Language Language { get; init; } = Language.English;
+
+    public bool IsDebug { get; init; }
+}

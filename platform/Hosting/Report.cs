@@ -1,0 +1,53 @@
+namespace Platform.Hosting;
+
+public enum Severity
+{
+    Info,
+    Warning,
+    Error,
+}
+
+/// <summary>One line of the engine's console.</summary>
+public sealed record ReportLine(Severity Severity, string Text, Exception? Exception = null)
+{
+    public override string ToString() => Exception is null ? Text : $"{Text}{Environment.NewLine}{Exception}";
+}
+
+/// <summary>The engine's console. Safe on any thread, and without an engine.</summary>
+public static class Report
+{
+    public static void Info(string text) => Write(new ReportLine(Severity.Info, text));
+
+    public static void Warning(string text) => Write(new ReportLine(Severity.Warning, text));
+
+    /// <param name="context">The object that the error is about; its path follows the text.</param>
+    public static void Error(string text, SceneObject? context = null) =>
+        Write(new ReportLine(Severity.Error, context is null ? text : $"{text} ({context.Path})"));
+
+    public static void Exception(Exception exception) =>
+        Write(new ReportLine(Severity.Error, exception.Message, exception));
+
+    /// <summary>Runs a callback; what it throws is reported, and the caller goes on.</summary>
+    public static void Guard(Action callback) => Guard(callback, static callback => callback());
+
+    /// <inheritdoc cref="Guard(Action)"/>
+    public static void Guard<T>(T state, Action<T> callback)
+    {
+        try
+        {
+            callback(state);
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+
+    private static void Write(ReportLine line)
+    {
+        if (Engine.CurrentOrNull is { } engine)
+            engine.Host.Write(line);
+        else if (line.Severity != Severity.Info)
+            Console.Error.WriteLine(line);
+    }
+}

@@ -1,0 +1,124 @@
+namespace Platform.Input;
+
+/// <summary>The input of the current frame, built by serving the host's queue.</summary>
+/// <remarks>
+/// Serving stops at the first press or release, so that each is seen for a whole frame at the place where it happened,
+/// however many arrived together.
+/// </remarks>
+internal sealed class InputState
+{
+    public Vector2 MousePosition { get; private set; }
+
+    public float Wheel { get; private set; }
+
+    public string TypedText { get; private set; } = "";
+
+    /// <summary>True in the frame in which buttons were let go by the loss of focus rather than by the player.</summary>
+    public bool WasCancelled { get; private set; }
+
+    public Switches<MouseButton> Buttons { get; } = new();
+
+    public Switches<Key> Keys { get; } = new();
+
+    public List<Touch> Touches { get; } = [];
+
+    public void Serve(Engine engine)
+    {
+        BeginFrame();
+        while (engine.Host.Input.Events.TryDequeue(out var next) && Apply(next, engine)) { }
+    }
+
+    private void BeginFrame()
+    {
+        (Wheel, TypedText, WasCancelled) = (0, "", false);
+        Buttons.BeginFrame();
+        Keys.BeginFrame();
+        Touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
+        for (int i = 0; i < Touches.Count; i++)
+            Touches[i] = Touches[i] with { Phase = TouchPhase.Stationary, Delta = default };
+    }
+
+    /// <returns>Whether the same frame can take another event.</returns>
+    private bool Apply(InputEvent input, Engine engine)
+    {
+        switch (input.Kind)
+        {
+            case InputKind.MouseMove:
+                MousePosition = input.Position;
+                return true;
+            case InputKind.MouseDown or InputKind.MouseUp:
+                MousePosition = input.Position;
+                Buttons.Set((MouseButton)input.Code, input.Kind == InputKind.MouseDown);
+                return false;
+            case InputKind.Wheel:
+                Wheel += input.Position.Y;
+                return true;
+            case InputKind.TouchDown or InputKind.TouchMove or InputKind.TouchUp:
+                ApplyTouch(input);
+                return input.Kind == InputKind.TouchMove;
+            case InputKind.KeyDown:
+                Keys.Press((Key)input.Code);
+                return false;
+            case InputKind.KeyUp:
+                Keys.Set((Key)input.Code, held: false);
+                return true;
+            case InputKind.Text:
+                TypedText += input.Text;
+                return false;
+            case InputKind.FocusLost:
+                ReleaseEverything();
+                engine.SetFocus(false);
+                return false;
+            default:
+                engine.SetFocus(true);
+                return true;
+        }
+    }
+
+    private void ApplyTouch(InputEvent input)
+    {
+        int index = IndexOfFinger(input.Code);
+        if (index < 0 && input.Kind != InputKind.TouchDown)
+            return;
+
+        if (index < 0)
+        {
+            index = Touches.Count;
+            Touches.Add(new Touch(input.Code, input.Position, default, TouchPhase.Began));
+        }
+        else
+        {
+            var delta = Touches[index].Delta + input.Position - Touches[index].Position;
+            var phase = input.Kind == InputKind.TouchUp ? TouchPhase.Ended : TouchPhase.Moved;
+            Touches[index] = new Touch(input.Code, input.Position, delta, phase);
+        }
+
+        // The first finger is also the mouse, for as long as it is down.
+        if (index > 0)
+            return;
+        if (Touches[0].Phase == TouchPhase.Began || Buttons.IsHeld(MouseButton.Left))
+        {
+            MousePosition = input.Position;
+            Buttons.Set(MouseButton.Left, input.Kind != InputKind.TouchUp);
+        }
+    }
+
+    private int IndexOfFinger(int finger)
+    {
+        for (int i = 0; i < Touches.Count; i++)
+        {
+            if (Touches[i].Finger == finger)
+                return i;
+        }
+        return -1;
+    }
+
+    private void ReleaseEverything()
+    {
+        WasCancelled = true;
+        Buttons.ReleaseAll();
+        Keys.ReleaseAll();
+        for (int i = 0; i < Touches.Count; i++)
+            Touches[i] = Touches[i] with { Phase = TouchPhase.Ended };
+    }
+}

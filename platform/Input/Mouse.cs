@@ -1,0 +1,28 @@
+namespace Platform.Input;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}
+
+/// <summary>The pointer in this frame: the mouse, or the first finger, which counts as its left button.</summary>
+public static class Mouse
+{
+    public static Vector2 Position => State.MousePosition;
+
+    /// <summary>Notches turned in this frame; positive is away from the player.</summary>
+    public static float Wheel => State.Wheel;
+
+    /// <summary>True when this frame's release came from losing focus: it ends a drag, but is no click and no drop.</summary>
+    public static bool WasCancelled => State.WasCancelled;
+
+    private static InputState State => Engine.Current.Input;
+
+    public static bool IsHeld(MouseButton button = MouseButton.Left) => State.Buttons.IsHeld(button);
+
+    public static bool WentDown(MouseButton button = MouseButton.Left) => State.Buttons.WentDown(button);
+
+    public static bool WentUp(MouseButton button = MouseButton.Left) => State.Buttons.WentUp(button);
+}

@@ -1,0 +1,53 @@
+namespace Platform.Scenes;
+
+/// <summary>One of 32 named groups of objects, by which cameras and queries choose what they see.</summary>
+public readonly record struct Layer
+{
+    private static readonly List<string> names = ["Default"];
+
+    private Layer(int index) => Index = index;
+
+    public static Layer Default => default;
+
+    public int Index { get; }
+
+    /// <summary>The layer of that name, which comes to exist on first mention.</summary>
+    public static Layer Named(string name)
+    {
+        lock (names)
+        {
+            int index = names.IndexOf(name);
+            if (index >= 0)
+                return new Layer(index);
+            if (names.Count == 32)
+                throw new InvalidOperationException($"There is no room for a layer named {name}.");
+
+            names.Add(name);
+            return new Layer(names.Count - 1);
+        }
+    }
+
+    public override string ToString()
+    {
+        lock (names)
+            return names[Index];
+    }
+}
+
+/// <summary>A set of layers.</summary>
+public readonly record struct LayerMask(int Bits)
+{
+    public static LayerMask All => new(-1);
+
+    public static LayerMask Of(params ReadOnlySpan<string> layerNames)
+    {
+        int bits = 0;
+        foreach (string name in layerNames)
+            bits |= 1 << Layer.Named(name).Index;
+        return new LayerMask(bits);
+    }
+
+    public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits);
+
+    public bool Contains(Layer layer) => (Bits & 1 << layer.Index) != 0;
+}

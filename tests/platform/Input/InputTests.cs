@@ -1,0 +1,39 @@
+namespace Platform.Tests.Input;
+
+public class InputTests
+{
+    [Fact]
+    public void Clicks_that_arrive_together_are_each_served_on_two_frames_where_they_happened()
+    {
+        using var host = new HeadlessHost();
+        foreach (int x in new[] { 10, 20 })
+        {
+            host.Input.PressMouse(new(x, 0));
+            host.Input.ReleaseMouse(new(x, 0));
+        }
+
+        List<(bool Down, bool Up, float X)> frames = [];
+        while (!host.Input.IsEmpty)
+        {
+            host.Step();
+            frames.Add((Mouse.WentDown(), Mouse.WentUp(), Mouse.Position.X));
+        }
+
+        Assert.Equal([(true, false, 10), (false, true, 10), (true, false, 20), (false, true, 20)], frames);
+    }
+
+    [Fact]
+    public void Losing_focus_releases_the_finger_that_stands_for_the_mouse()
+    {
+        using var host = new HeadlessHost();
+        host.Input.BeginTouch(7, new(5, 5));
+        host.Step();
+        Assert.True(Mouse.IsHeld());
+
+        host.Input.SetFocus(false);
+        host.Step();
+
+        Assert.True(Mouse.WentUp() && Mouse.WasCancelled);
+        Assert.Equal(TouchPhase.Ended, Touch.All[0].Phase);
+    }
+}
