@@ -10,6 +10,7 @@ public static class GameContent
     {
         var library = new ResourceLibrary();
         library.AddFiles(AssetFolder, ".json", text => new TextAsset(text));
+        FrameworkContent.Register(library);
         return library;
     }
 
