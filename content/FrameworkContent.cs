@@ -4,8 +4,7 @@ namespace Sevenfold.Content;
 internal static class FrameworkContent
 {
     public static void Register(ResourceLibrary library) =>
-        library.Add(
-            ConfigBase.PathOf<FrameworkRuntimeConfig>(),
-            () => new FrameworkRuntimeConfig { GameDllName = "Sevenfold.Game" }
+        library.Add(ConfigBase.PathOf<FrameworkRuntimeConfig>(), () =>
+            new FrameworkRuntimeConfig { GameDllName = "Sevenfold.Game" }
         );
 }

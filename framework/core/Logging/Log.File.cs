@@ -50,7 +50,8 @@ public static partial class Log
         }
     }
 
-    public static string GenLogFileName() => Now.ToString("yyyy_MM_dd'T'HH_mm_ss", CultureInfo.InvariantCulture) + ".log";
+    public static string GenLogFileName() =>
+        Now.ToString("yyyy_MM_dd'T'HH_mm_ss", CultureInfo.InvariantCulture) + ".log";
 
     private static StreamWriter? OpenLogFile()
     {

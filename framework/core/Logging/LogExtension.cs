@@ -21,10 +21,10 @@ public static class LogExtension
             return "";
 
         return new StackTrace(fNeedFileInfo: false)
-                .GetFrames()
-                .Select(frame => frame.GetMethod())
-                .FirstOrDefault(method => method?.DeclaringType != typeof(LogExtension))
-                ?.Name
+            .GetFrames()
+            .Select(frame => frame.GetMethod())
+            .FirstOrDefault(method => method?.DeclaringType != typeof(LogExtension))
+            ?.Name
             ?? "";
     }
 }

@@ -13,7 +13,10 @@ public sealed class Message
     // Each subscriber keeps the nodes of its subscriptions, so leaving a tag costs the same however many listen to it.
     private readonly Dictionary<string, LinkedList<MessageEvent>> byTag = [];
     private readonly Dictionary<object, List<Subscription>> byInstance = new(ReferenceEqualityComparer.Instance);
-    private readonly List<List<MessageEvent>> executeEventLists = [[]];
+    private readonly List<List<MessageEvent>> executeEventLists =
+    [
+        [],
+    ];
 
     public static Message defaultEvent => shared.Value;
 

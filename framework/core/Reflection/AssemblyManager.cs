@@ -17,9 +17,8 @@ public static class AssemblyManager
 
     /// <summary>The first loaded assembly of that simple name, or null.</summary>
     public static Assembly? GetAssembly(string name) =>
-        Array.Find(
-            AppDomain.CurrentDomain.GetAssemblies(),
-            assembly => !assembly.NameStartsWith(ToolAssemblyPrefix) && assembly.GetName().Name == name
+        Array.Find(AppDomain.CurrentDomain.GetAssemblies(), assembly =>
+            !assembly.NameStartsWith(ToolAssemblyPrefix) && assembly.GetName().Name == name
         );
 
     /// <summary>The type, or null. Only Android and the editors keep code in more than the default assembly.</summary>

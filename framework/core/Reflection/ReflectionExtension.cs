@@ -49,7 +49,9 @@ public static class ReflectionExtension
 
     private static Assembly? FindAssembly(string name)
     {
-        var found = Array.Find(AppDomain.CurrentDomain.GetAssemblies(), assembly => assembly.NameStartsWith(name + ","));
+        var found = Array.Find(AppDomain.CurrentDomain.GetAssemblies(), assembly =>
+            assembly.NameStartsWith(name + ",")
+        );
         if (found is null)
             Report.Error($"The assembly {name} is not loaded.");
         return found;
