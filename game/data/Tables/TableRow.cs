@@ -1,0 +1,26 @@
+namespace Sevenfold.Data;
+
+/// <summary>A row of a configuration table; the static members are the table, shared and read-only once loaded.</summary>
+public abstract record TableRow<T>
+    where T : TableRow<T>
+{
+    private static readonly EngineLocal<OrderedDictionary<string, T>?> table = new();
+
+    /// <summary>The rows by id, in file order. Null until the table is loaded.</summary>
+    public static IReadOnlyDictionary<string, T> Data => table.Value!;
+
+    /// <summary>The rows in file order.</summary>
+    public static IReadOnlyList<T> Rows => Loaded.Values;
+
+    // Each record declares it again, so that it comes first when the row is written as JSON.
+    public abstract string id { get; init; }
+
+    private static OrderedDictionary<string, T> Loaded =>
+        table.Value ?? throw new InvalidOperationException($"The table {typeof(T).Name} is not loaded yet.");
+
+    /// <summary>The shared row, or null.</summary>
+    public static T? GetById(string id) => Loaded.TryGetValue(id, out var row) ? row : null;
+
+    /// <summary>Lets a loaded row enter an index of its own class.</summary>
+    private protected virtual void EndInit() { }
+}

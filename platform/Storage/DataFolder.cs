@@ -1,0 +1,9 @@
+namespace Platform.Storage;
+
+/// <summary>The folder for what the application keeps between runs.</summary>
+public static class DataFolder
+{
+    public static string Root => Engine.Current.Host.DataFolder;
+
+    public static string PathOf(string fileName) => Path.Join(Root, fileName);
+}
