@@ -30,6 +30,14 @@ public sealed class HeadlessHost : Host, IDisposable
 
     public override bool IsDebug => options.IsDebug;
 
+    public override HeadlessDevice Device { get; } = new();
+
+    public override HeadlessAudio Audio { get; } = new();
+
+    public override HeadlessAds Ads { get; } = new();
+
+    public override HeadlessAnalytics Analytics { get; } = new();
+
     /// <summary>While set, a reported error is thrown from the next <see cref="Step"/> or from <see cref="Dispose"/>.</summary>
     public bool FailsOnError { get; set; } = true;
 

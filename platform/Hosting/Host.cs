@@ -18,8 +18,24 @@ public abstract class Host
     /// <summary>Whether developer aids, such as the console, are on.</summary>
     public abstract bool IsDebug { get; }
 
+    public abstract Device Device { get; }
+
+    public abstract IAudioSink Audio { get; }
+
+    public abstract IAdMediation Ads { get; }
+
+    public abstract IAnalyticsServices Analytics { get; }
+
+    public Display Display { get; } = new();
+
+    /// <summary>True once something has asked the host to stop running frames.</summary>
+    public bool IsQuitRequested { get; private set; }
+
     /// <summary>Pointer, key and focus events waiting for the next frame.</summary>
     public InputQueue Input { get; } = new();
+
+    /// <summary>Safe on any thread.</summary>
+    public void RequestQuit() => IsQuitRequested = true;
 
     /// <summary>Receives every line reported, from any thread.</summary>
     public abstract void Write(ReportLine line);
