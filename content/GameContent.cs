@@ -10,6 +10,7 @@ public static class GameContent
     {
         var library = new ResourceLibrary();
         library.AddFiles(AssetFolder, ".json", text => new TextAsset(text));
+        library.AddFiles(AssetFolder, ".svg", Sprite.FromSvg);
         FrameworkContent.Register(library);
         return library;
     }

@@ -8,5 +8,7 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    public static Rect Area => new(0, 0, Width, Height);
+
     public static Vector2 Center => Size / 2;
 }

@@ -31,6 +31,9 @@ public abstract class Host
     /// <summary>True once something has asked the host to stop running frames.</summary>
     public bool IsQuitRequested { get; private set; }
 
+    /// <summary>The lettering that text is measured and drawn with.</summary>
+    public virtual Typeface Typeface => ApproximateTypeface.Shared;
+
     /// <summary>Pointer, key and focus events waiting for the next frame.</summary>
     public InputQueue Input { get; } = new();
 
