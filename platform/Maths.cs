@@ -58,5 +58,8 @@ public static class Maths
 
     public static Vector2 XY(this Vector3 v) => new(v.X, v.Y);
 
+    /// <summary>The place on the ground, as seen from above.</summary>
+    public static Vector2 XZ(this Vector3 v) => new(v.X, v.Z);
+
     public static Vector3 WithZ(this Vector2 v, float z = 0) => new(v, z);
 }

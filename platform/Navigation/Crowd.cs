@@ -69,7 +69,9 @@ internal sealed class Crowd() : FrameSystem(FramePhase.Navigation)
         }
 
         agent.Waited = agent.Course == Vector2.Zero ? agent.Waited + seconds : Math.Max(0, agent.Waited - seconds);
-        agent.Velocity = Maths.MoveTowards(agent.Velocity.WithZ(), agent.Course.WithZ(), agent.Acceleration * seconds).XY();
+        agent.Velocity = Maths
+            .MoveTowards(agent.Velocity.WithZ(), agent.Course.WithZ(), agent.Acceleration * seconds)
+            .XY();
         var step = agent.Velocity * seconds;
         return step.Length() >= walker.Remaining ? walker.Heading * walker.Remaining : step;
     }

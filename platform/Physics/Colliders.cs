@@ -1,7 +1,7 @@
 namespace Platform.Physics;
 
 /// <summary>A solid shape that the queries of <see cref="Collisions"/> can find. It pushes nothing.</summary>
-public abstract class Collider : Shape
+public abstract class Collider : CollisionShape
 {
     /// <summary>The middle of the shape, in the object's space.</summary>
     public Vector3 Center
@@ -25,9 +25,9 @@ public sealed class BoxCollider : Collider
         set => Reshape(ref field, value);
     } = Vector3.One;
 
-    internal override Box Bounds => Local.Transformed(Transform.LocalToWorld);
+    internal override AxisBox Bounds => Local.Transformed(Transform.LocalToWorld);
 
-    private Box Local => Box.Around(Center, Size / 2);
+    private AxisBox Local => AxisBox.Around(Center, Size / 2);
 
     public override Vector3 Nearest(Vector3 point)
     {
@@ -38,7 +38,9 @@ public sealed class BoxCollider : Collider
 
     internal override float? DistanceAlong(Ray ray) =>
         Matrix4x4.Invert(Transform.LocalToWorld, out var toLocal)
-            ? Local.Crossing(Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal))?.Enter
+            ? Local
+                .Crossing(Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal))
+                ?.Enter
             : null;
 }
 
@@ -51,7 +53,7 @@ public sealed class SphereCollider : Collider
         set => Reshape(ref field, value);
     } = 0.5f;
 
-    internal override Box Bounds => Box.Around(Transform.ToWorld(Center), new Vector3(WorldRadius));
+    internal override AxisBox Bounds => AxisBox.Around(Transform.ToWorld(Center), new Vector3(WorldRadius));
 
     private float WorldRadius => Radius * Transform.LargestWorldScale;
 

@@ -1,7 +1,7 @@
 namespace Platform.Physics;
 
 /// <summary>A flat shape in the world's x-y plane, whatever its z, that <see cref="Collisions2D"/> can find.</summary>
-public abstract class Collider2D : Shape
+public abstract class Collider2D : CollisionShape
 {
     /// <summary>The origin of the shape, in the object's space.</summary>
     public Vector2 Center
@@ -24,7 +24,7 @@ public sealed class CircleCollider2D : Collider2D
         set => Reshape(ref field, value);
     } = 0.5f;
 
-    internal override Box Bounds => Box.Around(OnPlane(Vector2.Zero), new Vector3(WorldRadius));
+    internal override AxisBox Bounds => AxisBox.Around(OnPlane(Vector2.Zero), new Vector3(WorldRadius));
 
     private float WorldRadius => Radius * Transform.LargestWorldScale;
 
@@ -37,10 +37,15 @@ public sealed class PolygonCollider2D : Collider2D
     public IReadOnlyList<Vector2> Corners
     {
         get;
-        set => Reshape(ref field, value.Count >= 3 ? value : throw new ArgumentException("A polygon needs three corners."));
+        set =>
+            Reshape(
+                ref field,
+                value.Count >= 3 ? value : throw new ArgumentException("A polygon needs three corners.")
+            );
     } = Rectangle(Vector2.One);
 
-    internal override Box Bounds => Corners.Select(corner => Box.Around(OnPlane(corner), Vector3.Zero)).Aggregate((a, b) => a.Union(b));
+    internal override AxisBox Bounds =>
+        Corners.Select(corner => AxisBox.Around(OnPlane(corner), Vector3.Zero)).Aggregate((a, b) => a.Union(b));
 
     /// <summary>The corners of a rectangle round the origin.</summary>
     public static Vector2[] Rectangle(Vector2 size) =>

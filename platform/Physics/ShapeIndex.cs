@@ -5,13 +5,13 @@ internal sealed class ShapeIndex
 {
     private const float CellSize = 2;
 
-    private readonly ComponentRoster<Shape> roster = new();
-    private readonly List<(Shape Shape, Box Bounds)> filed = [];
-    private readonly List<Shape> found = [];
+    private readonly ComponentRoster<CollisionShape> roster = new();
+    private readonly List<(CollisionShape Shape, AxisBox Bounds)> filed = [];
+    private readonly List<CollisionShape> found = [];
     private readonly UniformGrid grid = new(CellSize);
     private readonly Func<Vector3, Vector2> onPlane;
     private readonly Action invalidate;
-    private Box extent;
+    private AxisBox extent;
     private bool isStale;
 
     /// <param name="onPlane">Projects a point onto the plane over which the shapes are spread.</param>
@@ -21,14 +21,14 @@ internal sealed class ShapeIndex
         invalidate = Invalidate;
     }
 
-    public void Add(Shape shape)
+    public void Add(CollisionShape shape)
     {
         roster.Add(shape);
         shape.Transform.Moved += invalidate;
         Invalidate();
     }
 
-    public void Remove(Shape shape)
+    public void Remove(CollisionShape shape)
     {
         roster.Remove(shape);
         shape.Transform.Moved -= invalidate;
@@ -38,7 +38,7 @@ internal sealed class ShapeIndex
     public void Invalidate() => isStale = true;
 
     /// <summary>The shapes whose bounds touch a box, in a list that the next query reuses.</summary>
-    public List<Shape> Near(Box area, LayerMask layers)
+    public List<CollisionShape> Near(AxisBox area, LayerMask layers)
     {
         Refresh();
         found.Clear();
@@ -52,15 +52,15 @@ internal sealed class ShapeIndex
     }
 
     /// <summary>The first shape on a ray; of two at one distance, the one whose object is nearer on z.</summary>
-    public (Shape Shape, float Distance)? Cast(Ray ray, float maxDistance, LayerMask layers)
+    public (CollisionShape Shape, float Distance)? Cast(Ray ray, float maxDistance, LayerMask layers)
     {
         Refresh();
         if (extent.Crossing(ray.Origin, ray.Direction) is not var (enter, leave))
             return null;
 
         var (from, to) = (ray.PointAt(enter), ray.PointAt(Math.Min(leave, maxDistance)));
-        Shape? first = null;
-        foreach (var shape in Near(new Box(Vector3.Min(from, to), Vector3.Max(from, to)), layers))
+        CollisionShape? first = null;
+        foreach (var shape in Near(new AxisBox(Vector3.Min(from, to), Vector3.Max(from, to)), layers))
         {
             if (shape.DistanceAlong(ray) is not { } distance || distance > maxDistance)
                 continue;
@@ -88,6 +88,6 @@ internal sealed class ShapeIndex
         }
 
         // A margin, so that rounding cannot lose a ray that meets a shape at the very edge.
-        extent = Box.Around(extent.Center, extent.HalfSize + Vector3.One);
+        extent = AxisBox.Around(extent.Center, extent.HalfSize + Vector3.One);
     }
 }

@@ -41,7 +41,8 @@ internal sealed class UniformGrid(float cellSize)
     }
 
     /// <summary>Every item that may touch the rectangle.</summary>
-    public Search Near(Vector2 min, Vector2 max) => new(this, min - new Vector2(largestReach), max + new Vector2(largestReach));
+    public Search Near(Vector2 min, Vector2 max) =>
+        new(this, min - new Vector2(largestReach), max + new Vector2(largestReach));
 
     public Search Near(Vector2 center, float reach) => Near(center - new Vector2(reach), center + new Vector2(reach));
 

@@ -13,6 +13,9 @@ public partial class Transform : Component
     [NotCloned]
     private bool worldIsStale = true;
 
+    /// <summary>Raised by the first change of the world pose since it was last read.</summary>
+    internal event Action? Moved;
+
     public virtual Vector3 LocalPosition
     {
         get => localPosition;
@@ -70,6 +73,10 @@ public partial class Transform : Component
     /// <summary>The scale in the world; exact unless a parent is both turned and unevenly scaled.</summary>
     public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
 
+    /// <summary>The most that any local axis is stretched in the world.</summary>
+    public float LargestWorldScale =>
+        Math.Max(LocalToWorld.X.Length(), Math.Max(LocalToWorld.Y.Length(), LocalToWorld.Z.Length()));
+
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
@@ -123,6 +130,7 @@ public partial class Transform : Component
             return;
 
         worldIsStale = true;
+        Moved?.Invoke();
         foreach (var child in Children)
             child.InvalidateWorld();
     }

@@ -1,12 +1,12 @@
 namespace Platform.Physics;
 
 /// <summary>What solid and flat colliders share: while running, they are filed in an index that follows their moves.</summary>
-public abstract class Shape : Component
+public abstract class CollisionShape : Component
 {
-    private protected Shape() { }
+    private protected CollisionShape() { }
 
     /// <summary>The box that holds the shape in the world.</summary>
-    internal abstract Box Bounds { get; }
+    internal abstract AxisBox Bounds { get; }
 
     private protected abstract ShapeIndex Index { get; }
 

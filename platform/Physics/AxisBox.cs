@@ -1,23 +1,23 @@
 namespace Platform.Physics;
 
 /// <summary>A box along the axes of its space.</summary>
-internal readonly record struct Box(Vector3 Min, Vector3 Max)
+internal readonly record struct AxisBox(Vector3 Min, Vector3 Max)
 {
     public Vector3 Center => (Min + Max) / 2;
 
     public Vector3 HalfSize => (Max - Min) / 2;
 
-    public static Box Around(Vector3 center, Vector3 halfSize) => new(center - halfSize, center + halfSize);
+    public static AxisBox Around(Vector3 center, Vector3 halfSize) => new(center - halfSize, center + halfSize);
 
-    public Box Union(Box other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+    public AxisBox Union(AxisBox other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     public Vector3 Nearest(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
-    public bool Touches(Box other) =>
+    public bool Touches(AxisBox other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     /// <summary>The smallest box that holds this one after a transformation.</summary>
-    public Box Transformed(in Matrix4x4 matrix)
+    public AxisBox Transformed(in Matrix4x4 matrix)
     {
         var half = HalfSize;
         var reach = Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z;
