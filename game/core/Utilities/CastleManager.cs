@@ -17,7 +17,7 @@ public sealed class CastleManager : Component
 
     public void ShowCastleChunk(string name, bool isEffect) { }
 
-    public void Magnify(SceneObject go) => go.Transform.ShakeScale(SHAKE);
+    public void Magnify(SceneObject go) => go.Transform.ShakeScale(seconds: 1, strength: 0.4f);
 
     protected override void Created() => current.Value = this;
 }

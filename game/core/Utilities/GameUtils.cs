@@ -5,6 +5,8 @@ namespace Sevenfold.Core;
 /// <summary>Small helpers of the whole game, above all the way in which every screen opens and closes.</summary>
 public static class GameUtils
 {
+    public delegate void eventCb(PointerEvent pointer);
+
     /// <summary>Opens a screen. Opening one also counts as the player being seen, for the reward for time away.</summary>
     public static void ShowUI(SceneObject uiObj)
     {
@@ -16,6 +18,9 @@ public static class GameUtils
 
     /// <summary>Whether the text is the no-value marker; a blank text is not.</summary>
     public static bool IsEmpty(string? str) => str == DEFINE.STRING_EMPTY;
+
+    /// <summary>The sprite at a resource path; null, and reported, when there is none.</summary>
+    public static Sprite? GetSprite(string name) => IsEmpty(name) ? null : Assets.Load<Sprite>(name);
 
     /// <summary>Puts the object and its active descendants on a layer.</summary>
     public static void ChangeOBJLayer(SceneObject obj, string layerName) => SetLayer(obj, Layer.Named(layerName));
@@ -42,6 +47,17 @@ public static class GameUtils
     }
 
     public static void SaveJson(string _jsonDate, string path) => File.WriteAllText(path, _jsonDate);
+
+    /// <summary>Calls back on one kind of pointer event of a button.</summary>
+    public static void BtnAddEvent(Button btn, TriggerKind type, Action<PointerEvent> call)
+    {
+        var trigger = btn.Get<EventTrigger>() ?? btn.SceneObject.Add<EventTrigger>();
+        trigger.Triggered += (kind, pointer) =>
+        {
+            if (kind == type)
+                call(pointer);
+        };
+    }
 
     public static List<string> GetDicKeys(Dictionary<string, int> dic) => [.. dic.Keys];
 
