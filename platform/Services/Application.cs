@@ -16,7 +16,7 @@ public enum PlatformKind
     LinuxEditor,
 }
 
-/// <summary>The running application: what it is, where it runs and keeps its files, and how it ends.</summary>
+/// <summary>The running application: what it is, where it runs, and how it ends.</summary>
 public static class Application
 {
     public static string Version { get; } =
@@ -30,9 +30,6 @@ public static class Application
 
     /// <summary>The read-only folder of files that ship with the application.</summary>
     public static string ShippedFolder => Path.Combine(AppContext.BaseDirectory, "assets");
-
-    /// <summary>The writable folder that lasts between runs.</summary>
-    public static string DataFolder => Engine.Current.Host.DataFolder;
 
     /// <summary>Asks the host to quit once this frame is over.</summary>
     public static void Quit() => Engine.Current.Host.RequestQuit();

@@ -1,4 +1,4 @@
-using static Framework.PlatformKind;
+using static Platform.Services.PlatformKind;
 
 namespace Framework;
 
@@ -7,38 +7,30 @@ public static class FApplication
 {
     public const string PathPrefix = "file:///";
 
-    public static PlatformKind CurrentPlatform { get; } =
-        OperatingSystem.IsAndroid() ? AndroidPlayer
-        : OperatingSystem.IsIOS() ? IPhonePlayer
-        : OperatingSystem.IsWindows() ? WindowsPlayer
-        : OperatingSystem.IsMacOS() ? MacPlayer
-        : OperatingSystem.IsLinux() ? LinuxPlayer
-        : Other;
+    public static PlatformKind CurrentPlatform => Application.RunsOn;
 
-    public static bool IsMobile => CurrentPlatform is AndroidPlayer or IPhonePlayer;
+    public static bool IsMobile => Application.IsOnPhone;
 
-    public static bool IsEditor => CurrentPlatform is WindowsEditor or LinuxEditor or MacEditor;
+    public static bool IsEditor => CurrentPlatform is WindowsEditor or LinuxEditor or MacOSEditor;
 
-    public static bool IsPC => CurrentPlatform is WindowsPlayer or MacPlayer;
+    public static bool IsPC => CurrentPlatform is Windows or MacOS;
 
     /// <summary>The read-only folder that ships with the application.</summary>
-    public static string streamingAssetsPath =>
-        (ReadsFoldersByUrl ? PathPrefix : "") + Path.Combine(AppContext.BaseDirectory, "assets");
+    public static string streamingAssetsPath => (ReadsFoldersByUrl ? PathPrefix : "") + Application.ShippedFolder;
 
     /// <summary>The writable folder that lasts between runs.</summary>
-    public static string persistentDataPath =>
-        (IsMobile || ReadsFoldersByUrl ? PathPrefix : "") + Engine.Current.Host.DataFolder;
+    public static string persistentDataPath => (IsMobile || ReadsFoldersByUrl ? PathPrefix : "") + DataFolder.Root;
 
-    private static bool ReadsFoldersByUrl => CurrentPlatform is WindowsEditor or MacEditor;
+    private static bool ReadsFoldersByUrl => CurrentPlatform is WindowsEditor or MacOSEditor;
 
     /// <summary>The name that a platform goes by in paths; empty when it has none.</summary>
     public static string GetPlatformPath(PlatformKind platform) =>
         platform switch
         {
-            MacEditor or MacPlayer => "OSX",
-            WindowsEditor or WindowsPlayer => "Windows",
-            IPhonePlayer => "iOS",
-            AndroidPlayer => "Android",
+            MacOSEditor or MacOS => "OSX",
+            WindowsEditor or Windows => "Windows",
+            IPhone => "iOS",
+            Android => "Android",
             _ => "",
         };
 }

@@ -24,14 +24,11 @@ public sealed partial class MediationAds : AdsBase
     public void Init()
     {
         mediation.Initialize();
-        GameLoop.Ins.Delay(
-            SecondsBetweenStarts,
-            () =>
-            {
-                if (!initSuccess)
-                    Init();
-            }
-        );
+        GameLoop.Ins.Delay(SecondsBetweenStarts, () =>
+        {
+            if (!initSuccess)
+                Init();
+        });
     }
 
     public override void ShowBanner() => mediation.SetBannerVisible(bannerAdUnitId, true);
