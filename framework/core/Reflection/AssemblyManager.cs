@@ -23,7 +23,7 @@ public static class AssemblyManager
 
     /// <summary>The type, or null. Only Android and the editors keep code in more than the default assembly.</summary>
     public static Type? GetAssemblyType(string assembly, string typeName) =>
-        FApplication.CurrentPlatform == PlatformKind.AndroidPlayer || FApplication.IsEditor
+        FApplication.CurrentPlatform == PlatformKind.Android || FApplication.IsEditor
             ? RequireAssembly(assembly).GetType(typeName)
             : GetDefaultAssemblyType(typeName);
 
