@@ -1,0 +1,39 @@
+namespace Framework.Async;
+
+/// <summary>Awaits one of the engine's loads. Main thread only.</summary>
+public readonly struct AsyncOperationAwaiter(LoadOperation asyncOperation) : IAwaiter
+{
+    public bool IsCompleted => asyncOperation.IsDone;
+
+    public void GetResult() => Outcome.ThrowUnlessSucceeded(IsCompleted, asyncOperation.Failure);
+
+    public void OnCompleted(Action continuation) => UnsafeOnCompleted(continuation);
+
+    public void UnsafeOnCompleted(Action continuation)
+    {
+        ArgumentNullException.ThrowIfNull(continuation);
+        asyncOperation.WhenDone(continuation);
+    }
+}
+
+/// <summary>Awaits what one of the engine's loads brings. Main thread only.</summary>
+public readonly struct AsyncOperationAwaiter<T, TResult>(T asyncOperation, Func<T, TResult> getter) : IAwaiter<TResult>
+    where T : LoadOperation
+{
+    private readonly T operation = asyncOperation ?? throw new ArgumentNullException(nameof(asyncOperation));
+    private readonly Func<T, TResult> read = getter ?? throw new ArgumentNullException(nameof(getter));
+
+    public bool IsCompleted => operation.IsDone;
+
+    private AsyncOperationAwaiter Untyped => new(operation);
+
+    public TResult GetResult()
+    {
+        Untyped.GetResult();
+        return read(operation);
+    }
+
+    public void OnCompleted(Action continuation) => Untyped.OnCompleted(continuation);
+
+    public void UnsafeOnCompleted(Action continuation) => Untyped.UnsafeOnCompleted(continuation);
+}

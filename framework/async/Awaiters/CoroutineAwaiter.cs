@@ -1,0 +1,75 @@
+namespace Framework.Async;
+
+/// <summary>An awaiter that its producer completes, once.</summary>
+public class CoroutineAwaiter : IAwaiter
+{
+    private readonly Lock gate = new();
+    private volatile bool done;
+    private Exception? failure;
+    private Action? continuations;
+
+    public bool IsCompleted => done && (!ResumesOnMainThread || Executors.IsMainThread);
+
+    /// <summary>
+    /// The main thread may finish the work before another thread has begun to await it. With this set, that thread
+    /// still suspends, and does not go on where it stands.
+    /// </summary>
+    internal bool ResumesOnMainThread { get; init; }
+
+    public void GetResult() => Outcome.ThrowUnlessSucceeded(done, failure);
+
+    /// <param name="exception">Null for success.</param>
+    public void SetResult(Exception? exception) => Complete(exception, storeValue: null);
+
+    public void OnCompleted(Action continuation) => UnsafeOnCompleted(continuation);
+
+    public void UnsafeOnCompleted(Action continuation)
+    {
+        ArgumentNullException.ThrowIfNull(continuation);
+        lock (gate)
+        {
+            if (!done)
+                continuations += continuation;
+            else if (ResumesOnMainThread)
+                Executors.RunOnMainThread(continuation);
+            else
+                continuation();
+        }
+    }
+
+    private protected void Complete(Exception? exception, Action? storeValue)
+    {
+        lock (gate)
+        {
+            if (done)
+                return;
+
+            storeValue?.Invoke();
+            failure = exception;
+            done = true;
+            try
+            {
+                Interlocked.Exchange(ref continuations, null)?.Invoke();
+            }
+            catch (Exception)
+            {
+                // An awaiting function reports its own failures; none is the producer's concern.
+            }
+        }
+    }
+}
+
+/// <summary>An awaiter that its producer completes, once, with a value.</summary>
+public class CoroutineAwaiter<T> : CoroutineAwaiter, IAwaiter<T>
+{
+    private T? value;
+
+    public new T GetResult()
+    {
+        base.GetResult();
+        return value!;
+    }
+
+    /// <param name="exception">Null for success.</param>
+    public void SetResult(T? result, Exception? exception) => Complete(exception, () => value = result);
+}

@@ -1,0 +1,136 @@
+namespace Framework.Async;
+
+/// <summary>The hub that runs work on the main thread, on pool threads and as routines. Safe on any thread.</summary>
+public static partial class Executors
+{
+    private static readonly EngineLocal<Hub> hub = new(() => new Hub());
+
+    /// <summary>True on the thread that called <see cref="Create"/>; false everywhere before that.</summary>
+    public static bool IsMainThread => hub.Value.MainThreadId == Environment.CurrentManagedThreadId;
+
+    /// <summary>Whether queued work runs on every fixed step rather than on every frame.</summary>
+    public static bool UseFixedUpdate
+    {
+        get => RequireExecutor().useFixedUpdate;
+        set => RequireExecutor().useFixedUpdate = value;
+    }
+
+    /// <summary>The component, while it is alive and the application has not quit.</summary>
+    internal static MainThreadExecutor? Executor =>
+        hub.Value is { Disposed: false, Executor: { Exists: true } executor } ? executor : null;
+
+    private static bool Disposed => hub.Value.Disposed;
+
+    /// <summary>Starts the executor and records the caller as the main thread. Call it before the first scene loads.</summary>
+    public static void Create(bool dontDestroy = true, bool useFixedUpdate = true)
+    {
+        var state = hub.Value;
+        lock (state.CreationLock)
+        {
+            if (state.Disposed || state.Executor is { Exists: true })
+                return;
+
+            try
+            {
+                state.MainThreadId = Environment.CurrentManagedThreadId;
+                state.Executor = CreateMainThreadExecutor(dontDestroy, useFixedUpdate);
+            }
+            catch (Exception exception)
+            {
+                Log.Error($"Start Executors failure.Exception:{exception}");
+            }
+        }
+    }
+
+    /// <summary>What a routine yields to wait while a condition holds. Main thread only.</summary>
+    public static Wait WaitWhile(Func<bool> predicate) =>
+        Executor is not null && IsMainThread
+            ? Wait.While(predicate)
+            : throw new NotSupportedException("The function must execute on main thread.");
+
+    /// <summary>Runs the action now on the main thread, and at the executor's next step from any other.</summary>
+    /// <param name="waitForExecution">Blocks until it has run, and throws what it threw.</param>
+    public static void RunOnMainThread(Action action, bool waitForExecution = false)
+    {
+        if (Disposed)
+            return;
+
+        if (waitForExecution)
+        {
+            var result = new AsyncResult();
+            RunOnMainThread(action, result);
+            result.Synchronized().WaitForResult();
+        }
+        else if (IsMainThread)
+            action();
+        else
+            Executor?.Execute(action);
+    }
+
+    /// <summary>Blocks until the main thread has run the function; after the quit it gives the default value.</summary>
+    public static TResult? RunOnMainThread<TResult>(Func<TResult> func)
+    {
+        if (Disposed)
+            return default;
+
+        var result = new AsyncResult<TResult>();
+        RunOnMainThread(func, result);
+        return result.Synchronized().WaitForResult();
+    }
+
+    public static void RunOnMainThread(Action action, IPromise promise) =>
+        RunOnMainThreadFor(
+            promise,
+            () =>
+            {
+                action();
+                promise.SetResult();
+            }
+        );
+
+    public static void RunOnMainThread<TResult>(Func<TResult> func, IPromise<TResult> promise) =>
+        RunOnMainThreadFor(promise, () => promise.SetResult(func()));
+
+    internal static void Destroy() => hub.Value.Disposed = true;
+
+    internal static ObjectDisposedException DisposedError() => new(nameof(Executors));
+
+    /// <summary>Runs work on the main thread; the promise fails if the work throws or can never run.</summary>
+    private static void RunOnMainThreadFor(IPromise promise, Action work)
+    {
+        if (Disposed)
+            promise.SetException(DisposedError());
+        else if (IsMainThread)
+            promise.Guard(work);
+        else
+            ExecutorFor(promise)?.Execute(() => promise.Guard(work), promise);
+    }
+
+    /// <summary>The executor; without one the promise fails with the reason.</summary>
+    private static MainThreadExecutor? ExecutorFor(IPromise promise)
+    {
+        var executor = Executor;
+        if (executor is null)
+            promise.SetException(Disposed ? DisposedError() : new ArgumentNullException(nameof(executor)));
+        return executor;
+    }
+
+    private static MainThreadExecutor RequireExecutor() =>
+        Executor ?? throw new InvalidOperationException("The main-thread executor is not running.");
+
+    private static MainThreadExecutor CreateMainThreadExecutor(bool dontDestroy, bool useFixedUpdate)
+    {
+        var owner = new SceneObject(nameof(MainThreadExecutor));
+        if (dontDestroy)
+            owner.KeepAcrossScenes();
+        return owner.Add(new MainThreadExecutor { useFixedUpdate = useFixedUpdate });
+    }
+
+    private sealed class Hub
+    {
+        public readonly Lock CreationLock = new();
+        public volatile MainThreadExecutor? Executor;
+        public volatile int MainThreadId;
+        public volatile bool Disposed;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Framework.Async;
+
+/// <summary>A queue that any thread fills and one thread drains in batches, outside the lock.</summary>
+internal sealed class HandOverQueue<T>
+{
+    private readonly Lock gate = new();
+    private List<T> waiting = [];
+    private List<T> batch = [];
+    private bool closed;
+
+    /// <summary>Read without the lock: an entry that is missed now is seen at the next look.</summary>
+    public bool IsEmpty => waiting.Count == 0;
+
+    /// <returns>False once the queue is closed.</returns>
+    public bool TryAdd(T entry)
+    {
+        lock (gate)
+        {
+            if (!closed)
+                waiting.Add(entry);
+            return !closed;
+        }
+    }
+
+    public bool TryRemove(Predicate<T> match)
+    {
+        lock (gate)
+        {
+            int index = waiting.FindIndex(match);
+            if (index >= 0)
+                waiting.RemoveAt(index);
+            return index >= 0;
+        }
+    }
+
+    /// <summary>Handles what waits now; what is added meanwhile waits for the next drain.</summary>
+    public void Drain(Action<T> handle)
+    {
+        lock (gate)
+            (waiting, batch) = (batch, waiting);
+
+        batch.ForEach(handle);
+        batch.Clear();
+    }
+
+    /// <summary>Refuses further entries and gives up those that wait.</summary>
+    public List<T> Close()
+    {
+        lock (gate)
+        {
+            closed = true;
+            return Interlocked.Exchange(ref waiting, []);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Framework.Async;
+
+/// <summary>Completion callbacks, with progress callbacks that are dropped on completion.</summary>
+internal abstract class ProgressCallbacks<TOwner, TProgress>(TOwner owner) : CompletionCallbacks<TOwner>(owner)
+    where TOwner : IProgressResult<TProgress>
+{
+    private Action<TProgress>? progressCallbacks;
+
+    public void OnProgressCallback(Action<TProgress>? callback)
+    {
+        if (callback is null)
+            return;
+
+        lock (Gate)
+        {
+            if (Owner.IsDone)
+                CallEach(callback, Owner.Progress);
+            else
+                progressCallbacks += callback;
+        }
+    }
+
+    public void RaiseOnProgressCallback(TProgress progress)
+    {
+        lock (Gate)
+            CallEach(progressCallbacks, progress);
+    }
+
+    public override void RaiseOnCallback()
+    {
+        lock (Gate)
+        {
+            base.RaiseOnCallback();
+            progressCallbacks = null;
+        }
+    }
+}
+
+internal sealed class ProgressCallbackable<TProgress>(IProgressResult<TProgress> result)
+    : ProgressCallbacks<IProgressResult<TProgress>, TProgress>(result),
+        IProgressCallbackable<TProgress>;
+
+internal sealed class ProgressCallbackable<TProgress, TResult>(IProgressResult<TProgress, TResult> result)
+    : ProgressCallbacks<IProgressResult<TProgress, TResult>, TProgress>(result),
+        IProgressCallbackable<TProgress, TResult>;

@@ -1,0 +1,109 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Framework.Async;
+
+/// <summary>Both sides of one asynchronous operation, which completes exactly once, from any thread.</summary>
+public class AsyncResult(bool cancelable) : IAsyncResult, IPromise
+{
+    private static readonly ImmutableAsyncResult voidResult = new();
+
+    // Written last and read without the lock, so whoever sees it set also sees the outcome.
+    private volatile bool done;
+    private volatile bool cancellationRequested;
+    private bool cancelled;
+    private object? value;
+    private Exception? failure;
+    private Synchronizable? synchronizable;
+    private Callbackable? callbackable;
+
+    public AsyncResult()
+        : this(cancelable: false) { }
+
+    public virtual Exception? Exception => failure;
+
+    public virtual bool IsDone => done;
+
+    public virtual object? Result => value;
+
+    public virtual bool IsCancellationRequested => cancellationRequested;
+
+    public virtual bool IsCancelled => cancelled;
+
+    protected bool Cancelable { get; } = cancelable;
+
+    protected bool CancellationRequested
+    {
+        get => cancellationRequested;
+        set => cancellationRequested = value;
+    }
+
+    /// <summary>The monitor that guards completion and that blocked threads wait on.</summary>
+    protected object Lock { get; } = new();
+
+    /// <summary>The shared result of operations that finish at once.</summary>
+    public static IAsyncResult Void() => voidResult;
+
+    [SuppressMessage("Usage", "CA2201", Justification = "A failure given as text has no more specific type.")]
+    public virtual void SetException(string? error)
+    {
+        if (!done)
+            SetException(new Exception(string.IsNullOrEmpty(error) ? "unknown error!" : error));
+    }
+
+    public virtual void SetException(Exception exception) => Complete(result: null, exception);
+
+    public virtual void SetResult(object? result = null) => Complete(result, exception: null);
+
+    public virtual void SetCancelled()
+    {
+        if (Cancelable)
+            Complete(result: null, new OperationCanceledException(), isCancellation: true);
+    }
+
+    public virtual bool Cancel()
+    {
+        if (!Cancelable || IsDone)
+            return false;
+
+        CancellationRequested = true;
+        StopWork();
+        SetCancelled();
+        return true;
+    }
+
+    public virtual ICallbackable Callbackable()
+    {
+        lock (Lock)
+            return callbackable ??= new Callbackable(this);
+    }
+
+    public virtual ISynchronizable Synchronized()
+    {
+        lock (Lock)
+            return synchronizable ??= new Synchronizable(this, Lock);
+    }
+
+    public virtual object WaitForDone() => Executors.WaitWhile(() => !IsDone);
+
+    /// <summary>Lets a result that stands for running work stop it, just before it completes as cancelled.</summary>
+    protected virtual void StopWork() { }
+
+    /// <summary>Runs the completion callbacks, on the completing thread and outside <see cref="Lock"/>.</summary>
+    protected virtual void RaiseOnCallback() => callbackable?.RaiseOnCallback();
+
+    private protected TResult? ResultAs<TResult>() => Result is { } result ? (TResult)result : default;
+
+    private void Complete(object? result, Exception? exception, bool isCancellation = false)
+    {
+        lock (Lock)
+        {
+            if (done)
+                return;
+
+            (value, failure, cancelled) = (result, exception, isCancellation);
+            done = true;
+            Monitor.PulseAll(Lock);
+        }
+        RaiseOnCallback();
+    }
+}

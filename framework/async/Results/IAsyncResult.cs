@@ -1,0 +1,35 @@
+namespace Framework.Async;
+
+/// <summary>The read side of one asynchronous operation.</summary>
+public interface IAsyncResult
+{
+    object? Result { get; }
+
+    /// <summary>The failure; a cancelled result holds an <see cref="OperationCanceledException"/>.</summary>
+    Exception? Exception { get; }
+
+    bool IsDone { get; }
+
+    bool IsCancelled { get; }
+
+    /// <returns>False when the result is done already or cannot be cancelled.</returns>
+    bool Cancel();
+
+    ICallbackable Callbackable();
+
+    ISynchronizable Synchronized();
+
+    /// <summary>What a routine yields to go on once the result is done. Main thread only.</summary>
+    object WaitForDone();
+}
+
+/// <summary>The read side of an asynchronous operation that ends with a value.</summary>
+public interface IAsyncResult<TResult> : IAsyncResult
+{
+    /// <summary>The value; the type's default while pending, after a failure and when none was given.</summary>
+    new TResult? Result { get; }
+
+    new ICallbackable<TResult> Callbackable();
+
+    new ISynchronizable<TResult> Synchronized();
+}

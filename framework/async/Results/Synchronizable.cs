@@ -1,0 +1,54 @@
+namespace Framework.Async;
+
+/// <summary>Waits on the monitor that a result pulses when it completes.</summary>
+internal class Synchronizable(IAsyncResult result, object monitor) : ISynchronizable
+{
+    public bool WaitForDone() => Wait(Timeout.InfiniteTimeSpan);
+
+    public object? WaitForResult(int millisecondsTimeout = 0) => WaitForResult(ToSpan(millisecondsTimeout));
+
+    public object? WaitForResult(TimeSpan timeout)
+    {
+        WaitForSuccess(timeout);
+        return result.Result;
+    }
+
+    protected static TimeSpan ToSpan(int milliseconds) =>
+        milliseconds > 0 ? TimeSpan.FromMilliseconds(milliseconds) : Timeout.InfiniteTimeSpan;
+
+    protected void WaitForSuccess(TimeSpan timeout)
+    {
+        if (!Wait(timeout))
+            throw new TimeoutException();
+        Outcome.ThrowIfFailed(result.Exception);
+    }
+
+    private bool Wait(TimeSpan timeout)
+    {
+        if (result.IsDone)
+            return true;
+
+        lock (monitor)
+        {
+            if (!result.IsDone)
+                Monitor.Wait(monitor, timeout < TimeSpan.Zero ? Timeout.InfiniteTimeSpan : timeout);
+        }
+        return result.IsDone;
+    }
+}
+
+internal sealed class Synchronizable<TResult> : Synchronizable, ISynchronizable<TResult>
+{
+    private readonly IAsyncResult<TResult> result;
+
+    public Synchronizable(IAsyncResult<TResult> result, object monitor)
+        : base(result, monitor) => this.result = result;
+
+    public new TResult? WaitForResult(int millisecondsTimeout = 0) => WaitForResult(ToSpan(millisecondsTimeout));
+
+    public new TResult? WaitForResult(TimeSpan timeout)
+    {
+        WaitForSuccess(timeout);
+        return result.Result;
+    }
+}

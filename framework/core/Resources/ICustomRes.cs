@@ -1,0 +1,7 @@
+namespace Framework;
+
+/// <summary>An object that owns an asset loader.</summary>
+public interface ICustomRes
+{
+    IRes GetRes();
+}
