@@ -18,6 +18,7 @@ public static class GameContent
     /// <summary>Starts the game on the current engine, whose library is <see cref="CreateLibrary"/>.</summary>
     public static void Start()
     {
+        Executors.Create();
         SceneLoader.Load("Start");
     }
 }

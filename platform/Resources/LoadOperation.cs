@@ -19,6 +19,9 @@ public abstract class LoadOperation : Wait
     /// <summary>What ended the work early, if anything did; it has been reported.</summary>
     public Exception? Failure { get; private set; }
 
+    /// <summary>Calls back when the work ends, or at once when it has.</summary>
+    public abstract void WhenDone(Action callback);
+
     protected internal override bool IsOver(double elapsed, double realElapsed) => IsDone;
 
     internal void Step()
@@ -60,7 +63,9 @@ public sealed class LoadOperation<T> : LoadOperation
     /// <summary>Null until done, and when the work failed or found nothing.</summary>
     public T? Result { get; private set; }
 
-    /// <summary>Calls back when the work ends, or at once when it has.</summary>
+    public override void WhenDone(Action callback) => WhenDone(_ => callback());
+
+    /// <inheritdoc cref="WhenDone(Action)"/>
     public void WhenDone(Action<LoadOperation<T>> callback)
     {
         if (IsDone)

@@ -10,19 +10,19 @@ public static partial class Executors
         DoRunOnCoroutine(new CoroutineResult(), _ => routine);
 
     public static IAsyncResult RunOnCoroutine(Func<IPromise, IEnumerator> func) =>
-        DoRunOnCoroutine(new CoroutineResult(), func);
+        DoRunOnCoroutine(new CoroutineResult(), promise => func(promise));
 
     /// <summary>Runs a routine that must give its promise a value before it ends.</summary>
     public static IAsyncResult<TResult> RunOnCoroutine<TResult>(Func<IPromise<TResult>, IEnumerator> func) =>
-        DoRunOnCoroutine(new CoroutineResult<TResult>(), func);
+        DoRunOnCoroutine(new CoroutineResult<TResult>(), promise => func(promise));
 
     public static IProgressResult<TProgress> RunOnCoroutine<TProgress>(
         Func<IProgressPromise<TProgress>, IEnumerator> func
-    ) => DoRunOnCoroutine(new CoroutineProgressResult<TProgress>(), func);
+    ) => DoRunOnCoroutine(new CoroutineProgressResult<TProgress>(), promise => func(promise));
 
     public static IProgressResult<TProgress, TResult> RunOnCoroutine<TProgress, TResult>(
         Func<IProgressPromise<TProgress, TResult>, IEnumerator> func
-    ) => DoRunOnCoroutine(new CoroutineProgressResult<TProgress, TResult>(), func);
+    ) => DoRunOnCoroutine(new CoroutineProgressResult<TProgress, TResult>(), promise => func(promise));
 
     /// <summary>Runs a routine for the caller's own promise; a request to cancel ends it at its next step.</summary>
     public static void RunOnCoroutine(IEnumerator routine, IPromise promise)
@@ -65,9 +65,8 @@ public static partial class Executors
     {
         var routine = func(promise);
         if (ExecutorFor(promise) is { } executor)
-            RunOnMainThreadFor(
-                promise,
-                () => promise.AddCoroutine(executor.StartRoutine(WrapEnumerator(routine, promise)))
+            RunOnMainThreadFor(promise, () =>
+                promise.AddCoroutine(executor.StartRoutine(WrapEnumerator(routine, promise)))
             );
         return promise;
     }

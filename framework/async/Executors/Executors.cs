@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Framework.Async;
 
 /// <summary>The hub that runs work on the main thread, on pool threads and as routines. Safe on any thread.</summary>
@@ -78,15 +80,11 @@ public static partial class Executors
         return result.Synchronized().WaitForResult();
     }
 
-    public static void RunOnMainThread(Action action, IPromise promise) =>
-        RunOnMainThreadFor(
-            promise,
-            () =>
-            {
-                action();
-                promise.SetResult();
-            }
-        );
+    public static void RunOnMainThread(Action action, IPromise promise) => RunOnMainThreadFor(promise, () =>
+        {
+            action();
+            promise.SetResult();
+        });
 
     public static void RunOnMainThread<TResult>(Func<TResult> func, IPromise<TResult> promise) =>
         RunOnMainThreadFor(promise, () => promise.SetResult(func()));
@@ -107,6 +105,7 @@ public static partial class Executors
     }
 
     /// <summary>The executor; without one the promise fails with the reason.</summary>
+    [SuppressMessage("Usage", "CA2208", Justification = "The error names what is missing, which no caller passes.")]
     private static MainThreadExecutor? ExecutorFor(IPromise promise)
     {
         var executor = Executor;

@@ -26,8 +26,11 @@ public sealed class ResourcesRes : Res
         handles.Clear();
     }
 
-    protected override void LoadScene(IProgressPromise<float, Scene> promise, string path, SceneLoadMode loadSceneMode) =>
-        throw new NotImplementedException($"This loader loads no scenes; {nameof(SceneLoader)} does.");
+    protected override void LoadScene(
+        IProgressPromise<float, Scene> promise,
+        string path,
+        SceneLoadMode loadSceneMode
+    ) => throw new NotImplementedException($"This loader loads no scenes; {nameof(SceneLoader)} does.");
 
     protected override void loadAssetAsync<T>(string key, IProgressPromise<float, T> promise) =>
         Executors.RunOnCoroutine(LoadAsync(key, promise)).PassFailureTo(promise);
