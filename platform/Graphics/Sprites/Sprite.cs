@@ -28,5 +28,5 @@ public sealed class Sprite(Texture texture, Insets border = default) : Asset
 
     /// <summary>A sprite whose picture is one line of lettering, just large enough to hold it.</summary>
     public static Sprite FromText(string text, TextStyle style) =>
-        new(new TextTexture(text, style, Engine.Current.Host.Typeface)) { Name = text };
+        new(TextTexture.Set(text, style, Engine.Current.Host.Typeface)) { Name = text };
 }

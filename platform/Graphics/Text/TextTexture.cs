@@ -1,19 +1,32 @@
 namespace Platform.Graphics;
 
 /// <summary>A picture of one line of lettering.</summary>
-public sealed class TextTexture(string text, TextStyle style, Typeface typeface)
-    : Texture(Measure(text, style, typeface))
+public sealed class TextTexture : Texture
 {
-    public string Text { get; } = text;
+    private const float EdgeRoom = 2;
 
-    public TextStyle Style { get; } = style;
+    private TextTexture(Vector2 size, TextStyle style, List<(Glyph, Vector2)> glyphs)
+        : base(size) => (Style, Glyphs) = (style, glyphs);
 
-    /// <summary>Where the line's baseline begins, from the lower left corner.</summary>
-    public Vector2 Origin => new(Margin(Style), (Size.Y - Style.Size * Typeface.CapHeight) / 2);
+    public TextStyle Style { get; }
 
-    private static float Margin(TextStyle style) => style.OutlineWidth + 2;
+    /// <summary>Each glyph with its place on the baseline, in screen units from the lower left corner.</summary>
+    public IReadOnlyList<(Glyph Glyph, Vector2 Pen)> Glyphs { get; }
 
-    private static Vector2 Measure(string text, TextStyle style, Typeface typeface) =>
-        new Vector2(typeface.Measure(text), Typeface.LineHeight) * style.Size
-        + 2 * new Vector2(Margin(style), style.OutlineWidth + style.ShadowDrop);
+    public static TextTexture Set(string text, TextStyle style, Typeface typeface)
+    {
+        float margin = style.OutlineWidth + EdgeRoom;
+        float height = Typeface.LineHeight * style.Size + 2 * (style.OutlineWidth + style.ShadowDrop);
+        var pen = new Vector2(margin, (height - Typeface.CapHeight * style.Size) / 2);
+        List<(Glyph, Vector2)> glyphs = [];
+        foreach (var character in text.EnumerateRunes())
+        {
+            var glyph = typeface.GlyphOf(character);
+            if (glyphs is [.., var (previous, _)])
+                pen.X += typeface.Kerning(previous, glyph) * style.Size;
+            glyphs.Add((glyph, pen));
+            pen.X += glyph.Advance * style.Size;
+        }
+        return new TextTexture(new Vector2(pen.X + margin, height), style, glyphs);
+    }
 }

@@ -14,18 +14,4 @@ public abstract class Typeface
 
     /// <summary>What to add to the advance of one glyph when the other follows it.</summary>
     public virtual float Kerning(Glyph left, Glyph right) => 0;
-
-    /// <summary>The width of plain text on one line.</summary>
-    public float Measure(ReadOnlySpan<char> text)
-    {
-        float width = 0;
-        Glyph? previous = null;
-        foreach (var character in text.EnumerateRunes())
-        {
-            var glyph = GlyphOf(character);
-            width += glyph.Advance + (previous is null ? 0 : Kerning(previous, glyph));
-            previous = glyph;
-        }
-        return width;
-    }
 }

@@ -1,0 +1,119 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+using Texture = Platform.Graphics.Texture;
+
+namespace Sevenfold.Desktop.Rendering.Interface;
+
+/// <summary>Draws a UI draw list over whatever the bound framebuffer holds.</summary>
+internal sealed class InterfaceRenderer : IDisposable
+{
+    private readonly GL gl;
+    private readonly InterfaceBatcher batcher;
+    private readonly Dictionary<InterfaceShader, uint> programs = [];
+    private readonly uint vertexArray;
+    private readonly uint vertexBuffer;
+
+    /// <param name="renderedTexture">The GL texture, premultiplied, of a picture that a camera drew; 0 while there is none.</param>
+    public InterfaceRenderer(GL gl, Func<Texture, uint> renderedTexture)
+    {
+        this.gl = gl;
+        Atlas = new SpriteAtlas(gl);
+        batcher = new InterfaceBatcher(Atlas, renderedTexture);
+        vertexArray = gl.GenVertexArray();
+        vertexBuffer = gl.GenBuffer();
+        DescribeVertices();
+    }
+
+    public SpriteAtlas Atlas { get; }
+
+    /// <summary>The draw calls of the latest frame.</summary>
+    public int DrawCalls => batcher.Batches.Length;
+
+    /// <summary>Draws into an area given in pixels from the lower left, and leaves blending and scissoring off.</summary>
+    public void Draw(UiDrawList list, int x, int y, int width, int height)
+    {
+        float pixelsPerUnit = (float)height / Screen.Height;
+        gl.ActiveTexture(TextureUnit.Texture0);
+        Atlas.BetweenFrames();
+        batcher.Build(list, pixelsPerUnit);
+        if (Atlas.AwaitMissed())
+            batcher.Build(list, pixelsPerUnit);
+
+        gl.Viewport(x, y, (uint)width, (uint)height);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, batcher.Vertices, BufferUsageARB.StreamDraw);
+        foreach (var (state, first, count) in batcher.Batches)
+        {
+            Apply(state, new Rect(x, y, width, height));
+            gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    public void Dispose()
+    {
+        foreach (uint program in programs.Values)
+            gl.DeleteProgram(program);
+        gl.DeleteBuffer(vertexBuffer);
+        gl.DeleteVertexArray(vertexArray);
+        Atlas.Dispose();
+    }
+
+    private void Apply(BatchState state, Rect viewport)
+    {
+        if (!programs.TryGetValue(state.Shader, out uint program))
+            programs[state.Shader] = program = Link(state.Shader);
+        gl.UseProgram(program);
+        if (state.Shader == InterfaceShader.Outline)
+            gl.Uniform1(gl.GetUniformLocation(program, "outlinePixels"), state.OutlineWidth);
+        gl.BindTexture(TextureTarget.Texture2D, state.Texture);
+
+        var min = Vector2.Round(viewport.At(state.Clip.Min / Screen.Size));
+        var size = Vector2.Round(viewport.At(state.Clip.Max / Screen.Size)) - min;
+        gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
+    }
+
+    private uint Link(InterfaceShader kind)
+    {
+        uint program = gl.CreateProgram();
+        foreach (var (type, source) in new[] { (ShaderType.VertexShader, InterfaceShaders.Vertex), (ShaderType.FragmentShader, InterfaceShaders.Fragment(kind)) })
+        {
+            uint shader = gl.CreateShader(type);
+            gl.ShaderSource(shader, source);
+            gl.CompileShader(shader);
+            gl.AttachShader(program, shader);
+            gl.DeleteShader(shader);
+        }
+        gl.LinkProgram(program);
+        return gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0 ? program : throw new InvalidOperationException(gl.GetProgramInfoLog(program));
+    }
+
+    private void DescribeVertices()
+    {
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        uint location = 0;
+        nint offset = 0;
+        Attribute(2, VertexAttribPointerType.Float);
+        Attribute(2, VertexAttribPointerType.Float);
+        Attribute(4, VertexAttribPointerType.UnsignedByte);
+        Attribute(2, VertexAttribPointerType.Float);
+        Attribute(4, VertexAttribPointerType.Float);
+
+        void Attribute(int count, VertexAttribPointerType type)
+        {
+            bool isBytes = type == VertexAttribPointerType.UnsignedByte;
+            gl.EnableVertexAttribArray(location);
+            gl.VertexAttribPointer(location++, count, type, isBytes, (uint)Unsafe.SizeOf<InterfaceVertex>(), offset);
+            offset += count * (isBytes ? sizeof(byte) : sizeof(float));
+        }
+    }
+}
