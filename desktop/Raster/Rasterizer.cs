@@ -26,7 +26,9 @@ internal static class Rasterizer
     /// <param name="density">Pixels to each unit of the texture's size.</param>
     public static async Task<Bitmap> DrawAsync(Texture texture, float density)
     {
-        await (texture is SvgTexture ? WarmUp() : Task.CompletedTask).ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
+        await (texture is SvgTexture ? WarmUp() : Task.CompletedTask).ConfigureAwait(
+            ConfigureAwaitOptions.ForceYielding
+        );
         return Draw(texture, density);
     }
 

@@ -25,7 +25,11 @@ public sealed class SystemTypeface : Typeface
         "Microsoft YaHei",
     ];
 
-    private static readonly SKFontStyle heavy = new(SKFontStyleWeight.Black, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+    private static readonly SKFontStyle heavy = new(
+        SKFontStyleWeight.Black,
+        SKFontStyleWidth.Normal,
+        SKFontStyleSlant.Upright
+    );
 
     private readonly Lazy<SKTypeface> latin = new(static () => FirstOf(latinFamilies));
     private readonly Lazy<SKTypeface> chinese = new(static () => FirstOf(chineseFamilies));
@@ -54,7 +58,9 @@ public sealed class SystemTypeface : Typeface
     }
 
     private static SKTypeface FirstOf(string[] families) =>
-        families.Select(family => SKFontManager.Default.MatchFamily(family, heavy)).FirstOrDefault(face => face is not null)
+        families
+            .Select(family => SKFontManager.Default.MatchFamily(family, heavy))
+            .FirstOrDefault(face => face is not null)
         ?? SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold);
 
     private static bool Has(SKTypeface face, int codePoint)

@@ -28,6 +28,8 @@ public sealed class HeadlessHost : Host, IDisposable
 
     public override Language Language => options.Language;
 
+    public override Typeface Typeface => options.Typeface;
+
     public override bool IsDebug => options.IsDebug;
 
     public override HeadlessDevice Device { get; } = new();

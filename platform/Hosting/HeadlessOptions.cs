@@ -12,5 +12,8 @@ public sealed record HeadlessOptions
 
     public Language Language { get; init; } = Language.English;
 
+    /// <summary>Real lettering, for a run that is drawn; otherwise text is measured approximately.</summary>
+    public Typeface Typeface { get; init; } = ApproximateTypeface.Shared;
+
     public bool IsDebug { get; init; }
 }

@@ -84,7 +84,13 @@ internal sealed class InterfaceRenderer : IDisposable
     private uint Link(InterfaceShader kind)
     {
         uint program = gl.CreateProgram();
-        foreach (var (type, source) in new[] { (ShaderType.VertexShader, InterfaceShaders.Vertex), (ShaderType.FragmentShader, InterfaceShaders.Fragment(kind)) })
+        foreach (
+            var (type, source) in new[]
+            {
+                (ShaderType.VertexShader, InterfaceShaders.Vertex),
+                (ShaderType.FragmentShader, InterfaceShaders.Fragment(kind)),
+            }
+        )
         {
             uint shader = gl.CreateShader(type);
             gl.ShaderSource(shader, source);
@@ -93,7 +99,9 @@ internal sealed class InterfaceRenderer : IDisposable
             gl.DeleteShader(shader);
         }
         gl.LinkProgram(program);
-        return gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0 ? program : throw new InvalidOperationException(gl.GetProgramInfoLog(program));
+        return gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0
+            ? program
+            : throw new InvalidOperationException(gl.GetProgramInfoLog(program));
     }
 
     private void DescribeVertices()
