@@ -18,6 +18,9 @@ public sealed class NavAgent : Component
     /// <summary>Where to go; only x and z count.</summary>
     public Vector3? Destination { get; set; }
 
+    /// <summary>How far short of its destination the agent stops.</summary>
+    public float ArrivesWithin { get; set; }
+
     /// <summary>Holds the agent where it is, without forgetting its destination.</summary>
     public bool IsStopped { get; set; }
 

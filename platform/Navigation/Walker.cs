@@ -3,7 +3,7 @@ namespace Platform.Navigation;
 /// <summary>An agent as it stood at the start of this frame's move: what its neighbours need to know of it.</summary>
 internal readonly struct Walker
 {
-    private const float ArrivedWithin = 0.01f;
+    private const float ShortestWalk = 0.01f;
 
     public readonly NavAgent Agent;
     public readonly Vector2 Position;
@@ -27,9 +27,9 @@ internal readonly struct Walker
             return;
 
         var way = destination.XZ() - Position;
-        Remaining = way.Length();
-        IsWalking = Remaining > ArrivedWithin;
+        Remaining = way.Length() - agent.ArrivesWithin;
+        IsWalking = Remaining > ShortestWalk;
         if (IsWalking)
-            (Heading, Velocity) = (way / Remaining, agent.Velocity);
+            (Heading, Velocity) = (Vector2.Normalize(way), agent.Velocity);
     }
 }
