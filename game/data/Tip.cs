@@ -44,6 +44,11 @@ public static partial class Tip
     public const int Giant = 156;
     public const int Cyclops = 157;
     public const int Axeman = 200;
+    public const int DemonLord = 201;
+    public const int GuardianStatue = 202;
+    public const int TreasureHoard = 203;
+    public const int AncientTree = 204;
+    public const int GiantCrystal = 205;
 
     // The hub.
     public const int Unlock = 32;
@@ -159,6 +164,10 @@ public static partial class Tip
     public const int PickupGold = 160;
     public const int PickupWood = 161;
     public const int PickupSuffix = 162;
+    public const int FirstFlag = 220;
+    public const int FirstGoldPickup = 226;
+    public const int FirstWoodPickup = 228;
+    public const int FirstCity = 230;
 
     // The tutorial.
     public const int MergeLessonTitle = 112;

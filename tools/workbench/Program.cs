@@ -1,1 +1,6 @@
-return 0;
+using System.CommandLine;
+using Sevenfold.Workbench.Tables;
+
+var root = new RootCommand("Tools for those who work on Sevenfold Keep.");
+root.Subcommands.Add(TablesCommand.Create());
+return root.Parse(args).Invoke();

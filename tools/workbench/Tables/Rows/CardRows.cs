@@ -1,0 +1,87 @@
+using System.Text.Json.Nodes;
+using static Sevenfold.Workbench.Tables.Numbers;
+
+namespace Sevenfold.Workbench.Tables;
+
+/// <summary>The tables about what the player collects: cards, the troop book, and each kind's growth.</summary>
+internal static class CardRows
+{
+    private const int Never = -1;
+
+    public static IEnumerable<object> Cards() =>
+        [
+            .. from troop in Tuning.Troops from level in OneTo(Tuning.TopCardLevel) select SoldierCard(troop, level),
+            .. Tuning.Heroes.Select(hero => Card(hero.Id(1), SoldierType.Hero, hero.Name, hero.Kind, hero.CastleLevel)),
+        ];
+
+    public static IEnumerable<object> TroopBook() =>
+        Tuning.Troops.Select(troop => new
+        {
+            id = troop.Kind,
+            Name = $"{troop.NameTip}",
+            bingzhongType = troop.Code,
+            AttackUp = Tuning.TroopBookStep,
+            HPUp = Tuning.TroopBookStep,
+            SoldierIcon = UnitRows.Portrait(troop.Kind),
+            SkillIcon = SkillRows.Icon(troop.Emblem),
+            UnlockLevel = troop.Unlock,
+            CardId = troop.Id(1),
+        });
+
+    /// <summary>What each hero's first upgrade adds and costs. Reach and pace do not grow.</summary>
+    public static IEnumerable<object> Growth() =>
+        Tuning.Heroes.Select(hero => new
+        {
+            id = hero.Id(1),
+            hp = Whole(hero.Stats.Hp * (Tuning.HeroGrowth - 1)),
+            attack = Whole(hero.Stats.Attack * (Tuning.HeroGrowth - 1)),
+            attack_range = 0,
+            move_speed = 0,
+            prices_num = Whole(Tuning.HeroCardsToUpgrade[1]),
+            gold_num = Tidy(Tuning.HeroGoldToUpgrade[1]),
+        });
+
+    private static JsonObject SoldierCard(Troop troop, int level)
+    {
+        bool merges = level < Tuning.TopCardLevel;
+        return TableText.Row(
+            Card(troop.Id(level), SoldierType.Soldier, troop.Name, troop.Kind, OnSaleAfter(troop, level)),
+            new
+            {
+                level,
+                hero_num = troop.SquadSize(level),
+                next_id = merges ? troop.Id(level + 1) : DEFINE.STRING_EMPTY,
+                upgrade_type = merges ? 1 : 0,
+                sell_value = Tuning.SellValue << (level - 1),
+            }
+        );
+    }
+
+    private static int OnSaleAfter(Troop troop, int cardLevel)
+    {
+        if (cardLevel == 1)
+            return troop.Unlock;
+
+        int level =
+            Tuning.MergedCardsOnSaleFrom + (cardLevel - 2) * Tuning.Troops.Length + Array.IndexOf(Tuning.Troops, troop);
+        return level < Tuning.MainLevels ? level : Never;
+    }
+
+    private static object Card(string id, int type, string name, string kind, int unlock) =>
+        new
+        {
+            id,
+            type,
+            name,
+            level = 1,
+            next_id = DEFINE.STRING_EMPTY,
+            hero_num = 1,
+            hero_id = id,
+            unlock_type = 1,
+            unlock_value = unlock,
+            upgrade_type = 0,
+            upgrade_value = 1,
+            sell_value = 0,
+            unlock_icon = UnitRows.Portrait(kind),
+        };
+}

@@ -1,0 +1,38 @@
+namespace Sevenfold.Workbench.Tables;
+
+/// <summary>The skill table: two skills for each hero, and a slam for each boss.</summary>
+internal static class SkillRows
+{
+    public static IEnumerable<object> All() =>
+        [
+            .. from hero in Tuning.Heroes
+            from skill in new[] { hero.Active, hero.Passive }
+            select Row(skill, Icon(skill.Id)),
+            .. BossFight.All.Select(fight => Row(Slam(fight), DEFINE.STRING_EMPTY)),
+        ];
+
+    public static string Icon(string name) => "Texture/Skill/" + name;
+
+    // The slam always deals three times the skill's attack, whatever the boss's level, so each boss needs its own row.
+    private static Skill Slam(BossFight fight) =>
+        new(
+            fight.SkillId,
+            "Slam: shakes the ground under the attackers.",
+            Numbers.Whole(fight.Strength * Tuning.BossSlam / 3),
+            Cooldown: 6,
+            Reach: 7,
+            Tuning.Boss.Targets
+        );
+
+    private static object Row(Skill skill, string icon) =>
+        new
+        {
+            id = skill.Id,
+            attack = skill.Attack,
+            attack_cd = skill.Cooldown,
+            attack_range = skill.Reach,
+            Max_range = skill.Targets,
+            icon,
+            info = skill.Info,
+        };
+}

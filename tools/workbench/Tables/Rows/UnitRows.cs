@@ -1,0 +1,156 @@
+using System.Text.Json.Nodes;
+using static Sevenfold.Workbench.Tables.Numbers;
+using static Sevenfold.Workbench.Tables.TableText;
+
+namespace Sevenfold.Workbench.Tables;
+
+/// <summary>The unit table: soldiers of both sides, heroes, bosses with their statues, and props.</summary>
+internal static class UnitRows
+{
+    public static IEnumerable<object> All() =>
+        [
+            .. from troop in Tuning.Troops from level in OneTo(Tuning.TopCardLevel) select Soldier(troop, level),
+            .. from troop in Tuning.Troops from level in OneTo(Tuning.TopCardLevel) select EnemySoldier(troop, level),
+            .. from hero in Tuning.Heroes from level in OneTo(Tuning.TopHeroLevel) select HeroAt(hero, level),
+            .. BossFight.All.SelectMany(Bosses),
+            .. Prop.All.Select(PropTarget),
+        ];
+
+    public static string Portrait(string kind) => "Texture/Card/" + kind;
+
+    private static JsonObject Soldier(Troop troop, int level)
+    {
+        var stats = troop.Stats.Times(Tuning.StrengthOfCard(level) / troop.SquadSize(level));
+        return Row(
+            Unit(troop.Id(level), troop.Code, level, troop.NameTip, SoldierType.Soldier, troop.Kind, troop.Tree, stats),
+            Pictures(troop.Kind),
+            new { hero_num = troop.SquadSize(level), limite_level = Tuning.TopCardLevel }
+        );
+    }
+
+    private static JsonObject EnemySoldier(Troop troop, int level) =>
+        Row(Soldier(troop, level), new { id = troop.EnemyId(level), perfab_path = Template("Red" + troop.Kind) });
+
+    private static JsonObject HeroAt(Hero hero, int level) =>
+        Row(
+            Unit(
+                hero.Id(level),
+                hero.Code,
+                level,
+                hero.NameTip,
+                SoldierType.Hero,
+                hero.Kind,
+                "hero",
+                hero.Stats.Times(Hero.Growth(level))
+            ),
+            Pictures(hero.Kind),
+            new
+            {
+                active_skill = hero.Active.Id,
+                passive_skill = hero.Passive.Id,
+                icon_hero_skill = SkillRows.Icon(hero.Active.Id),
+                limite_level = Tuning.TopHeroLevel,
+                prices_num = Whole(Tuning.HeroCardsToUpgrade[level]),
+                gold_num = Tidy(Tuning.HeroGoldToUpgrade[level]),
+            }
+        );
+
+    private static IEnumerable<object> Bosses(BossFight fight)
+    {
+        var (boss, left, right) = fight.UnitIds;
+        int level = fight.Chapter;
+        var statue = Tuning.Statue.Times(fight.Strength);
+        var skill = new { active_skill = fight.SkillId, icon_hero_bar = Portrait("boss") };
+        yield return Row(
+            Unit(
+                boss,
+                BossFight.LairCode,
+                level,
+                Tip.DemonLord,
+                SoldierType.Boss,
+                "boss",
+                "boss",
+                Tuning.Boss.Times(fight.Strength)
+            ),
+            skill
+        );
+        yield return Row(
+            Unit(
+                left,
+                BossFight.LairCode + 1,
+                level,
+                Tip.GuardianStatue,
+                SoldierType.Boss,
+                "leftdiaoxiang",
+                "statue",
+                statue
+            ),
+            skill
+        );
+        yield return Row(
+            Unit(
+                right,
+                BossFight.LairCode + 2,
+                level,
+                Tip.GuardianStatue,
+                SoldierType.Boss,
+                "rightdiaoxiang",
+                "statue",
+                statue
+            ),
+            skill
+        );
+    }
+
+    // A prop never loses its hit points; it only needs some to count as alive.
+    private static object PropTarget(Prop prop) =>
+        Unit(
+            $"Red{prop.Kind}_1",
+            prop.Code,
+            1,
+            prop.NameTip,
+            SoldierType.Prop,
+            prop.Kind,
+            "prop",
+            new(Hp: 1_000, 0, Rate: 1, 0, 0, 0)
+        );
+
+    private static object Unit(
+        string id,
+        int code,
+        int level,
+        int nameTip,
+        int type,
+        string model,
+        string tree,
+        Stats stats
+    ) =>
+        new
+        {
+            id,
+            level,
+            hero_num = 1,
+            hp = Whole(stats.Hp),
+            attack = stats.Attack > 0 ? Whole(stats.Attack) : 0,
+            attack_speed = stats.Rate,
+            attack_range = stats.Reach,
+            Max_range = stats.Targets,
+            move_speed = stats.Pace,
+            bingzhongType = code,
+            type,
+            card_type = type,
+            nameid = nameTip,
+            active_skill = DEFINE.STRING_EMPTY,
+            passive_skill = DEFINE.STRING_EMPTY,
+            perfab_path = Template(model),
+            behavior_path = "BehaviorTrees/" + tree,
+            name_icon = DEFINE.STRING_EMPTY,
+            icon_hero_bar = DEFINE.STRING_EMPTY,
+            icon_hero_skill = DEFINE.STRING_EMPTY,
+        };
+
+    private static object Pictures(string kind) =>
+        new { name_icon = "Texture/Name/" + kind, icon_hero_bar = Portrait(kind) };
+
+    private static string Template(string model) => "Perfabs/soldier/" + model;
+}

@@ -1,0 +1,155 @@
+namespace Sevenfold.Workbench.Tables;
+
+/// <summary>The numbers that balance the game. After changing one, run <c>./workbench tables</c>.</summary>
+/// <remarks>Strength is counted in level 1 cards: an army of strength 40 is a match for 40 of them.</remarks>
+internal static partial class Tuning
+{
+    public const int TopCardLevel = 12;
+
+    /// <summary>What a merge multiplies a squad's hit points and damage by. Above 2, so merging always pays.</summary>
+    public const double MergeGrowth = 2.1;
+
+    /// <summary>Doubles with each level, and stays below the price for every card that can be bought.</summary>
+    public const int SellValue = 200;
+
+    /// <summary>From this main level on, each win adds a ready-merged card to those that can be bought.</summary>
+    public const int MergedCardsOnSaleFrom = 61;
+
+    public const int TopHeroLevel = 10;
+    public const double HeroGrowth = 1.55;
+
+    /// <summary>What one video adds to a kind's hit points or attack in the troop book.</summary>
+    public const double TroopBookStep = 0.05;
+
+    /// <summary>The hero cards and the gold that raise a hero from a level.</summary>
+    public static readonly Curve HeroCardsToUpgrade = new((1, 1), (2, 2), (4, 4), (10, 15));
+    public static readonly Curve HeroGoldToUpgrade = new((1, 1_500), (10, 120_000));
+
+    // Units in a squad, by card level.
+    private static readonly int[] Infantry = [1, 2, 3, 5, 7, 7, 9, 9, 9, 9, 9, 9];
+    private static readonly int[] Cavalry = [1, 2, 2, 3, 3, 5, 5, 7, 7, 9, 9, 9];
+    private static readonly int[] Siege = [1, 1, 1, 2, 2, 2, 2, 2, 3, 3, 3, 3];
+    private static readonly int[] Monster = [1, 1, 1, 1, 1, 1, 1, 1, 2, 2, 2, 2];
+
+    // No rule knows of counters: they follow from reach, pace and targets. Reach beats slow feet, fast feet beat reach,
+    // blows that hit many beat crowds, and a lone monster gives such blows only one target.
+    // Reach is at least 0.7 because an elite's stats are cut to whole numbers after scaling.
+    // csharpier-ignore-start
+    // Kind, code, name, tip, tree, emblem, unlock level, squad sizes, (hp, attack, rate, reach, targets, pace).
+    public static readonly Troop Axeman      = new("daobing",       2, "Axeman",       Tip.Axeman,      "melee",  "axe",            0, Infantry, new(240, 30, 1.0,  0.7, 1, 2.6));
+    public static readonly Troop Archer      = new("gongjianshou",  4, "Archer",       Tip.Archer,      "arrow",  "bow",            3, Infantry, new(140, 36, 1.0,  7.0, 1, 2.4));
+    public static readonly Troop Shield      = new("dunbing",       1, "Shield",       Tip.Shield,      "melee",  "shield",         6, Infantry, new(520, 15, 0.9,  0.7, 1, 2.4));
+    public static readonly Troop Spearman    = new("qiangbing",     8, "Spearman",     Tip.Spearman,    "melee",  "spear",          9, Infantry, new(210, 20, 1.0,  1.7, 2, 2.5));
+    public static readonly Troop Mage        = new("fashi",         3, "Mage",         Tip.Mage,        "spell",  "fireball",      13, Infantry, new(120, 24, 0.7,  5.5, 3, 2.2));
+    public static readonly Troop Knight      = new("qishi",         7, "Knight",       Tip.Knight,      "charge", "charge",        18, Cavalry,  new(290, 27, 0.9,  0.8, 1, 4.6));
+    public static readonly Troop Assassin    = new("cike",          6, "Assassin",     Tip.Assassin,    "flash",  "dagger",        22, Infantry, new(150, 30, 1.5,  0.7, 1, 3.6));
+    public static readonly Troop Catapult    = new("toushiche",     5, "Demolisher",   Tip.Demolisher,  "siege",  "boulder",       27, Siege,    new(130, 26, 0.4, 11.0, 4, 1.4));
+    public static readonly Troop Bear        = new("juxiong",      10, "Bear",         Tip.Bear,        "melee",  "claw",          33, Monster,  new(330, 12, 1.0,  0.8, 2, 3.2));
+    public static readonly Troop StoneGiant  = new("shitouren",    12, "Giant",        Tip.Giant,       "melee",  "stone-fist",    39, Monster,  new(600,  9, 0.6,  1.0, 3, 1.9));
+    public static readonly Troop Cyclops     = new("duyanjuren",    9, "Cyclops",      Tip.Cyclops,     "melee",  "club",          46, Monster,  new(320, 38, 0.6,  1.2, 1, 2.3));
+    public static readonly Troop DragonRider = new("qilong",       11, "Melee Knight", Tip.MeleeKnight, "melee",  "dragon-breath", 53, Monster,  new(250, 10, 0.9,  2.0, 4, 3.8));
+    // csharpier-ignore-end
+
+    /// <summary>In the order in which the player gets them.</summary>
+    public static readonly Troop[] Troops =
+    [
+        Axeman,
+        Archer,
+        Shield,
+        Spearman,
+        Mage,
+        Knight,
+        Assassin,
+        Catapult,
+        Bear,
+        StoneGiant,
+        Cyclops,
+        DragonRider,
+    ];
+
+    /// <summary>In the order in which the player gets them. The first leads the tutorial's army.</summary>
+    public static readonly Hero[] Heroes =
+    [
+        new(
+            "jiansheng",
+            Code: 54,
+            "King",
+            Tip.King,
+            CastleLevel: 1,
+            Strength: 3,
+            new(640, 42, 1.0, 0.9, 2, 2.8),
+            new(
+                "whirlwind",
+                "Whirlwind: spins his sword through the enemies around him.",
+                Attack: 70,
+                Cooldown: 8,
+                Reach: 2.5,
+                Targets: 6
+            ),
+            new("royal-armor", "Royal Armor: as tough as three soldiers, and his sword hits two at once.")
+        ),
+        new(
+            "bosaidong",
+            Code: 50,
+            "Poseidon",
+            Tip.Poseidon,
+            CastleLevel: 10,
+            Strength: 7,
+            new(1_500, 85, 0.9, 2.0, 3, 2.6),
+            new(
+                "tidal-wave",
+                "Tidal Wave: a wall of water crashes over the enemy line.",
+                Attack: 170,
+                Cooldown: 9,
+                Reach: 5,
+                Targets: 9
+            ),
+            new("long-reach", "Long Reach: his trident strikes three enemies from the second rank.")
+        ),
+        new(
+            "zhousi",
+            Code: 53,
+            "Zeus",
+            Tip.Zeus,
+            CastleLevel: 20,
+            Strength: 13,
+            new(2_300, 170, 0.8, 3.0, 4, 2.4),
+            new(
+                "thunderstorm",
+                "Thunderstorm: lightning falls on enemies near and far.",
+                Attack: 380,
+                Cooldown: 10,
+                Reach: 8,
+                Targets: 12
+            ),
+            new("chain-lightning", "Chain Lightning: every blow leaps across four enemies.")
+        ),
+        new(
+            "tianshi",
+            Code: 52,
+            "Archangel",
+            Tip.Archangel,
+            CastleLevel: 35,
+            Strength: 22,
+            new(5_000, 220, 1.3, 1.2, 3, 4.0),
+            new(
+                "holy-light",
+                "Holy Light: a blaze of light sears every enemy nearby.",
+                Attack: 700,
+                Cooldown: 9,
+                Reach: 5,
+                Targets: 15
+            ),
+            new("swift-wings", "Swift Wings: flies faster and strikes more often than any other hero.")
+        ),
+    ];
+
+    /// <summary>A boss and each of its two statues, for each point of the fight's strength.</summary>
+    public static readonly Stats Boss = new(Hp: 230, Attack: 0.9, Rate: 1, Reach: 3, Targets: 8, Pace: 1.6);
+    public static readonly Stats Statue = new(Hp: 55, Attack: 0.7, Rate: 1, Reach: 7, Targets: 3, Pace: 0);
+
+    /// <summary>What the boss's slam deals to each target, for each point of the fight's strength.</summary>
+    public const double BossSlam = 1.4;
+
+    public static double StrengthOfCard(int level) => Math.Pow(MergeGrowth, level - 1);
+}

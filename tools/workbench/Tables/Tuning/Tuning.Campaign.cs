@@ -1,0 +1,74 @@
+namespace Sevenfold.Workbench.Tables;
+
+// Every battle outside the main line is pegged to a main level, so these curves pace the whole game.
+internal static partial class Tuning
+{
+    public const int MainLevels = 120;
+
+    /// <summary>A chapter ends with a boss, and has its own boss in the boss lair.</summary>
+    public const int ChapterLength = 10;
+    public const int LevelsPerArena = 5;
+    public const int BonusLevelSeconds = 15;
+
+    /// <summary>The enemy's strength in a normal main level, and the number of cards that it is spread over.</summary>
+    public static readonly Curve EnemyStrength = new(
+        (1, 2),
+        (2, 3),
+        (5, 6),
+        (10, 12),
+        (15, 26),
+        (20, 50),
+        (30, 130),
+        (40, 280),
+        (60, 750),
+        (80, 1_700),
+        (100, 3_700),
+        (120, 7_500)
+    );
+    public static readonly Curve EnemyCards = new((1, 2), (5, 5), (10, 7), (20, 11), (40, 17), (60, 23), (120, 32));
+
+    // Strength against that of a normal main level.
+    public const double HardLevel = 1.2;
+    public const double EliteLevel = 1.05;
+    public const double BossLevel = 1.0;
+    public const double LairBoss = 0.75;
+    public const double GoldMineStage = 0.75;
+    public const double TowerStage = 1.0;
+    public const double MapStage = 0.9;
+
+    /// <summary>An elite's size and stats against those of its kind.</summary>
+    public const double EliteScale = 1.5;
+
+    /// <summary>The share of a line-up that shoots from behind, and the most of its strength that a hero takes.</summary>
+    public const double BackLineShare = 0.4;
+    public const double HeroShare = 0.25;
+
+    public static readonly string[] Arenas =
+    [
+        "scene_lv",
+        "scene_sha",
+        "scene_hai",
+        "scene_lv2",
+        "scene_xue",
+        "scene_tu",
+        "scene_huo",
+    ];
+
+    /// <summary>The enemy's armies, taken in turn. Kinds that the campaign has not reached stay at home.</summary>
+    public static readonly Warband[] Warbands =
+    [
+        new(Front: [Axeman, Shield], Back: [Archer]),
+        new(Front: [Shield, Spearman], Back: [Mage, Archer]),
+        new(Front: [Knight, Axeman, Bear], Back: [Archer]),
+        new(Front: [Shield, StoneGiant], Back: [Catapult, Archer]),
+        new(Front: [Assassin, Axeman], Back: [Mage]),
+        new(Front: [Spearman, Knight, DragonRider], Back: [Archer, Catapult]),
+        new(Front: [Bear, Cyclops, Axeman, Spearman], Back: [Mage, Catapult]),
+    ];
+
+    // The main level that each stage, flag and city is pegged to.
+    public static readonly int[] GoldMineLevels = [5, 10, 15, 21, 28, 36, 45, 55, 66, 80];
+    public static readonly int[] TowerLevels = [.. Enumerable.Range(0, 30).Select(floor => 8 + floor * 19 / 5)];
+    public static readonly int[] FlagLevels = [12, 20, 32, 48, 66, 90];
+    public static readonly int[] CityLevels = [15, 22, 30, 38, 46, 55, 64, 73, 82, 92, 104, 116];
+}
