@@ -16,6 +16,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>The colour written as 0xRRGGBB.</summary>
     public static Color Hex(int rgb) => FromBytes(rgb >> 16 & 255, rgb >> 8 & 255, rgb & 255);
 
+    /// <summary>The colour that <see cref="Pack"/> made this number from.</summary>
+    public static Color Unpack(uint packed) =>
+        FromBytes((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
+
     /// <summary>Reads "#rrggbb" or "#rrggbbaa".</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {

@@ -104,6 +104,8 @@ public sealed partial class Engine : IDisposable
         Hooks.RunFirstFrames();
         Hooks.RunLateUpdates();
         RunSystems(FramePhase.Layout);
+        // The screen is drawn even if nothing has stepped onto the stage yet.
+        _ = Stage.Current;
         RunSystems(FramePhase.Present);
         Routines.Run(ResumePoint.EndOfFrame);
         World.DestroyDoomed();

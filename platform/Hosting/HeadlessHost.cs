@@ -30,6 +30,8 @@ public sealed class HeadlessHost : Host, IDisposable
 
     public override Typeface Typeface => options.Typeface;
 
+    public override IRenderer? Renderer => options.Renderer;
+
     public override bool IsDebug => options.IsDebug;
 
     public override HeadlessDevice Device { get; } = new();

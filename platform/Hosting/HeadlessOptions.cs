@@ -15,5 +15,8 @@ public sealed record HeadlessOptions
     /// <summary>Real lettering, for a run that is drawn; otherwise text is measured approximately.</summary>
     public Typeface Typeface { get; init; } = ApproximateTypeface.Shared;
 
+    /// <summary>Draws the frames, for whoever wants pictures of a run that it steps by hand.</summary>
+    public IRenderer? Renderer { get; init; }
+
     public bool IsDebug { get; init; }
 }

@@ -34,6 +34,9 @@ public abstract class Host
     /// <summary>The lettering that text is measured and drawn with.</summary>
     public virtual Typeface Typeface => ApproximateTypeface.Shared;
 
+    /// <summary>What draws each frame; null on a host that shows nothing.</summary>
+    public virtual IRenderer? Renderer => null;
+
     /// <summary>Pointer, key and focus events waiting for the next frame.</summary>
     public InputQueue Input { get; } = new();
 

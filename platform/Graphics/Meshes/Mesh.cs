@@ -1,0 +1,39 @@
+using System.Runtime.InteropServices;
+
+namespace Platform.Graphics;
+
+/// <summary>A corner of a face, laid out as a renderer uploads it.</summary>
+/// <param name="Side">How much the renderer's tint colours it, out of 255.</param>
+/// <param name="Glow">How much it ignores the lighting, out of 255.</param>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, uint Color, byte Bone, byte Side, byte Glow);
+
+/// <summary>Coloured triangles that never change, each wound clockwise as seen from outside.</summary>
+/// <seealso cref="MeshBuilder"/>
+public sealed class Mesh : Asset
+{
+    private readonly MeshVertex[] vertices;
+    private readonly int[] indices;
+
+    internal Mesh(MeshVertex[] vertices, int[] indices)
+    {
+        (this.vertices, this.indices) = (vertices, indices);
+        Bounds = vertices.Length == 0 ? default : Bounds.Empty;
+        foreach (var vertex in vertices)
+        {
+            Bounds = Bounds.Including(vertex.Position);
+            HasBones |= vertex.Bone != 0;
+        }
+    }
+
+    public ReadOnlySpan<MeshVertex> Vertices => vertices;
+
+    public ReadOnlySpan<int> Indices => indices;
+
+    public int TriangleCount => indices.Length / 3;
+
+    public Bounds Bounds { get; }
+
+    /// <summary>Whether any part follows a bone.</summary>
+    public bool HasBones { get; }
+}

@@ -1,0 +1,11 @@
+namespace Platform.Graphics;
+
+/// <summary>Lights the scene while it runs; of several, the one activated last holds.</summary>
+public sealed class SceneLighting : Component
+{
+    public Lighting Lighting { get; set; } = Lighting.Daylight;
+
+    protected internal override void Activated() => Stage.Current.Lightings.Add(this);
+
+    protected internal override void Deactivated() => Stage.Current.Lightings.Remove(this);
+}
