@@ -19,7 +19,16 @@ public class Toggle : Control, IClickHandler
     }
 
     /// <summary>The toggles of which only one is on at a time, as tabs are.</summary>
-    public ToggleGroup? Group { get; set; }
+    public ToggleGroup? Group
+    {
+        get;
+        set
+        {
+            field = value;
+            if (isOn)
+                value?.Choose(this);
+        }
+    }
 
     public bool IsOn
     {
@@ -47,11 +56,5 @@ public class Toggle : Control, IClickHandler
     {
         if (Responds)
             IsOn = !isOn || Group is not null;
-    }
-
-    protected internal override void Created()
-    {
-        if (isOn)
-            Group?.Choose(this);
     }
 }

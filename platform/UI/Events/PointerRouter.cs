@@ -83,6 +83,10 @@ internal sealed class PointerRouter() : FrameSystem(FramePhase.UiEvents)
     private void Press()
     {
         (pressed, clickable, draggable) = (Under<IPressHandler>(), Under<IClickHandler>(), Under<IDragHandler>());
+        // A slider that only shows progress must not keep the list behind it from scrolling.
+        while (draggable?.Get<IDragHandler>() is Control { Responds: false })
+            draggable = UiInput.Receiver<IDragHandler>(draggable.Transform.Parent?.SceneObject);
+
         Selected = Under<ISelectionHandler>();
         Send<IPressHandler>(pressed, static (handler, e) => handler.HandlePress(e));
     }
