@@ -11,7 +11,11 @@ public class LabelTests : UiFixture
     [InlineData("一二三。五", 60, "2 3")]
     [InlineData("一二（三）", 60, "2 3")]
     [InlineData("1234567", 50, "4 3")]
-    public void Lines_break_between_words_and_characters_but_strand_no_punctuation(string text, float width, string rows)
+    public void Lines_break_between_words_and_characters_but_strand_no_punctuation(
+        string text,
+        float width,
+        string rows
+    )
     {
         var label = Show(text, width, 200);
         (label.Wraps, label.ShrinksToFit) = (true, false);
@@ -69,7 +73,9 @@ public class LabelTests : UiFixture
     {
         var label = Show("", 100, 50);
         var list = new UiDrawList();
+        // Buffers and comparers are made on first use.
         AllocatedByShowing(99999);
+        AllocatedByShowing(1);
 
         Assert.Equal(0, AllocatedByShowing(1234));
         Assert.Equal(("-1234", 5 * Quad), (label.Text, list.Vertices.Length));

@@ -41,7 +41,15 @@ public class LayoutTests : UiFixture
         var column = Box(0, 0, 100, 0);
         column.SceneObject.Add(new ContentFitter { FitsHeight = true });
         column.SceneObject.Add(new ColumnLayout { StretchesAcross = true, Padding = new Insets(10) });
-        var label = Box(0, 0, 999, 1, column).SceneObject.Add(new Label { Text = "一二三四五六七八九", FontSize = 20, Wraps = true });
+        var label = Box(0, 0, 999, 1, column)
+            .SceneObject.Add(
+                new Label
+                {
+                    Text = "一二三四五六七八九",
+                    FontSize = 20,
+                    Wraps = true,
+                }
+            );
         label.SceneObject.Add(new ContentFitter { FitsHeight = true });
 
         Host.Step();

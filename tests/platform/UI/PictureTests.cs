@@ -11,22 +11,51 @@ public class PictureTests : UiFixture
     [InlineData(0, "")]
     public void A_sliced_bar_keeps_both_its_ends(float amount, string edges)
     {
-        var bar = Show(new Picture { Sprite = framed, Fill = PictureFill.Horizontal, FillAmount = amount });
+        var bar = Show(
+            new Picture
+            {
+                Sprite = framed,
+                Fill = PictureFill.Horizontal,
+                FillAmount = amount,
+            }
+        );
 
-        Assert.Equal(edges, string.Join(' ', MeshOf(bar).Select(vertex => MathF.Round(vertex.Position.X)).Distinct().Order()));
+        Assert.Equal(
+            edges,
+            string.Join(' ', MeshOf(bar).Select(vertex => MathF.Round(vertex.Position.X)).Distinct().Order())
+        );
     }
 
     [Theory]
     [InlineData(PictureFill.Radial, false, 100, 50, 100, 50)]
     [InlineData(PictureFill.Radial, true, 0, 50, 100, 50)]
     [InlineData(PictureFill.Vertical, true, 0, 75, 200, 25)]
-    public void A_quarter_fill_covers_the_right_quarter(PictureFill fill, bool backwards, float x, float y, float width, float height)
+    public void A_quarter_fill_covers_the_right_quarter(
+        PictureFill fill,
+        bool backwards,
+        float x,
+        float y,
+        float width,
+        float height
+    )
     {
-        var points = MeshOf(Show(new Picture { Fill = fill, FillsBackwards = backwards, FillAmount = 0.25f }))
+        var points = MeshOf(
+                Show(
+                    new Picture
+                    {
+                        Fill = fill,
+                        FillsBackwards = backwards,
+                        FillAmount = 0.25f,
+                    }
+                )
+            )
             .Select(vertex => Vector2.Round(vertex.Position))
             .ToList();
 
-        Assert.Equal(new Rect(x, y, width, height), Rect.FromCorners(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max)));
+        Assert.Equal(
+            new Rect(x, y, width, height),
+            Rect.FromCorners(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max))
+        );
     }
 
     [Fact]

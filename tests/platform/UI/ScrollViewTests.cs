@@ -24,6 +24,7 @@ public class ScrollViewTests : UiFixture
     [Fact]
     public void A_fling_that_starts_on_a_button_scrolls_on_and_clicks_nothing()
     {
+        Host.Step();
         Drag(new(150, 450), new(150, 750));
         Assert.InRange(Scrolled, 300, 350);
 
@@ -50,6 +51,7 @@ public class ScrollViewTests : UiFixture
     public void A_pull_past_the_end_is_resisted_and_undone(ScrollLimit limit, float least, float most)
     {
         view.Limit = limit;
+        Host.Step();
         Drag(new(150, 750), new(150, 450));
         Assert.InRange(Scrolled, least, most);
 
