@@ -4,7 +4,7 @@ namespace Platform.Scenes;
 
 /// <summary>A piece of behaviour or data on a scene object; the engine calls the hooks that it overrides.</summary>
 /// <remarks>An exception in a hook is reported, and the frame goes on.</remarks>
-public abstract class Component
+public abstract class Component : IEngineObject
 {
     private bool enabled = true;
     private bool wasCreated;

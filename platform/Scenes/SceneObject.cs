@@ -1,7 +1,7 @@
 namespace Platform.Scenes;
 
 /// <summary>A named node of a scene that carries a transform and any number of components.</summary>
-public sealed partial class SceneObject
+public sealed partial class SceneObject : IEngineObject
 {
     private readonly List<Component> components = [];
 

@@ -42,8 +42,12 @@ public abstract class Control : UiComponent, IPressHandler, IHoverHandler
         }
     }
 
+    /// <summary>While false, <see cref="State"/> stays normal, so the control never changes its look.</summary>
+    public bool ShowsState { get; set; } = true;
+
     public ControlState State =>
-        !Responds ? ControlState.Disabled
+        !ShowsState ? ControlState.Normal
+        : !Responds ? ControlState.Disabled
         : !isHovered ? ControlState.Normal
         : isPressed ? ControlState.Pressed
         : ControlState.Hovered;
