@@ -18,19 +18,10 @@ internal sealed record BossFight(int Chapter, bool InLair)
 
     public string SkillId => $"{(InLair ? "lair" : "main")}-slam-{Chapter}";
 
-    public (string Boss, string Left, string Right) UnitIds =>
-        InLair
-            ? ($"boss_{Chapter}", $"leftdiaoxiang_{Chapter}", $"rightdiaoxiang_{Chapter}")
-            : ($"Main_boss{Chapter}", $"Main_boss_left{Chapter}", $"Main_boss_right{Chapter}");
+    public LineUp LineUp => new([.. Codes.Select(code => new LineUp.Group(code, Chapter, Cards: 1))], [], []);
 
-    public LineUp LineUp =>
-        new(
-            [
-                .. Enumerable
-                    .Range(InLair ? LairCode : MainLineCode, 3)
-                    .Select(code => new LineUp.Group(code, Chapter, 1)),
-            ],
-            [],
-            []
-        );
+    /// <summary>The boss's, then the left and the right statue's.</summary>
+    public string[] UnitIds => [.. Codes.Select(code => EnemyCodes.PrefixOf(code) + Chapter)];
+
+    private IEnumerable<int> Codes => Enumerable.Range(InLair ? LairCode : MainLineCode, 3);
 }

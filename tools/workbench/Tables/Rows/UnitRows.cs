@@ -57,49 +57,27 @@ internal static class UnitRows
 
     private static IEnumerable<object> Bosses(BossFight fight)
     {
-        var (boss, left, right) = fight.UnitIds;
-        int level = fight.Chapter;
-        var statue = Tuning.Statue.Times(fight.Strength);
-        var skill = new { active_skill = fight.SkillId, icon_hero_bar = Portrait("boss") };
-        yield return Row(
-            Unit(
-                boss,
-                BossFight.LairCode,
-                level,
-                Tip.DemonLord,
-                SoldierType.Boss,
-                "boss",
-                "boss",
-                Tuning.Boss.Times(fight.Strength)
-            ),
-            skill
-        );
-        yield return Row(
-            Unit(
-                left,
-                BossFight.LairCode + 1,
-                level,
-                Tip.GuardianStatue,
-                SoldierType.Boss,
-                "leftdiaoxiang",
-                "statue",
-                statue
-            ),
-            skill
-        );
-        yield return Row(
-            Unit(
-                right,
-                BossFight.LairCode + 2,
-                level,
-                Tip.GuardianStatue,
-                SoldierType.Boss,
-                "rightdiaoxiang",
-                "statue",
-                statue
-            ),
-            skill
-        );
+        return
+        [
+            Member(0, "boss", Tip.DemonLord, "boss", Tuning.Boss),
+            Member(1, "leftdiaoxiang", Tip.GuardianStatue, "statue", Tuning.Statue),
+            Member(2, "rightdiaoxiang", Tip.GuardianStatue, "statue", Tuning.Statue),
+        ];
+
+        JsonObject Member(int place, string model, int nameTip, string tree, Stats stats) =>
+            Row(
+                Unit(
+                    fight.UnitIds[place],
+                    BossFight.LairCode + place,
+                    fight.Chapter,
+                    nameTip,
+                    SoldierType.Boss,
+                    model,
+                    tree,
+                    stats.Times(fight.Strength)
+                ),
+                new { active_skill = fight.SkillId, icon_hero_bar = Portrait("boss") }
+            );
     }
 
     // A prop never loses its hit points; it only needs some to count as alive.

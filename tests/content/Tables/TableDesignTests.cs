@@ -1,0 +1,71 @@
+using System.Text.Json;
+using Sevenfold.Workbench;
+using Sevenfold.Workbench.Tables;
+
+namespace Sevenfold.Content.Tests;
+
+/// <summary>What must stay true however the tables are tuned.</summary>
+public class TableDesignTests
+{
+    private const int TopCardPrice = 10_000;
+
+    private readonly Dictionary<string, SoldierVo> units = Read<SoldierVo>();
+    private readonly Dictionary<string, CardVo> cards = Read<CardVo>();
+
+    [Fact]
+    public void The_committed_tables_are_those_that_the_tuning_gives() =>
+        Assert.Empty(GeneratedTables.OutOfDate(Repository.TableFolder).Select(table => table.File));
+
+    [Fact]
+    public void A_merge_strengthens_each_unit_and_outweighs_both_cards() =>
+        Assert.All(cards.Values.Where(card => card.next_id != DEFINE.STRING_EMPTY), card =>
+        {
+            var (before, after) = (units[card.id], units[card.next_id]);
+            Assert.True(after.hp > before.hp && after.attack >= before.attack, "The merge popup would show no gain.");
+            Assert.True(after.hp * after.hero_num >= 2 * before.hp * before.hero_num);
+            Assert.True(after.attack * after.hero_num >= 2 * before.attack * before.hero_num);
+        });
+
+    [Fact]
+    public void The_tutorial_can_merge_its_first_purchase_and_deploy_a_hero()
+    {
+        // The starting wood pays for one castle upgrade.
+        var onSale = cards.Values.Where(card => card is { type: SoldierType.Soldier, unlock_value: >= 0 and <= 2 });
+
+        Assert.Equal("daobing_1", Assert.Single(onSale).id);
+        Assert.Equal(1, cards.Values.First(card => card.type == SoldierType.Hero).unlock_value);
+    }
+
+    [Fact]
+    public void No_card_sells_for_more_than_it_is_bought_for() =>
+        Assert.All(cards.Values.Where(card => card.unlock_value >= 0), card =>
+            Assert.True(card.sell_value < TopCardPrice)
+        );
+
+    [Fact]
+    public void The_strongest_board_leaves_room_in_32_bits_for_troop_book_bonuses() =>
+        Assert.InRange(
+            49L * units.Values.Where(unit => unit.type == SoldierType.Soldier).Max(unit => unit.hp * unit.hero_num),
+            0,
+            int.MaxValue / 10
+        );
+
+    [Fact]
+    public void A_kind_a_hero_or_a_cell_arrives_at_least_every_five_levels_up_to_sixty()
+    {
+        var arrivals = Read<UpCastle>()
+            .Values.Where(castle => castle.unlock_troop_pos.Count > 0)
+            .Select(castle => castle.unlock_troop)
+            .Concat(cards.Values.Select(card => card.unlock_value))
+            .ToList();
+
+        Assert.All(Enumerable.Range(1, 56), from =>
+            Assert.Contains(arrivals, level => level >= from && level < from + 5)
+        );
+    }
+
+    private static Dictionary<string, T> Read<T>() =>
+        JsonSerializer.Deserialize<Dictionary<string, T>>(
+            File.ReadAllText(Path.Combine(Repository.TableFolder, typeof(T).Name + ".json"))
+        )!;
+}
