@@ -46,7 +46,7 @@ internal static partial class Tuning
     public static readonly Troop Catapult    = new("toushiche",     5, "Demolisher",   Tip.Demolisher,  "siege",  "boulder",       27, Siege,    new(130, 26, 0.4, 11.0, 4, 1.4));
     public static readonly Troop Bear        = new("juxiong",      10, "Bear",         Tip.Bear,        "melee",  "claw",          33, Monster,  new(330, 12, 1.0,  0.8, 2, 3.2));
     public static readonly Troop StoneGiant  = new("shitouren",    12, "Giant",        Tip.Giant,       "melee",  "stone-fist",    39, Monster,  new(600,  9, 0.6,  1.0, 3, 1.9));
-    public static readonly Troop Cyclops     = new("duyanjuren",    9, "Cyclops",      Tip.Cyclops,     "melee",  "club",          46, Monster,  new(320, 38, 0.6,  1.2, 1, 2.3));
+    public static readonly Troop Cyclops     = new("duyanjuren",    9, "Cyclops",      Tip.Cyclops,     "melee",  "club",          46, Monster,  new(310, 34, 0.6,  1.2, 1, 2.3));
     public static readonly Troop DragonRider = new("qilong",       11, "Melee Knight", Tip.MeleeKnight, "melee",  "dragon-breath", 53, Monster,  new(250, 10, 0.9,  2.0, 4, 3.8));
     // csharpier-ignore-end
 
