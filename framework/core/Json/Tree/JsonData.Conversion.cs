@@ -1,0 +1,110 @@
+using System.Collections;
+using System.Globalization;
+using System.Reflection;
+
+namespace Framework;
+
+// Turning a tree into records, as configuration tables are loaded.
+public sealed partial class JsonData
+{
+    /// <summary>A new instance of the type, filled from this value.</summary>
+    /// <remarks>
+    /// The target type says which slot to read, so a scalar of another kind gives zero, false or null. These rules are
+    /// looser than those of <see cref="JsonMapper.ToObject{T}(string)"/>.
+    /// </remarks>
+    public object? ToObject(Type oldType)
+    {
+        if (oldType.IsArray)
+            return ToArray(oldType);
+        if (oldType.IsEnum)
+            return Enum.Parse(oldType, ToString()!);
+
+        return Type.GetTypeCode(oldType) switch
+        {
+            TypeCode.Boolean => booleanSlot,
+            TypeCode.Int32 => intSlot,
+            TypeCode.Int64 => IsInt ? intSlot : longSlot,
+            TypeCode.Double => IsInt ? intSlot : IsLong ? longSlot : doubleSlot,
+            TypeCode.Single => ParseFloat(ToString()!),
+            TypeCode.String => stringSlot,
+            _ => ToInstance(oldType),
+        };
+    }
+
+    private static float ParseFloat(string text) => float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
+
+    private static object? ConvertItem(JsonData? item, Type type) =>
+        (item ?? throw new JsonException($"A collection of {type} can't be filled from a null")).ToObject(type);
+
+    /// <summary>The dictionary key that a member name stands for; null when keys of the type are not supported.</summary>
+    private static object? ConvertKey(string name, Type type) =>
+        type == typeof(string) ? name
+        : type == typeof(int) ? int.Parse(name, CultureInfo.InvariantCulture)
+        : type == typeof(float) ? (object)ParseFloat(name)
+        : null;
+
+    private Array ToArray(Type type)
+    {
+        var items = ElementsFor(type);
+        var array = Array.CreateInstanceFromArrayType(type, items.Count);
+        for (int i = 0; i < items.Count; i++)
+            array.SetValue(ConvertItem(items[i], type.GetElementType()!), i);
+        return array;
+    }
+
+    private object? ToInstance(Type type)
+    {
+        object instance;
+        try
+        {
+            instance = ReflectionHelper.CreateInstance(type);
+        }
+        catch (Exception failure)
+        {
+            Report.Error("not support parse type " + type.Name);
+            Report.Exception(failure);
+            return null;
+        }
+
+        var shape = TypeShape.Of(type);
+        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>))
+            FillDictionary((IDictionary)instance, shape);
+        else if (type.IsGenericType && instance is IList list)
+            FillList(list, shape);
+        else
+            FillRecord(instance, shape);
+        return instance;
+    }
+
+    private void FillDictionary(IDictionary dictionary, TypeShape shape)
+    {
+        foreach (var (name, value) in MembersFor(shape.Type))
+        {
+            if (ConvertKey(name, shape.KeyType) is { } key)
+                dictionary.Add(key, ConvertItem(value, shape.ItemType));
+        }
+    }
+
+    private void FillList(IList list, TypeShape shape)
+    {
+        foreach (var element in ElementsFor(shape.Type))
+            list.Add(ConvertItem(element, shape.ItemType));
+    }
+
+    private void FillRecord(object record, TypeShape shape)
+    {
+        foreach (var (name, value) in MembersFor(shape.Type))
+        {
+            if (shape.IsAmbiguous(name))
+                throw new AmbiguousMatchException($"{shape.Type} has more than one property named {name}.");
+            if (shape.Find(name) is { CanWrite: true } member)
+                member.SetValue(record, value?.ToObject(member.Type));
+        }
+    }
+
+    private List<JsonData?> ElementsFor(Type type) => IsArray ? Elements : throw Unfit(type);
+
+    private OrderedDictionary<string, JsonData?> MembersFor(Type type) => IsObject ? Members : throw Unfit(type);
+
+    private JsonException Unfit(Type type) => new($"A JSON value of kind {kind} can't become a {type}");
+}
