@@ -37,10 +37,12 @@ public static class JsonMapper
     public static object? ToObject(JsonReader reader, Type type) => new JsonImporter(reader).ReadNext(type);
 
     /// <summary>A tree whose nodes the factory makes.</summary>
-    public static IJsonWrapper? ToWrapper(WrapperFactory factory, string text) => ToWrapper(factory, new JsonReader(text));
+    public static IJsonWrapper? ToWrapper(WrapperFactory factory, string text) =>
+        ToWrapper(factory, new JsonReader(text));
 
     /// <inheritdoc cref="ToWrapper(WrapperFactory, string)"/>
-    public static IJsonWrapper? ToWrapper(WrapperFactory factory, JsonReader reader) => TreeBuilder.BuildNext(factory, reader);
+    public static IJsonWrapper? ToWrapper(WrapperFactory factory, JsonReader reader) =>
+        TreeBuilder.BuildNext(factory, reader);
 
     /// <summary>A record or a collection as compact JSON text.</summary>
     public static string ToJson(object? obj)

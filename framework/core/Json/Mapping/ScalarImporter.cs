@@ -7,7 +7,8 @@ namespace Framework;
 /// <summary>Turns a JSON scalar into the type that a member or an element wants.</summary>
 internal static class ScalarImporter
 {
-    private static readonly ConcurrentDictionary<(Type Json, Type Target), ImporterFunc<object, object?>?> builtIn = new();
+    private static readonly ConcurrentDictionary<(Type Json, Type Target), ImporterFunc<object, object?>?> builtIn =
+        new();
 
     private static CultureInfo Culture => CultureInfo.InvariantCulture;
 
@@ -44,8 +45,12 @@ internal static class ScalarImporter
     // A narrowing conversion fails on a value that is out of range.
     private static bool IsStandardConversion(TypeCode json, TypeCode target) =>
         (json, target)
-            is (TypeCode.Int32, >= TypeCode.SByte and <= TypeCode.Double)
-                or (TypeCode.Int64, TypeCode.UInt32 or TypeCode.UInt64)
-                or (TypeCode.Double, TypeCode.Single or TypeCode.Decimal)
-                or (TypeCode.String, TypeCode.Char or TypeCode.DateTime);
+            is
+                (TypeCode.Int32, >= TypeCode.SByte and <= TypeCode.Double)
+                or
+                (TypeCode.Int64, TypeCode.UInt32 or TypeCode.UInt64)
+                or
+                (TypeCode.Double, TypeCode.Single or TypeCode.Decimal)
+                or
+                (TypeCode.String, TypeCode.Char or TypeCode.DateTime);
 }

@@ -69,9 +69,8 @@ internal sealed class TypeShape
     private static Type ElementTypeOf(Type type) =>
         type.GetElementType()
         ?? Array
-            .Find(
-                type.GetProperties(),
-                property => property.GetIndexParameters() is [var index] && index.ParameterType == typeof(int)
+            .Find(type.GetProperties(), property =>
+                property.GetIndexParameters() is [var index] && index.ParameterType == typeof(int)
             )
             ?.PropertyType
         ?? typeof(JsonData);

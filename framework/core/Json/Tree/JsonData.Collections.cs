@@ -29,7 +29,9 @@ public sealed partial class JsonData
     object ICollection.SyncRoot => this;
 
     private OrderedDictionary<string, JsonData?> Members =>
-        Become(JsonType.Object) ? members! : throw new InvalidOperationException("Instance of JsonData is not a dictionary");
+        Become(JsonType.Object)
+            ? members!
+            : throw new InvalidOperationException("Instance of JsonData is not a dictionary");
 
     private List<JsonData?> Elements =>
         Become(JsonType.Array) ? elements! : throw new InvalidOperationException("Instance of JsonData is not a list");
@@ -109,7 +111,8 @@ public sealed partial class JsonData
 
     void IDictionary.Remove(object key) => ((IDictionary)Members).Remove(key);
 
-    void IOrderedDictionary.Insert(int index, object key, object? value) => Members.Insert(index, NameOf(key), Wrap(value));
+    void IOrderedDictionary.Insert(int index, object key, object? value) =>
+        Members.Insert(index, NameOf(key), Wrap(value));
 
     void IOrderedDictionary.RemoveAt(int index) => Members.RemoveAt(index);
 
@@ -123,7 +126,8 @@ public sealed partial class JsonData
 
     private static JsonData? Wrap(object? value) => value is null or JsonData ? (JsonData?)value : new JsonData(value);
 
-    private static string NameOf(object key) => key as string ?? throw new ArgumentException("The key has to be a string");
+    private static string NameOf(object key) =>
+        key as string ?? throw new ArgumentException("The key has to be a string");
 
     private bool Become(JsonType container)
     {

@@ -24,7 +24,9 @@ public sealed partial class JsonData
             TypeCode.Boolean => booleanSlot,
             TypeCode.Int32 => intSlot,
             TypeCode.Int64 => IsInt ? intSlot : longSlot,
-            TypeCode.Double => IsInt ? intSlot : IsLong ? longSlot : doubleSlot,
+            TypeCode.Double => IsInt ? intSlot
+            : IsLong ? longSlot
+            : doubleSlot,
             TypeCode.Single => ParseFloat(ToString()!),
             TypeCode.String => stringSlot,
             _ => ToInstance(oldType),

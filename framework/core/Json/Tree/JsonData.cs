@@ -72,15 +72,18 @@ public sealed partial class JsonData : IJsonWrapper, IEquatable<JsonData>
 
     public static implicit operator JsonData(string? value) => new(value);
 
-    public static explicit operator bool(JsonData data) => data.IsBoolean ? data.booleanSlot : throw BadCast("a boolean");
+    public static explicit operator bool(JsonData data) =>
+        data.IsBoolean ? data.booleanSlot : throw BadCast("a boolean");
 
-    public static explicit operator double(JsonData data) => data.IsDouble ? data.doubleSlot : throw BadCast("a double");
+    public static explicit operator double(JsonData data) =>
+        data.IsDouble ? data.doubleSlot : throw BadCast("a double");
 
     public static explicit operator int(JsonData data) => data.IsInt ? data.intSlot : throw BadCast("an int");
 
     public static explicit operator long(JsonData data) => data.IsLong ? data.longSlot : throw BadCast("a long");
 
-    public static explicit operator string?(JsonData data) => data.IsString ? data.stringSlot : throw BadCast("a string");
+    public static explicit operator string?(JsonData data) =>
+        data.IsString ? data.stringSlot : throw BadCast("a string");
 
     public JsonType GetJsonType() => kind;
 
@@ -156,5 +159,6 @@ public sealed partial class JsonData : IJsonWrapper, IEquatable<JsonData>
 
     private static InvalidCastException BadCast(string wanted) => new($"Instance of JsonData doesn't hold {wanted}");
 
-    private static InvalidOperationException WrongKind(string wanted) => new($"JsonData instance doesn't hold {wanted}");
+    private static InvalidOperationException WrongKind(string wanted) =>
+        new($"JsonData instance doesn't hold {wanted}");
 }

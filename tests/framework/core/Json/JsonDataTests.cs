@@ -26,7 +26,14 @@ public class JsonDataTests
             { "'Hard'", typeof(Difficulty), Difficulty.Hard },
             { "1", typeof(Difficulty), Difficulty.Hard },
             { "['a','b']", typeof(string[]), new[] { "a", "b" } },
-            { "[[1],[2,3]]", typeof(List<int[]>), new List<int[]>([[1], [2, 3]]) },
+            {
+                "[[1],[2,3]]",
+                typeof(List<int[]>),
+                new List<int[]>([
+                    [1],
+                    [2, 3],
+                ])
+            },
             { "{'0.5':1}", typeof(Dictionary<float, int>), new Dictionary<float, int>([new(0.5f, 1)]) },
             { "{'1':1}", typeof(Dictionary<long, int>), new Dictionary<long, int>() },
         };
@@ -68,7 +75,11 @@ public class JsonDataTests
     [Fact]
     public void Edits_at_any_depth_show_in_the_text_and_members_keep_their_order()
     {
-        var root = new JsonData { ["a"] = 1, ["b"] = new JsonData { true } };
+        var root = new JsonData
+        {
+            ["a"] = 1,
+            ["b"] = new JsonData { true },
+        };
         Assert.Equal("""{"a":1,"b":[true]}""", root.ToJson());
 
         root["b"]![0]!.SetString("x");

@@ -78,7 +78,9 @@ public class JsonMapperTests
     public void Registered_conversions_apply_until_they_are_removed()
     {
         using var host = new HeadlessHost();
-        JsonMapper.RegisterExporter<Version>((version, writer) => writer.Write(JsonMapper.ToJson(new[] { version.Major })));
+        JsonMapper.RegisterExporter<Version>(
+            (version, writer) => writer.Write(JsonMapper.ToJson(new[] { version.Major }))
+        );
         JsonMapper.RegisterImporter<string, Version>(Version.Parse);
 
         Assert.Equal("""["[1]"]""", JsonMapper.ToJson(new[] { new Version(1, 2) }));
@@ -92,10 +94,8 @@ public class JsonMapperTests
 
     [Fact]
     public void Many_threads_write_and_read_at_once() =>
-        Parallel.For(
-            0,
-            2000,
-            level => Assert.Equal(level, JsonMapper.ToObject<Hero>(JsonMapper.ToJson(new Hero { level = level }))!.level)
+        Parallel.For(0, 2000, level =>
+            Assert.Equal(level, JsonMapper.ToObject<Hero>(JsonMapper.ToJson(new Hero { level = level }))!.level)
         );
 
     [Theory]
