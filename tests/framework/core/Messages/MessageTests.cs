@@ -29,7 +29,7 @@ public sealed class MessageTests : IDisposable
         Hub.Post("a");
         Hub.Post("b");
 
-        Assert.Equal(["first.A", "first.AOrB", "first.7", "second.A", "second.AOrB", "first.AOrB"], heard);
+        Assert.Equal(["first.A", "first.7", "first.AOrB", "second.A", "second.AOrB", "first.AOrB"], heard);
     }
 
     [Fact]
