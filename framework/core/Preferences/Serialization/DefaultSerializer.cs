@@ -4,7 +4,12 @@ namespace Framework;
 public class DefaultSerializer : ISerializer
 {
     private readonly Lock gate = new();
-    private readonly List<ITypeEncoder> encoders = [new PrimitiveTypeEncoder(), new VersionTypeEncoder(), new JsonTypeEncoder()];
+    private readonly List<ITypeEncoder> encoders =
+    [
+        new PrimitiveTypeEncoder(),
+        new VersionTypeEncoder(),
+        new JsonTypeEncoder(),
+    ];
 
     public void AddTypeEncoder(ITypeEncoder encoder)
     {
@@ -27,7 +32,9 @@ public class DefaultSerializer : ISerializer
     public object? Deserialize(string input, Type type) =>
         TryEncoders(type, encoder => encoder.Decode(type, input), onFailure: null, out object? value)
             ? value
-            : throw new NotSupportedException($"This value \"{input}\" cannot be converted to the type \"{type.Name}\"");
+            : throw new NotSupportedException(
+                $"This value \"{input}\" cannot be converted to the type \"{type.Name}\""
+            );
 
     public string Serialize(object value) =>
         TryEncoders(value.GetType(), encoder => encoder.Encode(value), failure => Log.Error(failure), out string? text)

@@ -20,10 +20,13 @@ public sealed class PrimitiveTypeEncoder : ITypeEncoder
 {
     public int Priority { get; set; } = 1000;
 
-    public bool IsSupport(Type type) => !type.IsEnum && Type.GetTypeCode(type) is >= TypeCode.Boolean and <= TypeCode.String;
+    public bool IsSupport(Type type) =>
+        !type.IsEnum && Type.GetTypeCode(type) is >= TypeCode.Boolean and <= TypeCode.String;
 
     public string Encode(object value) =>
-        IsSupport(value.GetType()) ? Convert.ToString(value, CultureInfo.InvariantCulture)! : throw Unsupported(value.GetType());
+        IsSupport(value.GetType())
+            ? Convert.ToString(value, CultureInfo.InvariantCulture)!
+            : throw Unsupported(value.GetType());
 
     public object Decode(Type type, string value) =>
         IsSupport(type) ? Convert.ChangeType(value, type, CultureInfo.InvariantCulture) : throw Unsupported(type);

@@ -73,7 +73,8 @@ public class BinaryFilePreferences : TextPreferences
             File.Delete(FilePath);
     }
 
-    protected override string? ReadText(string key) => Dict.TryGetValue(key, out string? text) && text != "" ? text : null;
+    protected override string? ReadText(string key) =>
+        Dict.TryGetValue(key, out string? text) && text != "" ? text : null;
 
     protected override void WriteText(string key, string? text)
     {

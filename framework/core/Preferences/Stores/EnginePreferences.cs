@@ -74,7 +74,10 @@ public class EnginePreferences : TextPreferences
     protected override void WriteText(string key, string? text)
     {
         if (key is null or "" or KEYS || key.Contains(KeySeparator))
-            throw new ArgumentException($"A key cannot be empty, be {KEYS} or hold '{KeySeparator}': {key}", nameof(key));
+            throw new ArgumentException(
+                $"A key cannot be empty, be {KEYS} or hold '{KeySeparator}': {key}",
+                nameof(key)
+            );
 
         text ??= "";
         Prefs.SetString(

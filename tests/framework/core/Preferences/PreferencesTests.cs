@@ -10,9 +10,8 @@ public sealed class PreferencesTests : IDisposable
     public PreferencesTests()
     {
         var library = new ResourceLibrary();
-        library.Add(
-            "Config/PreferenceCipherConfig",
-            () => new PreferenceCipherConfig { Key = "0123456789abcdef", IV = "fedcba9876543210" }
+        library.Add("Config/PreferenceCipherConfig", () =>
+            new PreferenceCipherConfig { Key = "0123456789abcdef", IV = "fedcba9876543210" }
         );
         host = new HeadlessHost(library);
     }
@@ -68,7 +67,10 @@ public sealed class PreferencesTests : IDisposable
 
         using var cipher = Aes.Create();
         cipher.Key = "0123456789abcdef"u8.ToArray();
-        Assert.Equal(Convert.ToBase64String(cipher.EncryptCbc("42"u8, "fedcba9876543210"u8)), Prefs.GetString("Game.coins"));
+        Assert.Equal(
+            Convert.ToBase64String(cipher.EncryptCbc("42"u8, "fedcba9876543210"u8)),
+            Prefs.GetString("Game.coins")
+        );
         Assert.All(["a,b", "_KEYS_", ""], key => Assert.Throws<ArgumentException>(() => store.SetInt(key, 1)));
         Assert.Equal("coins,music,", Prefs.GetString("Game._KEYS_"));
 

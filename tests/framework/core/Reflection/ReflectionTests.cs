@@ -9,9 +9,8 @@ public class ReflectionTests
         Assert.Null(ConfigBase.Load<FrameworkRuntimeConfig>());
         Assert.Throws<InvalidOperationException>(() => ReflectionHelper.GetType("Framework.PlayerContext"));
 
-        host.Engine.Library.Add(
-            "Config/FrameworkRuntimeConfig",
-            () => new FrameworkRuntimeConfig { GameDllName = "Sevenfold.Framework" }
+        host.Engine.Library.Add("Config/FrameworkRuntimeConfig", () =>
+            new FrameworkRuntimeConfig { GameDllName = "Sevenfold.Framework" }
         );
 
         object made = ReflectionHelper.CreateInstance("Framework.PlayerContext", "ann");
@@ -25,8 +24,11 @@ public class ReflectionTests
     [InlineData(typeof(GameLoop), typeof(MonoSingleton<>), true)]
     [InlineData(typeof(List<string>), typeof(List<string>), false)]
     [InlineData(typeof(string), typeof(List<>), false)]
-    public void A_type_is_a_form_of_the_open_generics_among_its_bases_and_interfaces(Type type, Type open, bool isForm) =>
-        Assert.Equal(isForm, type.IsSubclassOfGenericTypeDefinition(open));
+    public void A_type_is_a_form_of_the_open_generics_among_its_bases_and_interfaces(
+        Type type,
+        Type open,
+        bool isForm
+    ) => Assert.Equal(isForm, type.IsSubclassOfGenericTypeDefinition(open));
 
     [Fact]
     public void Private_members_are_reached_by_name_and_setting_a_missing_field_is_reported()
