@@ -5,3 +5,9 @@ public sealed class MapManager : Utils.MonoSingleton<MapManager>;
 
 /// <summary>Marks the player's object in a scene.</summary>
 public sealed class PlayerManager : Component;
+
+/// <summary>Marks the player's trigger volume in a scene.</summary>
+public sealed class PlayerTrigger : Component
+{
+    public BoxCollider Collider = null!;
+}
