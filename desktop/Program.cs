@@ -1,1 +1,3 @@
-return 0;
+using Sevenfold.Desktop.Launch;
+
+return CommandLine.Run(args, Launcher.Play);

@@ -6,7 +6,7 @@ namespace Sevenfold.Desktop.Windowing;
 
 /// <summary>A resizable portrait window with an OpenGL 3.3 core context, current on the thread that opened it.</summary>
 /// <remarks>Its own framebuffer has colour alone: depth and multisampling belong to the renderer's targets.</remarks>
-public sealed unsafe class GameWindow : IDisposable
+public sealed unsafe partial class GameWindow : IDisposable
 {
     // Leaves room for the title bar, which the usable bounds do not count.
     private const float ShareOfDisplay = 0.92f;
@@ -75,6 +75,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static void StartVideo()
     {
+        SDL_SetAppMetadata("Sevenfold Keep"u8, Application.Version, "sevenfold"u8);
+
         // Signals are the program's to handle, and touches must not arrive a second time as a mouse, nor the reverse.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);

@@ -16,6 +16,14 @@ public sealed class ConsoleOverlay : Overlay
     private string entry = "";
     private string lastEntry = "";
 
+    /// <summary>Gives the current engine a console for the rest of its run.</summary>
+    public static void Install()
+    {
+        var owner = new SceneObject("Console");
+        owner.KeepAcrossScenes();
+        owner.Add<ConsoleOverlay>();
+    }
+
     protected internal override void Update()
     {
         if (Keyboard.WentDown(Key.Backquote))

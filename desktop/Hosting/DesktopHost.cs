@@ -1,0 +1,42 @@
+using Sevenfold.Desktop.Audio;
+using Sevenfold.Desktop.Services;
+using Sevenfold.Desktop.Windowing;
+
+namespace Sevenfold.Desktop.Hosting;
+
+/// <summary>The real machine, as the engine sees it.</summary>
+public sealed class DesktopHost(GameWindow window, string dataFolder, bool isDebug) : Host, IDisposable
+{
+    public override TimeProvider Clock => TimeProvider.System;
+
+    public override int Seed { get; } = Random.Shared.Next();
+
+    public override string DataFolder => dataFolder;
+
+    public override Language Language { get; } = SystemLanguage.Read();
+
+    public override bool IsDebug => isDebug;
+
+    public override DesktopDevice Device { get; } = new(window.GL);
+
+    public override SoundDevice Audio { get; } = new();
+
+    public override IAdMediation Ads { get; } = new LocalAds(showing => showing.Fail("No house ad is installed."));
+
+    public override AnalyticsFile Analytics { get; } = new(dataFolder, TimeProvider.System);
+
+    public override void Write(ReportLine line)
+    {
+        if (line.Severity != Severity.Info)
+            Console.Error.WriteLine($"{line.Severity}: {line}");
+        else if (isDebug)
+            Console.WriteLine(line);
+    }
+
+    public void Dispose()
+    {
+        Audio.Dispose();
+        Analytics.Dispose();
+        Device.Dispose();
+    }
+}

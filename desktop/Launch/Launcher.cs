@@ -1,0 +1,46 @@
+using Sevenfold.Content;
+using Sevenfold.Desktop.Hosting;
+using Sevenfold.Desktop.Windowing;
+
+namespace Sevenfold.Desktop.Launch;
+
+/// <summary>One run of the game, from claiming its data folder to the last save.</summary>
+internal static class Launcher
+{
+    public const int CannotStart = 1;
+
+    /// <returns>The exit code.</returns>
+    public static int Play(LaunchOptions options)
+    {
+        try
+        {
+            Run(options);
+            return 0;
+        }
+        catch (StartupException refusal)
+        {
+            CommandLine.Complain(refusal.Message);
+            return CannotStart;
+        }
+    }
+
+    private static void Run(LaunchOptions options)
+    {
+        using var signals = new QuitSignals();
+        using var folder = DataFolderLock.Claim(options.DataFolder ?? DataFolderLock.PerUserFolder());
+
+        // These need no window, so they overlap the graphics driver's start.
+        var icon = Task.Run(WindowIcon.Draw);
+        var library = Task.Run(GameContent.CreateLibrary);
+        using var window = new GameWindow();
+        window.SetIcon(icon.GetAwaiter().GetResult(), WindowIcon.Size);
+        using var host = new DesktopHost(window, folder.Path, options.IsDebug);
+        using var quitOnSignal = signals.Token.Register(host.RequestQuit);
+        using var engine = new Engine(host, library.GetAwaiter().GetResult());
+
+        engine.Invoke(GameContent.Start);
+        if (options.IsDebug)
+            engine.Invoke(ConsoleOverlay.Install);
+        new MainLoop(window, host, engine).Run();
+    }
+}
