@@ -17,7 +17,8 @@ internal sealed class Playback(Voice voice)
     /// <summary>Adds the next frames to an interleaved stereo buffer.</summary>
     public void AddTo(Span<float> output)
     {
-        if (rendering.IsCompletedSuccessfully)
+        // A voice that was stopped before it was ever heard has nothing to fade.
+        if (rendering.IsCompletedSuccessfully && (position > 0 || !voice.IsStopped))
             Add(rendering.Result, output);
         else
             IsOver = rendering.IsCompleted || voice.IsStopped;
@@ -33,7 +34,7 @@ internal sealed class Playback(Voice voice)
         {
             if (loops && frames > 0 && position >= frames)
                 position %= frames;
-            IsOver = position >= frames || (isStopped && (gain == 0 || position == 0));
+            IsOver = position >= frames || (isStopped && gain == 0);
             if (IsOver)
                 return;
 
@@ -43,7 +44,11 @@ internal sealed class Playback(Voice voice)
             for (int side = 0; side < Mixer.Channels; side++)
             {
                 int channel = side % channels;
-                float sample = float.Lerp(samples[frame * channels + channel], samples[next * channels + channel], between);
+                float sample = float.Lerp(
+                    samples[frame * channels + channel],
+                    samples[next * channels + channel],
+                    between
+                );
                 output[i + side] += sample * gain;
             }
 

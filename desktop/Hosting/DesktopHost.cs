@@ -1,4 +1,5 @@
 using Sevenfold.Desktop.Audio;
+using Sevenfold.Desktop.Raster;
 using Sevenfold.Desktop.Services;
 using Sevenfold.Desktop.Windowing;
 
@@ -16,6 +17,8 @@ public sealed class DesktopHost(GameWindow window, string dataFolder, bool isDeb
     public override Language Language { get; } = SystemLanguage.Read();
 
     public override bool IsDebug => isDebug;
+
+    public override Typeface Typeface { get; } = new SystemTypeface();
 
     public override DesktopDevice Device { get; } = new(window.GL);
 

@@ -35,7 +35,10 @@ internal static class CommandLine
                 result.AddError("The option '--data-dir' needs a folder.");
         });
 
-        var command = new Command("sevenfold", "Sevenfold Keep: buy soldier cards, merge them, and lead them to battle.")
+        var command = new Command(
+            "sevenfold",
+            "Sevenfold Keep: buy soldier cards, merge them, and lead them to battle."
+        )
         {
             dataFolder,
             debug,
@@ -56,5 +59,6 @@ internal static class CommandLine
     }
 
     /// <summary>Tells the player, in one line, why the game does not start.</summary>
-    public static void Complain(string reason) => Console.Error.WriteLine($"sevenfold: {reason.ReplaceLineEndings(" ")}");
+    public static void Complain(string reason) =>
+        Console.Error.WriteLine($"sevenfold: {reason.ReplaceLineEndings(" ")}");
 }

@@ -1,5 +1,6 @@
 using Sevenfold.Content;
 using Sevenfold.Desktop.Hosting;
+using Sevenfold.Desktop.Raster;
 using Sevenfold.Desktop.Windowing;
 
 namespace Sevenfold.Desktop.Launch;
@@ -30,6 +31,7 @@ internal static class Launcher
         using var folder = DataFolderLock.Claim(options.DataFolder ?? DataFolderLock.PerUserFolder());
 
         // These need no window, so they overlap the graphics driver's start.
+        _ = Rasterizer.WarmUp();
         var icon = Task.Run(WindowIcon.Draw);
         var library = Task.Run(GameContent.CreateLibrary);
         using var window = new GameWindow();

@@ -20,13 +20,9 @@ internal sealed class QuitSignals : IDisposable
             registration.Dispose();
     }
 
-    private PosixSignalRegistration Catch(PosixSignal signal) =>
-        PosixSignalRegistration.Create(
-            signal,
-            context =>
-            {
-                context.Cancel = true;
-                received.Cancel();
-            }
-        );
+    private PosixSignalRegistration Catch(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            received.Cancel();
+        });
 }

@@ -24,7 +24,12 @@ internal static class WindowIcon
     {
         using var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
-        using var edge = new SKPaint { IsAntialias = true, IsStroke = true, Color = Ink };
+        using var edge = new SKPaint
+        {
+            IsAntialias = true,
+            IsStroke = true,
+            Color = Ink,
+        };
         (edge.StrokeWidth, edge.StrokeJoin) = (InkWidth, SKStrokeJoin.Round);
 
         canvas.Clear();

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using Sevenfold.Desktop.Services;
+
+namespace Sevenfold.Desktop.Tests.Fixtures;
+
+/// <summary>How a run of the executable ended.</summary>
+public sealed record Ending(int ExitCode, string Output, string Errors);
+
+/// <summary>The real executable, running.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private readonly Process process;
+    private readonly Task<string> output;
+    private readonly Task<string> errors;
+
+    /// <param name="display">Null for a machine without one.</param>
+    public GameProcess(VirtualDisplay? display, string[] arguments, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(AnalyticsFile).Assembly.Location, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = display?.Name;
+        start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["LANG"] = "en_US.UTF-8";
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+
+        process = Process.Start(start)!;
+        output = process.StandardOutput.ReadToEndAsync();
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>Waits for something that the game brings about; fails if the game ends first.</summary>
+    public void WaitUntil(Func<bool> condition)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (process.WaitForExit(TimeSpan.FromMilliseconds(100)))
+                Assert.Fail($"The game ended early: {WaitForEnd()}");
+            Assert.True(waited.Elapsed < VirtualDisplay.Patience, "The game did not get there in time.");
+        }
+    }
+
+    /// <param name="signal">Its name without "SIG".</param>
+    public Ending EndWith(string signal)
+    {
+        Signals.Send(process, signal);
+        return WaitForEnd();
+    }
+
+    public Ending WaitForEnd()
+    {
+        Assert.True(process.WaitForExit(VirtualDisplay.Patience), "The game did not end.");
+        return new Ending(process.ExitCode, output.Result, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

@@ -1,0 +1,13 @@
+using System.Diagnostics;
+
+namespace Sevenfold.Desktop.Tests.Fixtures;
+
+internal static class Signals
+{
+    /// <param name="signal">Its name without "SIG".</param>
+    public static void Send(Process process, string signal)
+    {
+        using var shell = Process.Start("sh", ["-c", $"kill -{signal} {process.Id}"]);
+        shell.WaitForExit();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Sevenfold.Desktop.Tests.Fixtures;
+
+/// <summary>An empty folder that goes with its test.</summary>
+public sealed class TemporaryFolder : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("sevenfold-test-");
+
+    public string Root => folder.FullName;
+
+    public string PathOf(string name) => Path.Join(Root, name);
+
+    public void Dispose() => folder.Delete(recursive: true);
+}
