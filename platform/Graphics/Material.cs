@@ -14,7 +14,7 @@ public sealed class Material(string shader = Material.StandardShader) : Asset
 {
     public const string StandardShader = "Standard";
 
-    private readonly Dictionary<string, float> floats = [];
+    private Dictionary<string, float> floats = [];
 
     public static Material Lit { get; } = new();
 
@@ -50,5 +50,12 @@ public sealed class Material(string shader = Material.StandardShader) : Asset
     {
         floats[name] = value;
         return this;
+    }
+
+    public override Material Copy()
+    {
+        var copy = (Material)base.Copy();
+        copy.floats = new(floats);
+        return copy;
     }
 }

@@ -1,0 +1,132 @@
+using System.Collections;
+
+namespace Framework.Tests;
+
+public sealed class ExecutorTests : ExecutorFixture
+{
+    [Fact]
+    public void The_main_thread_is_the_one_that_started_the_executor_not_the_first_to_ask()
+    {
+        using var fresh = new HeadlessHost();
+        bool otherWasMain = true;
+        OnAnotherThread(() => otherWasMain = Executors.IsMainThread);
+        Assert.False(otherWasMain || Executors.IsMainThread);
+        Assert.Throws<NotSupportedException>(() => Executors.WaitWhile(() => true));
+        Assert.IsType<ArgumentNullException>(Executors.RunOnCoroutine(Steps()).Exception);
+
+        Executors.Create();
+        Exception? refusal = null;
+        OnAnotherThread(() => refusal = Record.Exception(() => Executors.WaitWhile(() => true)));
+
+        Assert.True(Executors.IsMainThread);
+        Assert.Equal("The function must execute on main thread.", refusal?.Message);
+    }
+
+    [Fact]
+    public void Queued_work_runs_in_order_on_a_fixed_step_past_a_failure_and_a_slow_batch_is_logged()
+    {
+        List<int> order = [];
+        OnAnotherThread(() =>
+        {
+            Executors.RunOnMainThread(() => order.Add(1));
+            Executors.RunOnMainThread(new Action(() => throw new InvalidOperationException("broken")));
+            Executors.RunOnCoroutineNoReturn(Steps(() => order.Add(2)));
+            Executors.RunOnMainThread(() => Host.Clock.Advance(TimeSpan.FromMilliseconds(200)));
+        });
+
+        Host.Step(seconds: Time.FixedDeltaTime / 4);
+        Assert.Empty(order);
+        StepFixed();
+
+        Assert.Equal([1, 2], order);
+        Assert.Single(Host.Lines, line => line.Text.Contains("Task execution exception! error:"));
+        Assert.Single(Host.Lines, line => line.Text.Contains("these tasks take 200 milliseconds."));
+    }
+
+    [Fact]
+    public void A_pool_thread_that_waits_for_the_main_thread_gets_its_value_or_its_failure()
+    {
+        var failure = new InvalidOperationException();
+        var answered = Executors.RunAsync(() => Executors.RunOnMainThread(() => Executors.IsMainThread));
+        var failed = Executors.RunAsync(() => Executors.RunOnMainThread(() => throw failure, waitForExecution: true));
+
+        StepUntil(() => answered.IsDone && failed.IsDone);
+
+        Assert.True(answered.Result);
+        Assert.Same(failure, failed.Exception);
+    }
+
+    [Fact]
+    public void Quitting_releases_blocked_callers_and_refuses_further_work()
+    {
+        Exception? released = null;
+        var queued = new AsyncResult();
+        var caller = StartThread(() =>
+        {
+            Executors.RunOnCoroutine(Steps(), queued);
+            released = Record.Exception(() => Executors.RunOnMainThread(() => 1));
+        });
+        Assert.True(SpinWait.SpinUntil(() => caller.ThreadState.HasFlag(ThreadState.WaitSleepJoin), Patience));
+
+        Host.Engine.Dispose();
+
+        Assert.True(caller.Join(Patience));
+        Assert.IsType<ObjectDisposedException>(released);
+        Assert.IsType<ObjectDisposedException>(queued.Exception);
+        Assert.IsType<ObjectDisposedException>(Executors.RunOnCoroutine(Steps()).Exception);
+        Assert.Throws<ObjectDisposedException>(() => Executors.RunAsync(() => { }).Synchronized().WaitForResult());
+        Assert.Equal(0, Executors.RunOnMainThread(() => 1));
+    }
+
+    [Fact]
+    public void A_routine_completes_its_result_and_must_give_a_typed_one_its_value()
+    {
+        var plain = Executors.RunOnCoroutine(Steps());
+        var given = Executors.RunOnCoroutine((IPromise<int> promise) => Steps(() => promise.SetResult(3)));
+        var forgotten = Executors.RunOnCoroutine((IPromise<int> _) => Steps());
+
+        Assert.True(plain is { IsDone: true, Exception: null });
+        Assert.Equal(3, given.Result);
+        Assert.Equal("No value given the Result", forgotten.Exception?.Message);
+    }
+
+    [Fact]
+    public void A_nested_routine_that_throws_fails_the_outer_result_and_ends_it_once()
+    {
+        var failure = new InvalidOperationException();
+        int endings = 0;
+        var wrapper = new InterceptableEnumerator(Outer());
+        wrapper.RegisterFinallyBlock(() => throw new InvalidOperationException("a broken handler"));
+        wrapper.RegisterFinallyBlock(() => endings++);
+
+        var result = Executors.RunOnCoroutine(wrapper);
+
+        Assert.False(wrapper.MoveNext());
+        Assert.Same(failure, result.Exception);
+        Assert.Equal(1, endings);
+        Assert.Single(Host.TakeErrors());
+
+        IEnumerator Outer()
+        {
+            yield return Steps(() => throw failure);
+            Assert.Fail("The outer routine went on.");
+        }
+    }
+
+    [Fact]
+    public void Cancelling_stops_a_routine_whether_it_is_running_or_still_queued()
+    {
+        int steps = 0;
+        var running = Executors.RunOnCoroutine(Steps(() => { }, () => steps++));
+        OnAnotherThread(() => Executors.RunOnCoroutine(Steps(() => steps++)).Cancel());
+        var withdrawn = Steps(() => steps++);
+        Executors.Executor!.Execute(withdrawn);
+        Executors.Executor.Stop(withdrawn);
+
+        Assert.True(running.Cancel());
+        Host.Run(0.1f);
+
+        Assert.Equal(0, steps);
+        Assert.True(running.IsCancelled);
+    }
+}

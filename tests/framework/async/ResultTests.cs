@@ -1,0 +1,126 @@
+namespace Framework.Tests;
+
+public sealed class ResultTests : ExecutorFixture
+{
+    [Fact]
+    public void Results_completed_from_many_threads_at_once_complete_exactly_once()
+    {
+        const int Threads = 6;
+        const int Rounds = 500;
+        var results = Enumerable.Range(0, Rounds).Select(_ => new AsyncResult<int>(cancelable: true)).ToArray();
+        int[] calls = new int[Rounds];
+        var seen = new (int Value, Exception? Failure)[Rounds];
+        using var barrier = new Barrier(Threads);
+
+        Enumerable
+            .Range(0, Threads)
+            .Select(thread => StartThread(() => Race(thread)))
+            .ToList()
+            .ForEach(thread => Assert.True(thread.Join(Patience * 4)));
+
+        Assert.All(calls, count => Assert.Equal(Threads, count));
+        Assert.Equal(seen, results.Select(result => (result.Result, result.Exception)));
+        Assert.All(results, result => Assert.True(result.Result == 0 ^ result.Exception is null));
+        Assert.All(results, result => Assert.Equal(result.IsCancelled, result.Exception is OperationCanceledException));
+
+        void Race(int thread)
+        {
+            foreach (var (round, result) in results.Index())
+            {
+                barrier.SignalAndWait();
+                result.Callbackable().OnCallback(_ => Interlocked.Increment(ref calls[round]));
+                if (thread == 0)
+                    result.Cancel();
+                else if (thread == 1)
+                    result.SetException("lost");
+                else
+                    result.SetResult(thread);
+
+                if (thread == round % Threads)
+                    seen[round] = (result.Result, result.Exception);
+            }
+        }
+    }
+
+    [Fact]
+    public void Only_a_pending_cancelable_result_can_be_cancelled()
+    {
+        var plain = new AsyncResult();
+        plain.SetCancelled();
+        Assert.False(plain.Cancel() || plain.IsDone);
+
+        var cancelable = new AsyncResult(cancelable: true);
+        Assert.True(cancelable.Cancel());
+        cancelable.SetResult("late");
+        Assert.False(cancelable.Cancel());
+        Assert.True(cancelable is { IsDone: true, IsCancelled: true, IsCancellationRequested: true, Result: null });
+        Assert.Throws<OperationCanceledException>(() => cancelable.Synchronized().WaitForResult());
+    }
+
+    [Fact]
+    public void Callbacks_run_list_by_list_and_outlive_one_that_throws()
+    {
+        var result = new ProgressResult<float, string>();
+        List<string> order = [];
+        result.Callbackable().OnCallback(_ => throw new InvalidOperationException("broken"));
+        result.Callbackable().OnCallback(done => order.Add($"both {done.Result}"));
+        ((IAsyncResult<string>)result).Callbackable().OnCallback(_ => order.Add("typed"));
+        ((IProgressResult<float>)result).Callbackable().OnCallback(_ => order.Add("progress"));
+        ((IAsyncResult)result).Callbackable().OnCallback(_ => order.Add("plain"));
+
+        result.SetResult("value");
+        result.Callbackable().OnCallback(_ => order.Add("late"));
+
+        Assert.Equal(["plain", "progress", "typed", "both value", "late"], order);
+        Assert.Matches(@"Class\[.+\] callback exception\.Error:.*broken", Assert.Single(Host.TakeErrors()).Text);
+    }
+
+    [Fact]
+    public void Progress_callbacks_end_with_completion_and_a_late_one_hears_the_last_value()
+    {
+        var result = new ProgressResult<float>();
+        List<float> early = [];
+        List<float> late = [];
+        result.Callbackable().OnProgressCallback(early.Add);
+
+        result.UpdateProgress(0.25f);
+        result.SetResult();
+        result.UpdateProgress(0.5f);
+        result.Callbackable().OnProgressCallback(late.Add);
+        result.UpdateProgress(0.75f);
+
+        Assert.Equal([0.25f], early);
+        Assert.Equal([0.5f], late);
+    }
+
+    [Fact]
+    public void A_blocking_wait_times_out_gives_the_value_or_throws_the_very_failure()
+    {
+        var result = new AsyncResult<int>();
+        Assert.Throws<TimeoutException>(() => result.Synchronized().WaitForResult(TimeSpan.Zero));
+
+        int received = 0;
+        var waiter = StartThread(() => received = result.Synchronized().WaitForResult(0));
+        result.SetResult(7);
+        Assert.True(waiter.Join(Patience));
+        Assert.Equal(7, received);
+
+        var failed = new AsyncResult<int>();
+        failed.SetException("");
+        Assert.Equal("unknown error!", failed.Exception?.Message);
+        Assert.Same(failed.Exception, Record.Exception(() => failed.Synchronized().WaitForResult()));
+    }
+
+    [Fact]
+    public void Results_that_are_done_from_birth_hold_what_they_were_given()
+    {
+        var failure = new InvalidOperationException();
+        var failed = new ImmutableProgressResult<float, string>(failure, 0.5f);
+        failed.SetResult("ignored");
+
+        Assert.Equal((true, failure, 0.5f, null), (failed.IsDone, failed.Exception, failed.Progress, failed.Result));
+        Assert.True(AsyncResult<int>.Void() is { IsDone: true, Result: 0 });
+        Assert.True(ProgressResult<float, string>.Void() is { IsDone: true, Progress: 0, Exception: null });
+        Assert.Same(AsyncResult.Void(), AsyncResult.Void());
+    }
+}
