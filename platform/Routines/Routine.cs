@@ -50,13 +50,17 @@ public sealed class Routine : Wait
             if (wait?.IsOver(clock.Now - yieldedAt.Now, clock.RealNow - yieldedAt.RealNow) == false)
                 return;
 
+            wait = null;
             RunToNextYield();
             yieldedAt = (clock.FrameCount, clock.Now, clock.RealNow);
         }
         catch (Exception exception)
         {
             ended = true;
-            Report.Exception(exception);
+            if (wait is not null && Steps is IWaitFailureHandler handler)
+                handler.HandleWaitFailure(exception);
+            else
+                Report.Exception(exception);
         }
     }
 

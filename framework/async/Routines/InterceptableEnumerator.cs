@@ -3,7 +3,7 @@ using System.Collections;
 namespace Framework.Async;
 
 /// <summary>A routine that steps another, nested ones included, so that it can be cancelled and its failures caught.</summary>
-public class InterceptableEnumerator(IEnumerator routine) : IEnumerator
+public class InterceptableEnumerator(IEnumerator routine) : IEnumerator, IWaitFailureHandler
 {
     private readonly Stack<IEnumerator> stack = new([routine]);
     private Func<bool>? hasNext;
@@ -19,14 +19,12 @@ public class InterceptableEnumerator(IEnumerator routine) : IEnumerator
         {
             if (Step())
                 return true;
+            End();
         }
         catch (Exception exception)
         {
-            stack.Clear();
-            RunEach(onException, handler => handler(exception));
+            Fail(exception);
         }
-
-        RunEach(Interlocked.Exchange(ref onFinally, null), static handler => handler());
         return false;
     }
 
@@ -39,6 +37,8 @@ public class InterceptableEnumerator(IEnumerator routine) : IEnumerator
 
     /// <summary>Adds a handler for the step that ends the routine. One that the engine stops takes no such step.</summary>
     public virtual void RegisterFinallyBlock(Action onFinally) => this.onFinally += onFinally;
+
+    public void HandleWaitFailure(Exception exception) => Fail(exception);
 
     internal static InterceptableEnumerator Around(IEnumerator routine) =>
         routine as InterceptableEnumerator ?? new InterceptableEnumerator(routine);
@@ -58,6 +58,15 @@ public class InterceptableEnumerator(IEnumerator routine) : IEnumerator
             }
         }
     }
+
+    private void Fail(Exception exception)
+    {
+        stack.Clear();
+        RunEach(onException, handler => handler(exception));
+        End();
+    }
+
+    private void End() => RunEach(Interlocked.Exchange(ref onFinally, null), static handler => handler());
 
     private bool Step()
     {

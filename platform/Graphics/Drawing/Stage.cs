@@ -31,7 +31,7 @@ internal sealed class Stage() : FrameSystem(FramePhase.Present)
 
     private SceneView Look(Camera camera)
     {
-        var lighting = camera.Lighting ?? (Lightings is [.., var latest] ? latest.Lighting : Lighting.Daylight);
+        var lighting = camera.Lighting ?? SceneLighting.Current?.Lighting ?? Lighting.Daylight;
         view.Begin(camera.Lens, lighting, camera.Background ?? lighting.Sky, Time.Now);
         foreach (var visual in Visuals)
         {
