@@ -26,6 +26,8 @@ public sealed class HeadlessHost : Host, IDisposable
 
     public override string DataFolder { get; }
 
+    public override Disk Disk => options.Disk;
+
     public override Language Language => options.Language;
 
     public override Typeface Typeface => options.Typeface;

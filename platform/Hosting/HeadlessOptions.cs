@@ -10,6 +10,9 @@ public sealed record HeadlessOptions
     /// <summary>Null for a temporary folder that goes with the host.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Real files, but no waiting for the device: nobody pulls the plug on a test.</summary>
+    public Disk Disk { get; init; } = new(waitsForDevice: false);
+
     public Language Language { get; init; } = Language.English;
 
     /// <summary>Real lettering, for a run that is drawn; otherwise text is measured approximately.</summary>

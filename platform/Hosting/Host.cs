@@ -12,6 +12,9 @@ public abstract class Host
     /// <summary>The folder for what the application keeps between runs.</summary>
     public abstract string DataFolder { get; }
 
+    /// <summary>What the save is written through.</summary>
+    public virtual Disk Disk { get; } = new(waitsForDevice: true);
+
     /// <summary>The language that the player reads.</summary>
     public abstract Language Language { get; }
 

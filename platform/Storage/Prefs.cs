@@ -4,28 +4,54 @@ namespace Platform.Storage;
 /// <remarks>A key that is absent, or holds another kind of value, reads as the fallback.</remarks>
 public static class Prefs
 {
-    private static readonly EngineLocal<Dictionary<string, object>> values = new(() => []);
+    public static bool Has(string key) => Get(key) is not null;
 
-    public static bool Has(string key) => values.Value.ContainsKey(key);
-
-    public static int GetInt(string key, int fallback = 0) => values.Value.GetValueOrDefault(key) as int? ?? fallback;
+    public static int GetInt(string key, int fallback = 0) => Get(key) is int value ? value : fallback;
 
     public static float GetFloat(string key, float fallback = 0) =>
-        values.Value.GetValueOrDefault(key) as float? ?? fallback;
+        Get(key) switch
+        {
+            float value => value,
+            int whole => whole,
+            _ => fallback,
+        };
 
-    public static string GetString(string key, string fallback = "") =>
-        values.Value.GetValueOrDefault(key) as string ?? fallback;
+    public static string GetString(string key, string fallback = "") => Get(key) as string ?? fallback;
 
-    public static void SetInt(string key, int value) => values.Value[key] = value;
+    public static void SetInt(string key, int value) => Set(key, value);
 
-    public static void SetFloat(string key, float value) => values.Value[key] = value;
+    public static void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value))
+            throw new ArgumentOutOfRangeException(nameof(value), value, $"\"{key}\" can only hold a finite number.");
+        Set(key, value);
+    }
 
-    public static void SetString(string key, string value) => values.Value[key] = value;
+    public static void SetString(string key, string value) => Set(key, value);
 
-    public static void Delete(string key) => values.Value.Remove(key);
+    public static void Delete(string key)
+    {
+        if (SaveStore.Current.Prefs.Remove(key))
+            SaveStore.Current.SaveSoon();
+    }
 
-    public static void DeleteAll() => values.Value.Clear();
+    public static void DeleteAll()
+    {
+        SaveStore.Current.Prefs.Clear();
+        SaveStore.Current.SaveSoon();
+    }
 
     /// <summary>Asks for the write at the end of this frame instead of within the second.</summary>
-    public static void Save() { }
+    public static void Save() => SaveStore.Current.SaveThisFrame();
+
+    private static object? Get(string key) => SaveStore.Current.Prefs.GetValueOrDefault(key);
+
+    private static void Set(string key, object value)
+    {
+        if (value.Equals(Get(key)))
+            return;
+
+        SaveStore.Current.Prefs[key] = value;
+        SaveStore.Current.SaveSoon();
+    }
 }

@@ -21,6 +21,43 @@ public abstract record TableRow<T>
     /// <summary>The shared row, or null.</summary>
     public static T? GetById(string id) => Loaded.TryGetValue(id, out var row) ? row : null;
 
+    /// <summary>Fills the table from the text of its file. A table is never loaded twice.</summary>
+    internal static void Load(string content)
+    {
+        if (table.Value is not null)
+            return;
+
+        var rows = table.Value = [];
+        if (string.IsNullOrWhiteSpace(content))
+            return;
+
+        if (JsonMapper.ToObject(content) is not { IsObject: true } file)
+            throw new InvalidDataException("it is not a JSON object");
+
+        foreach (string name in file.Keys)
+        {
+            var row = ReadRow(name, file[name]);
+            rows[row.id] = row;
+        }
+
+        foreach (var row in rows.Values)
+            row.EndInit();
+    }
+
     /// <summary>Lets a loaded row enter an index of its own class.</summary>
     private protected virtual void EndInit() { }
+
+    private static T ReadRow(string name, JsonData? value)
+    {
+        T? row;
+        try
+        {
+            row = value?.ToObject(typeof(T)) as T;
+        }
+        catch (Exception exception)
+        {
+            throw new InvalidDataException($"row \"{name}\": {exception.Message}", exception);
+        }
+        return row is { id.Length: > 0 } ? row : throw new InvalidDataException($"row \"{name}\" has no id");
+    }
 }

@@ -1,6 +1,7 @@
 namespace Sevenfold.Data;
 
 /// <summary>A stage of a dungeon, a boss fight or a world-map battle.</summary>
+[Config("GameDataConfig/Dungeon")]
 public sealed record Dungeon : TableRow<Dungeon>
 {
     public override string id { get; init; } = "";

@@ -1,6 +1,7 @@
 namespace Sevenfold.Data;
 
 /// <summary>A main-line level: its enemies, arena and rewards.</summary>
+[Config("GameDataConfig/LevelConfigVo")]
 public sealed record LevelConfigVo : TableRow<LevelConfigVo>
 {
     private static readonly EngineLocal<Dictionary<int, LevelConfigVo>> intKeyData = new(() => []);

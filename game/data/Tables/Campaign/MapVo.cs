@@ -1,6 +1,7 @@
 namespace Sevenfold.Data;
 
 /// <summary>A point of the world map.</summary>
+[Config("GameDataConfig/MapVo")]
 public sealed record MapVo : TableRow<MapVo>
 {
     public override string id { get; init; } = "";

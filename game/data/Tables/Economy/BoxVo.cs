@@ -1,6 +1,7 @@
 namespace Sevenfold.Data;
 
 /// <summary>A kind of chest and the bounds of what it holds.</summary>
+[Config("GameDataConfig/BoxVo")]
 public sealed record BoxVo : TableRow<BoxVo>
 {
     public override string id { get; init; } = "";

@@ -1,6 +1,7 @@
 namespace Sevenfold.Data;
 
 /// <summary>A slot of the lucky wheel.</summary>
+[Config("GameDataConfig/GachaVo")]
 public sealed record GachaVo : TableRow<GachaVo>
 {
     public override string id { get; init; } = "";

@@ -1,6 +1,7 @@
 namespace Sevenfold.Data;
 
 /// <summary>An offer in the shop.</summary>
+[Config("GameDataConfig/RewardVo")]
 public sealed record RewardVo : TableRow<RewardVo>
 {
     public override string id { get; init; } = "";

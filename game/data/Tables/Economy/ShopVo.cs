@@ -1,6 +1,7 @@
 namespace Sevenfold.Data;
 
 /// <summary>A page of the shop.</summary>
+[Config("GameDataConfig/ShopVo")]
 public sealed record ShopVo : TableRow<ShopVo>
 {
     public override string id { get; init; } = "";

@@ -1,6 +1,7 @@
 namespace Sevenfold.Data;
 
 /// <summary>The reward of one sign-in day.</summary>
+[Config("GameDataConfig/SiginVo")]
 public sealed record SiginVo : TableRow<SiginVo>
 {
     public override string id { get; init; } = "";

@@ -1,6 +1,7 @@
 namespace Sevenfold.Data;
 
 /// <summary>A castle level: its price, its idle income and the board cells that it opens.</summary>
+[Config("GameDataConfig/UpCastle")]
 public sealed record UpCastle : TableRow<UpCastle>
 {
     public override string id { get; init; } = "";

@@ -1,6 +1,7 @@
 namespace Sevenfold.Data;
 
 /// <summary>An achievement; the rows of one type form a chain in file order.</summary>
+[Config("GameDataConfig/AchievementVo")]
 public sealed record AchievementVo : TableRow<AchievementVo>
 {
     public override string id { get; init; } = "";

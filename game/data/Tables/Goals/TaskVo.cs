@@ -1,6 +1,7 @@
 namespace Sevenfold.Data;
 
 /// <summary>A daily task.</summary>
+[Config("GameDataConfig/TaskVo")]
 public sealed record TaskVo : TableRow<TaskVo>
 {
     public override string id { get; init; } = "";

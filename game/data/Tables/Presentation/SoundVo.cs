@@ -1,6 +1,7 @@
 namespace Sevenfold.Data;
 
 /// <summary>A sound; its id is a <see cref="SoundKey"/>.</summary>
+[Config("GameDataConfig/SoundVo")]
 public sealed record SoundVo : TableRow<SoundVo>
 {
     public override string id { get; init; } = "";

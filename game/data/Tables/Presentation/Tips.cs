@@ -1,9 +1,24 @@
+using System.Globalization;
+
 namespace Sevenfold.Data;
 
 /// <summary>A text in both languages; its id is a number.</summary>
+[Config("GameDataConfig/Tips")]
 public sealed record Tips : TableRow<Tips>
 {
     public override string id { get; init; } = "";
     public string Tips_CH { get; init; } = "";
     public string Tips_EN { get; init; } = "";
+
+    /// <summary>The text of a <see cref="Tip"/> in the player's language.</summary>
+    public static string Text(int id)
+    {
+        var row = Data[id.ToString(CultureInfo.InvariantCulture)];
+        bool readsChinese =
+            Engine.Current.Host.Language
+            is Language.Chinese
+                or Language.ChineseSimplified
+                or Language.ChineseTraditional;
+        return readsChinese ? row.Tips_CH : row.Tips_EN;
+    }
 }

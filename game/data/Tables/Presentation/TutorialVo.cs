@@ -1,6 +1,7 @@
 namespace Sevenfold.Data;
 
 /// <summary>A step of the tutorial.</summary>
+[Config("GameDataConfig/TutorialVo")]
 public sealed record TutorialVo : TableRow<TutorialVo>
 {
     public override string id { get; init; } = "";

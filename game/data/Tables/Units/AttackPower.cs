@@ -1,6 +1,7 @@
 namespace Sevenfold.Data;
 
 /// <summary>The damage factors of one attacking kind against each other kind.</summary>
+[Config("GameDataConfig/AttackPower")]
 public sealed record AttackPower : TableRow<AttackPower>
 {
     public override string id { get; init; } = "";

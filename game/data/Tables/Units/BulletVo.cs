@@ -1,6 +1,7 @@
 namespace Sevenfold.Data;
 
 /// <summary>A kind of projectile.</summary>
+[Config("GameDataConfig/BulletVo")]
 public sealed record BulletVo : TableRow<BulletVo>
 {
     public override string id { get; init; } = "";

@@ -1,6 +1,7 @@
 namespace Sevenfold.Data;
 
 /// <summary>A card that can stand on the board or in the barracks.</summary>
+[Config("GameDataConfig/CardVo")]
 public sealed record CardVo : TableRow<CardVo>
 {
     public override string id { get; init; } = "";

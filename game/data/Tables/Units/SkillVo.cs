@@ -1,6 +1,7 @@
 namespace Sevenfold.Data;
 
 /// <summary>A hero's or a boss's skill.</summary>
+[Config("GameDataConfig/SkillVo")]
 public sealed record SkillVo : TableRow<SkillVo>
 {
     public override string id { get; init; } = "";

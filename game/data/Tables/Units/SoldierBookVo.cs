@@ -1,6 +1,7 @@
 namespace Sevenfold.Data;
 
 /// <summary>A troop kind's page in the soldier book, with what each upgrade adds.</summary>
+[Config("GameDataConfig/SoldierBookVo")]
 public sealed record SoldierBookVo : TableRow<SoldierBookVo>
 {
     public override string id { get; init; } = "";

@@ -1,6 +1,7 @@
 namespace Sevenfold.Data;
 
 /// <summary>One kind of unit at one level; its id is the kind, "_" and the level.</summary>
+[Config("GameDataConfig/SoldierVo")]
 public sealed record SoldierVo : TableRow<SoldierVo>
 {
     public override string id { get; init; } = "";

@@ -1,6 +1,7 @@
 namespace Sevenfold.Data;
 
 /// <summary>What a unit gains with each level above the first.</summary>
+[Config("GameDataConfig/UpgradeVo")]
 public sealed record UpgradeVo : TableRow<UpgradeVo>
 {
     public override string id { get; init; } = "";

@@ -1,0 +1,6 @@
+namespace Sevenfold.Screens;
+
+public sealed class MainUI : Component
+{
+    public void RefreshBarracksCapacity() { }
+}

@@ -1,0 +1,92 @@
+namespace Platform.Storage;
+
+/// <summary>Finds the best save in a folder: an interrupted commit, the files, the last good save, or what is left.</summary>
+/// <remarks>Preferences may be wanted before the document is known, so it works in those two steps.</remarks>
+internal sealed class SaveLoader(SaveFolder folder)
+{
+    // Set once the save comes from an archive instead of the files.
+    private Dictionary<string, byte[]>? archive;
+
+    public Dictionary<string, object> Prefs { get; private set; } = [];
+
+    /// <summary>What had to be done about damage; null when there was none.</summary>
+    public SaveNotice? Repair { get; private set; }
+
+    public void LoadPrefs()
+    {
+        if (ReadArchive(SaveFolder.PendingName) is var (pending, pendingPrefs))
+        {
+            (archive, Prefs) = (pending, pendingPrefs);
+            return;
+        }
+
+        byte[]? bytes = folder.Read(PrefsFile.Name);
+        bool isSound = PrefsFile.TryRead(bytes ?? [], out var prefs);
+        Prefs = prefs;
+        if (isSound || TryRestore(document: null) || bytes is null)
+            return;
+
+        folder.KeepAside(PrefsFile.Name);
+        Repair = SaveNotice.PartlyLost;
+    }
+
+    public void LoadDocument(ISaveDocument document)
+    {
+        byte[]? bytes = archive is null ? folder.Read(document.FileName) : archive.GetValueOrDefault(document.FileName);
+        bool isRead = bytes is not null && document.TryRead(bytes);
+        bool isMarked = Prefs.ContainsKey(document.MarkerKey);
+        var badKeys = BadKeys(Prefs, document);
+        if ((isRead && isMarked && badKeys.Count == 0) || TryRestore(document))
+            return;
+
+        bool isFirstRun = bytes is null && !isMarked;
+        if (isFirstRun && badKeys.Count == 0)
+            return;
+
+        if (!isRead)
+            folder.KeepAside(document.FileName);
+        if (Repair is null && (badKeys.Count > 0 || !isMarked))
+            folder.KeepAside(PrefsFile.Name);
+        badKeys.ForEach(key => Prefs.Remove(key));
+        Repair = SaveNotice.PartlyLost;
+    }
+
+    private static List<string> BadKeys(Dictionary<string, object> prefs, ISaveDocument document) =>
+        [.. prefs.Where(pref => !document.Accepts(pref.Key, pref.Value)).Select(pref => pref.Key)];
+
+    private bool TryRestore(ISaveDocument? document)
+    {
+        if (ReadArchive(SaveFolder.LastGoodName) is not var (files, prefs))
+            return false;
+
+        if (document is not null && !TryRead(document, files, prefs))
+        {
+            folder.KeepAside(SaveFolder.LastGoodName);
+            return false;
+        }
+
+        foreach (var (name, bytes) in files)
+        {
+            if (!bytes.AsSpan().SequenceEqual(folder.Read(name)))
+                folder.KeepAside(name);
+        }
+        (archive, Prefs, Repair) = (files, prefs, SaveNotice.Restored);
+        return true;
+    }
+
+    private static bool TryRead(
+        ISaveDocument document,
+        Dictionary<string, byte[]> files,
+        Dictionary<string, object> prefs
+    ) =>
+        BadKeys(prefs, document).Count == 0
+        && files.TryGetValue(document.FileName, out byte[]? bytes)
+        && document.TryRead(bytes);
+
+    private (Dictionary<string, byte[]> Files, Dictionary<string, object> Prefs)? ReadArchive(string name) =>
+        folder.Read(name) is { } bytes
+        && SaveArchive.Read(bytes) is { } files
+        && PrefsFile.TryRead(files.GetValueOrDefault(PrefsFile.Name, []), out var prefs)
+            ? (files, prefs)
+            : null;
+}

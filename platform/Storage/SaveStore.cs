@@ -1,0 +1,127 @@
+namespace Platform.Storage;
+
+/// <summary>Keeps the preferences and one document on disk, always as both stood at the end of the same frame.</summary>
+/// <remarks>
+/// A change is written within a second, and at once on loss of focus or quitting. Every write captures both, so a
+/// change to the document that nobody announced still cannot leave it out of step with the preferences.
+/// </remarks>
+public sealed class SaveStore : FrameSystem
+{
+    // Half of the second that a change may take to reach the disk; the other half is the disk's.
+    private const double GatherSeconds = 0.5;
+    private const double Never = double.PositiveInfinity;
+
+    private readonly Engine engine = Engine.Current;
+    private readonly Queue<SaveNotice> notices = [];
+    private readonly SaveFolder folder;
+    private readonly SaveLoader loader;
+    private readonly SaveWriter writer;
+
+    private ISaveDocument? document;
+    private double dueAt = Never;
+    private bool hadFocus = true;
+    private bool wasFailing;
+
+    public SaveStore()
+        : base(FramePhase.Save)
+    {
+        folder = new SaveFolder(engine.Host.DataFolder, engine.Host.Disk);
+        writer = new SaveWriter(folder);
+        loader = new SaveLoader(folder);
+        loader.LoadPrefs();
+    }
+
+    public static SaveStore Current => Of<SaveStore>();
+
+    internal Dictionary<string, object> Prefs => loader.Prefs;
+
+    /// <summary>Reads the document, repairing the save if need be, and from then on writes it with the preferences.</summary>
+    /// <remarks>On a first run, or when no good copy is left, the document is handed nothing.</remarks>
+    public void Open(ISaveDocument saveDocument)
+    {
+        loader.LoadDocument(saveDocument);
+        document = saveDocument;
+        if (loader.Repair is not { } repair)
+            return;
+
+        Notify(
+            repair,
+            repair == SaveNotice.Restored
+                ? "The save was damaged or missing; the last good save is used."
+                : "The save was damaged or missing and there is no good copy; what could be read is used."
+        );
+        SaveThisFrame();
+    }
+
+    /// <summary>Keeps the files as they were loaded, before the application's corrections to them are saved.</summary>
+    public void KeepOriginals(string reason)
+    {
+        folder.KeepAside(PrefsFile.Name);
+        if (document is not null)
+            folder.KeepAside(document.FileName);
+        Notify(SaveNotice.Amended, reason);
+    }
+
+    /// <summary>Announces a change. Any number of them within half a second cost one write.</summary>
+    public void SaveSoon() => dueAt = Math.Min(dueAt, engine.Clock.RealNow + GatherSeconds);
+
+    public void SaveThisFrame() => dueAt = engine.Clock.RealNow;
+
+    /// <summary>Blocks until the writes that earlier frames began have ended.</summary>
+    public void WaitForWrites() => writer.Drain();
+
+    /// <summary>The oldest notice that the player has not been shown, or null.</summary>
+    public SaveNotice? TakeNotice() => notices.TryDequeue(out var notice) ? notice : null;
+
+    protected internal override void Run()
+    {
+        WatchWriter();
+        bool lostFocus = hadFocus && !engine.HasFocus;
+        hadFocus = engine.HasFocus;
+        if (lostFocus)
+            SubmitUnsaved();
+        else if (engine.Clock.RealNow >= dueAt)
+            Submit();
+    }
+
+    protected internal override void ShutDown()
+    {
+        writer.Drain();
+        WatchWriter();
+        SubmitUnsaved();
+        writer.Stop();
+        if (writer.Failure is { } failure)
+            Report.Warning($"The latest changes were not saved: {failure.Message}");
+    }
+
+    private void SubmitUnsaved()
+    {
+        if (document is not null || dueAt != Never)
+            Submit();
+    }
+
+    private void Submit()
+    {
+        dueAt = Never;
+        writer.Submit(new SaveSnapshot([.. Prefs], document is null ? null : (document.FileName, document.Capture())));
+    }
+
+    private void WatchWriter()
+    {
+        var failure = writer.Failure;
+        if (failure is not null)
+            SaveSoon();
+
+        if (failure is not null && !wasFailing)
+            Notify(SaveNotice.CannotWrite, $"Cannot write the save; the old one stands: {failure.Message}");
+        else if (failure is null && wasFailing)
+            Notify(SaveNotice.WritingAgain, "The save is being written again.");
+        wasFailing = failure is not null;
+    }
+
+    private void Notify(SaveNotice notice, string text)
+    {
+        Report.Warning(text);
+        notices.Enqueue(notice);
+    }
+}

@@ -1,0 +1,128 @@
+namespace Platform.Tests.Storage;
+
+public sealed class SaveCommitTests : IDisposable
+{
+    private readonly SaveRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_fault_at_each_step_of_a_commit_leaves_the_old_state_or_the_new_in_both_stores(int old)
+    {
+        HashSet<(int, int)> outcomes = [];
+        for (int step = 0; ; step++)
+        {
+            using var run = new SaveRig();
+            run.Start();
+            if (old > 0)
+            {
+                run.Buy(old);
+                run.Start();
+            }
+
+            run.Buy(2);
+            run.Disk.FailAfter(step);
+            run.Run(1);
+            bool wasInterrupted = run.Disk.HasFailed;
+            run.Kill();
+
+            run.Start();
+            outcomes.Add(run.State);
+            Assert.Null(SaveStore.Current.TakeNotice());
+            if (!wasInterrupted)
+                break;
+        }
+        Assert.Equal([(old, old), (2, 2)], outcomes);
+    }
+
+    [Fact]
+    public void Many_changes_cost_one_write_within_a_second_and_none_cost_none()
+    {
+        rig.Start();
+        for (int count = 1; count <= 20; count++)
+        {
+            rig.Buy(count);
+            SaveStore.Current.SaveSoon();
+            rig.Host.Step();
+        }
+        rig.Run(0.6f);
+        Assert.Equal("<20>", File.ReadAllText(rig.PathOf(Ledger.Name)));
+
+        rig.Buy(20);
+        rig.Run(3);
+        Assert.Equal(1, rig.Document.Captures);
+    }
+
+    [Fact]
+    public void Losing_focus_and_quitting_write_at_once_even_what_nobody_announced()
+    {
+        rig.Start();
+        rig.Buy(1);
+        rig.Host.Input.SetFocus(false);
+        rig.Host.Step();
+        rig.Kill();
+        rig.Start();
+        Assert.Equal((1, 1), rig.State);
+
+        rig.Document.Owned = 5;
+        rig.Start();
+        Assert.Equal((1, 5), rig.State);
+    }
+
+    [Fact]
+    public void Frames_go_on_while_the_disk_hangs_and_what_it_writes_is_the_end_of_one_frame()
+    {
+        rig.Start();
+        rig.Disk.IsResponding.Reset();
+        rig.Buy(1);
+        rig.Host.Run(1);
+        rig.Buy(2);
+        rig.Host.Run(1);
+        Prefs.SetInt(SaveRig.Key, 3);
+        Assert.False(File.Exists(rig.PathOf(Ledger.Name)));
+
+        rig.Disk.IsResponding.Set();
+        rig.Kill();
+        rig.Start();
+        Assert.Equal((2, 2), rig.State);
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_save_is_told_once_and_is_retried()
+    {
+        rig.Start();
+        rig.Buy(1);
+        rig.Run(1);
+        rig.Disk.FailAfter(0);
+        rig.Buy(2);
+        rig.Run(3);
+        Assert.Equal("<1>", File.ReadAllText(rig.PathOf(Ledger.Name)));
+        Assert.Equal(SaveNotice.CannotWrite, SaveStore.Current.TakeNotice());
+        Assert.Null(SaveStore.Current.TakeNotice());
+
+        rig.Disk.Mend();
+        rig.Run(1);
+        Assert.Equal("<2>", File.ReadAllText(rig.PathOf(Ledger.Name)));
+        Assert.Equal(SaveNotice.WritingAgain, SaveStore.Current.TakeNotice());
+    }
+
+    [Fact]
+    public void Preferences_keep_their_kinds_in_one_flat_object()
+    {
+        rig.Start(opensDocument: false);
+        Prefs.SetInt("count", -3);
+        Prefs.SetFloat("whole", 60);
+        Prefs.SetFloat("huge", 1e20f);
+        Prefs.SetString("text", "七 \"7\"");
+        Prefs.SetInt("gone", 1);
+        Prefs.Delete("gone");
+        Assert.Throws<ArgumentOutOfRangeException>(() => Prefs.SetFloat("whole", float.NaN));
+
+        rig.Start(opensDocument: false);
+        Assert.Equal((-3, 60f, 1e20f), (Prefs.GetInt("count"), Prefs.GetFloat("whole"), Prefs.GetFloat("huge")));
+        Assert.Equal(("七 \"7\"", 9, false), (Prefs.GetString("text"), Prefs.GetInt("whole", 9), Prefs.Has("gone")));
+        Assert.Matches(@"""whole"": 60\.0,\s+""huge"": 1\.0E\+20", File.ReadAllText(rig.PathOf("prefs.json")));
+    }
+}
