@@ -45,6 +45,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    /// <summary>The colour with its alpha multiplied in, as a renderer blends it.</summary>
+    public Color Premultiplied() => new(R * A, G * A, B * A, A);
+
     /// <summary>The colour moved towards white, by a fraction.</summary>
     public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);
 

@@ -1,5 +1,6 @@
 using Sevenfold.Desktop.Audio;
 using Sevenfold.Desktop.Raster;
+using Sevenfold.Desktop.Rendering;
 using Sevenfold.Desktop.Services;
 using Sevenfold.Desktop.Windowing;
 
@@ -20,6 +21,8 @@ public sealed class DesktopHost(GameWindow window, string dataFolder, bool isDeb
 
     public override Typeface Typeface { get; } = new SystemTypeface();
 
+    public override Renderer Renderer { get; } = new(window);
+
     public override DesktopDevice Device { get; } = new(window.GL);
 
     public override SoundDevice Audio { get; } = new();
@@ -38,6 +41,7 @@ public sealed class DesktopHost(GameWindow window, string dataFolder, bool isDeb
 
     public void Dispose()
     {
+        Renderer.Dispose();
         Audio.Dispose();
         Analytics.Dispose();
         Device.Dispose();

@@ -14,13 +14,13 @@ public sealed record Lighting
                 value.Y < 0
                     ? value.Normalized()
                     : throw new ArgumentOutOfRangeException(nameof(value), "The sun must be above the horizon.");
-    } = Vector3.Normalize(new Vector3(0.55f, -0.78f, 0.3f));
+    } = Vector3.Normalize(new Vector3(0.52f, -0.75f, 0.42f));
 
     /// <summary>What multiplies a face that looks straight at the sun; its channels may exceed 1.</summary>
-    public Color Sun { get; init; } = new(1.12f, 1.08f, 1f);
+    public Color Sun { get; init; } = new(1.07f, 1.045f, 1f);
 
     /// <summary>What multiplies a face that the sun does not reach.</summary>
-    public Color Shade { get; init; } = new(0.64f, 0.68f, 0.8f);
+    public Color Shade { get; init; } = new(0.72f, 0.74f, 0.84f);
 
     /// <summary>The colour of the background and of the fog.</summary>
     public Color Sky { get; init; } = Color.Hex(0xa9dcff);

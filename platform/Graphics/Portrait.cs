@@ -8,8 +8,8 @@ public sealed class Portrait(Mesh mesh, int width = 256, int height = 256) : Tex
 
     private static readonly Lighting studio = new()
     {
-        SunDirection = new Vector3(-0.4f, -0.8f, -0.5f),
-        Shade = new Color(0.7f, 0.73f, 0.84f),
+        SunDirection = new Vector3(-0.4f, -0.7f, -0.62f),
+        Shade = new Color(0.78f, 0.79f, 0.88f),
         GroundHeight = 0,
     };
 

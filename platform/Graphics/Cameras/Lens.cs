@@ -46,6 +46,7 @@ public readonly record struct Lens(
     public Vector3 Unproject(Vector2 viewPoint, float depth) =>
         Position + Vector3.Transform(new Vector3(viewPoint * HalfSizeAt(depth), depth), Rotation);
 
-    private Vector2 HalfSizeAt(float depth) =>
+    /// <summary>Half the width and height of the picture, in world units, at a depth.</summary>
+    public Vector2 HalfSizeAt(float depth) =>
         new Vector2(Aspect, 1) * (OrthographicSize ?? depth * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
 }

@@ -15,7 +15,7 @@ internal sealed class Stage() : FrameSystem(FramePhase.Present)
 
     protected internal override void Run()
     {
-        if (Engine.Current.Host.Renderer is not { } renderer)
+        if (Engine.Current.Host.Renderer is not { IsEnabled: true } renderer)
             return;
 
         Camera? onScreen = null;

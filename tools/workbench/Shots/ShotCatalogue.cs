@@ -1,0 +1,11 @@
+namespace Sevenfold.Workbench.Shots;
+
+/// <summary>Every shot that <c>workbench shots</c> takes, one line to an area.</summary>
+internal static class ShotCatalogue
+{
+    public static IEnumerable<Shot> All =>
+        [
+            // Each area lists its own shots.
+            .. RendererShots.All,
+        ];
+}

@@ -1,0 +1,62 @@
+using Sevenfold.Content;
+using Sevenfold.Desktop.Raster;
+using Sevenfold.Desktop.Rendering;
+using Sevenfold.Desktop.Windowing;
+
+namespace Sevenfold.Workbench.Shots;
+
+/// <summary>A hidden window with the real renderer, in which engines are stepped by hand on a fake clock.</summary>
+internal sealed class Studio : IDisposable
+{
+    private readonly SystemTypeface typeface = new();
+
+    public Studio()
+    {
+        Window = new GameWindow(
+            new WindowOptions
+            {
+                Size = (Screen.Width, Screen.Height),
+                Hidden = true,
+                VerticalSync = false,
+            }
+        );
+        Renderer = new Renderer(Window) { IsExact = true, IsEnabled = false };
+    }
+
+    public GameWindow Window { get; }
+
+    /// <summary>It starts switched off, so that the frames before a picture cost no drawing.</summary>
+    public Renderer Renderer { get; }
+
+    /// <summary>The options of a host that draws here.</summary>
+    public HeadlessOptions Options(Language language = Language.English) =>
+        new()
+        {
+            Renderer = Renderer,
+            Typeface = typeface,
+            Language = language,
+        };
+
+    /// <summary>Starts an engine with the game's resources and an empty scene.</summary>
+    public HeadlessHost StartEmpty(Language language = Language.English)
+    {
+        var host = new HeadlessHost(GameContent.CreateLibrary(), Options(language));
+        Executors.Create();
+        return host;
+    }
+
+    /// <summary>Runs the current engine for one more frame, in which no time passes, and gives its picture.</summary>
+    public Snapshot Photograph()
+    {
+        Renderer.IsEnabled = true;
+        Engine.Current.Step(seconds: 0);
+        Renderer.IsEnabled = false;
+        return Renderer.ReadScreen();
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        Window.Dispose();
+    }
+}
