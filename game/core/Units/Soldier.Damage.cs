@@ -1,0 +1,64 @@
+namespace Sevenfold.Core;
+
+// Taking blows and dying.
+public partial class Soldier
+{
+    private const float SecondsLyingDead = 2;
+
+    /// <summary>Where the unit is on the screen.</summary>
+    protected Vector3 ScreenPosition => Camera.Main?.WorldToScreen(Transform.Position) ?? Vector3.Zero;
+
+    public virtual bool IsAlive() => Hp > 0;
+
+    public virtual void BeAttacked(int amount)
+    {
+        // A missile may land after its target has been cleared from the field.
+        if (Hp < 1 || !Exists)
+            return;
+
+        if (SoundManager.Instance.doShark)
+            Vibration.VibratePop();
+        IsStast = true;
+        Hp -= amount;
+        RushHpInfo();
+        ShowHit();
+        Game.instance.ShowJumpHp(ScreenPosition, amount);
+        if (!IsBlue)
+            WoundBoss(amount);
+        if (Hp <= 0)
+            Die();
+    }
+
+    private void WoundBoss(int amount)
+    {
+        if (Game.instance.bossGameUI is not { SceneObject.ActiveSelf: true } hud)
+            return;
+
+        hud.CurrentHP -= amount;
+        BossRoster.Wound(this, amount);
+    }
+
+    private void Die()
+    {
+        if (!IsBlue)
+            UserDBManager.Instance.OnSoldierKill();
+        Message.defaultEvent.Post(BattleMessages.SoldierDead, this);
+        Pause();
+        body?.Enabled = false;
+        RemoveEffects();
+        PlayOutOfFight(AnimationKey.Do_Dead);
+        GameLoop.Ins.Delay(SecondsLyingDead, () => EntityPool.Free(this));
+    }
+
+    private void RemoveEffects()
+    {
+        if (Transform.Find(UnitParts.Effects) is not { } effects)
+            return;
+
+        foreach (var effect in effects.Children)
+        {
+            int bracket = effect.Name.LastIndexOf('(');
+            Game.instance.DeleteEffect(bracket < 0 ? effect.Name : effect.Name[..bracket], SceneObject);
+        }
+    }
+}
