@@ -12,6 +12,8 @@ public static class GameContent
         library.AddFiles(AssetFolder, ".json", text => new TextAsset(text));
         library.AddFiles(AssetFolder, ".svg", Sprite.FromSvg);
         FrameworkContent.Register(library);
+        TreeContent.Register(library);
+        HitSpark.Register(library);
         return library;
     }
 

@@ -18,16 +18,31 @@ internal sealed class UnitTrees(TreeVariables variables)
     /// <summary>Gallops to its first enemy and fights on at its own pace.</summary>
     public TreeTask Charger() =>
         Hunting(
-            new ChangeProperty { Type = PropertyType.Speed, Calc = CalcEnum.乘, Value = ChargeSpeedFactor },
+            new ChangeProperty
+            {
+                Type = PropertyType.Speed,
+                Calc = CalcEnum.乘,
+                Value = ChargeSpeedFactor,
+            },
             new Optional(new MoveToWards { Target = target }),
-            new ChangeProperty { Type = PropertyType.Speed, Calc = CalcEnum.除, Value = ChargeSpeedFactor },
+            new ChangeProperty
+            {
+                Type = PropertyType.Speed,
+                Calc = CalcEnum.除,
+                Value = ChargeSpeedFactor,
+            },
             new Repeater(Engage(Strike()))
         );
 
     /// <summary>Runs a few steps, then appears behind its first enemy.</summary>
     public TreeTask Assassin() =>
         Hunting(
-            new Optional(new SideBySide(new MoveToWards { Target = target }, new WaitTask(SecondsBeforeFlash)) { EndsWithFirst = true }),
+            new Optional(
+                new SideBySide(new MoveToWards { Target = target }, new WaitTask(SecondsBeforeFlash))
+                {
+                    EndsWithFirst = true,
+                }
+            ),
             new Optional(new FlashToTarget { Target = target }),
             new PlayEffect { EffectPath = BattleEffects.Smoke },
             new Repeater(Engage(Strike()))
@@ -39,7 +54,11 @@ internal sealed class UnitTrees(TreeVariables variables)
         var castSeconds = variables.Bind<Shared<float>>("SkillSeconds");
         var cast = new Sequence(
             new SkillCondition { skillCD = castSeconds, skillNumbir = 1 },
-            new SkillAttack { effectName = skillEffect, startEffectTime = (float)UnitClips.SkillFrame / UnitClips.FrameRate },
+            new SkillAttack
+            {
+                effectName = skillEffect,
+                startEffectTime = (float)UnitClips.SkillFrame / UnitClips.FrameRate,
+            },
             new WaitTask(castSeconds),
             Idle(),
             new DeleteSkillEffect { effectName = skillEffect }
@@ -115,5 +134,8 @@ internal sealed class UnitTrees(TreeVariables variables)
 
     /// <summary>Runs the steps in order while the search keeps the target current.</summary>
     private SideBySide Hunting(params TreeTask[] steps) =>
-        new(new SearchTarget { Target = target }, new Sequence([new WaitTask(0f) { Spread = LongestHesitation }, .. steps]));
+        new(
+            new SearchTarget { Target = target },
+            new Sequence([new WaitTask(0f) { Spread = LongestHesitation }, .. steps])
+        );
 }

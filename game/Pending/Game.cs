@@ -1,12 +1,24 @@
 namespace Sevenfold.Core;
 
-public sealed class Game : Component
+public sealed partial class Game : Component
 {
     private static readonly EngineLocal<Game?> current = new();
 
     public static Game instance => current.Value!;
 
     public Screens.MainUI mainUI = null!;
+
+    public GameUI gameUI = null!;
+    public BossGameUI bossGameUI = null!;
+    public Transform bulletParent = null!;
+    public GateType GateType;
+    public LevelType LevelType;
+
+    public void DoSettlement() { }
+
+    public void ShowJumpHp(Vector3 pos, int hp) { }
+
+    public void ShowJumpItem(Vector3 pos, int count, string itemName) { }
 
     public void ShowTips(int id) { }
 

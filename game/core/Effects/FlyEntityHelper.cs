@@ -12,10 +12,8 @@ public sealed class FlyEntityHelper : IDisposable
     private bool disposed;
 
     public FlyEntityHelper(string entityPath) =>
-        pool = new PrefabPool(
-            Res.Default.LoadAsset<SceneObject>(entityPath)!,
-            initCount: 1,
-            onAlloc: item => item.Transform.SetParent(root.Transform, keepWorldPose: false)
+        pool = new PrefabPool(Res.Default.LoadAsset<SceneObject>(entityPath)!, initCount: 1, onAlloc: item =>
+            item.Transform.SetParent(root.Transform, keepWorldPose: false)
         );
 
     /// <param name="maxAngle">How far an item may tumble about x and z, either way.</param>
@@ -25,7 +23,13 @@ public sealed class FlyEntityHelper : IDisposable
     {
         var third = (endPos - startPos) / 3;
         var lift = Vector3.UnitY * Vector3.Distance(startPos, endPos) / 2;
-        var path = Bezier.CubicPoints(startPos, startPos + third + 1.3f * lift, startPos + 2 * third + lift, endPos, PointCount);
+        var path = Bezier.CubicPoints(
+            startPos,
+            startPos + third + 1.3f * lift,
+            startPos + 2 * third + lift,
+            endPos,
+            PointCount
+        );
         var endAngle = new Vector3(Rng.Range(-maxAngle.X, maxAngle.X), 0, Rng.Range(-maxAngle.Z, maxAngle.Z));
 
         for (int i = 0; i < count && !disposed; i++)

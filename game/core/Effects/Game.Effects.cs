@@ -11,10 +11,19 @@ public partial class Game
     /// <summary>The effect created last.</summary>
     public ParticlesPlayers? Effect;
 
-    public ParticlesPlayers CreationEffect(string Name, SceneObject go, Transform? Parent, Vector3 position, bool isDestroy)
+    public ParticlesPlayers CreationEffect(
+        string Name,
+        SceneObject go,
+        Transform? Parent,
+        Vector3 position,
+        bool isDestroy
+    )
     {
         DeleteEffect(Name, go);
-        Effect = unactiveParticles[EffectKey(Name, go)] = Assets.Instantiate<ParticlesPlayers>(EffectFolder + Name, Parent);
+        Effect = unactiveParticles[EffectKey(Name, go)] = Assets.Instantiate<ParticlesPlayers>(
+            EffectFolder + Name,
+            Parent
+        );
         // A dying unit finds the effects that hang on it by their names.
         Effect.SceneObject.Name = Name;
         Effect.Transform.Position = position;
@@ -43,7 +52,11 @@ public partial class Game
             return;
 
         var template = Assets.Require<SceneObject>(particle_path);
-        var effect = template.Clone(template.Transform.Position + obj.Transform.Position, Quaternion.Identity, bulletParent);
+        var effect = template.Clone(
+            template.Transform.Position + obj.Transform.Position,
+            Quaternion.Identity,
+            bulletParent
+        );
         effect.SetActive(true);
         effect.Destroy(afterSeconds: effect.GetInChildren<ParticleSystem>()?.Duration ?? 0);
     }

@@ -13,7 +13,8 @@ internal static class Missiles<T>
     public static T Take(string path, Transform from)
     {
         var quiver = CollectionsMarshal.GetValueRefOrAddDefault(quivers.Value, path, out _) ??= [];
-        var missile = TakeSpent(quiver) ?? Assets.Instantiate(path, Game.instance.bulletParent).Add(new T { Quiver = quiver });
+        var missile = TakeSpent(quiver)
+            ?? Assets.Instantiate(path, Game.instance.bulletParent).Add(new T { Quiver = quiver });
         (missile.Transform.Position, missile.Transform.Rotation) = (from.Position, from.Rotation);
         missile.SetActive(true);
         return missile;

@@ -16,7 +16,8 @@ internal static class TaskLookups
         return found;
     }
 
-    public static IAttackable FindAttacker(this TreeTask task) => task.Find<IAttackable>("not found interface IAttackable");
+    public static IAttackable FindAttacker(this TreeTask task) =>
+        task.Find<IAttackable>("not found interface IAttackable");
 
     public static IProperty FindProperties(this TreeTask task) => task.Find<IProperty>("not fount IProperty");
 

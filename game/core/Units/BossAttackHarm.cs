@@ -26,7 +26,13 @@ public sealed class BossAttackHarm : Component
             Slam(skill);
 
         SoundManager.Instance.PlaySound(SoundKey.BossAttack);
-        var effect = Game.instance.CreationEffect(EffectName, SceneObject, effectNode, Transform.Position, isDestroy: true);
+        var effect = Game.instance.CreationEffect(
+            EffectName,
+            SceneObject,
+            effectNode,
+            Transform.Position,
+            isDestroy: true
+        );
         effect.Transform.LocalPosition = Vector3.Zero;
         Camera.Main?.Transform.ShakePosition(ShakeSeconds, strength: new Vector3(0, 1, 1));
     }

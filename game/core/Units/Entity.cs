@@ -75,9 +75,7 @@ public abstract class Entity : Component
 
     /// <summary>The board keeps a hero under one id however far it has been raised; it fights as the row of its level.</summary>
     private static string AtOwnedLevel(string id) =>
-        RowOf(id).type == SoldierType.Hero && UserDBManager.Instance.HasHero(id)
-            ? GameDateManager.Instance.GetHeroRow(id, UserDBManager.Instance.GetHeroLevel(id)).id
-            : id;
+        UserDBManager.Instance.HasHero(id) ? UserDBManager.Instance.GetHeroRow(id).id : id;
 
     private void ReadTroopBook()
     {

@@ -1,7 +1,7 @@
 namespace Sevenfold.Core;
 
 /// <summary>The unit factory. Despite its base, it reuses nothing: a unit is made new and destroyed when freed.</summary>
-public sealed class EntityPool(Func<IAsyncResult<Entity>> factory, Action<Entity>? onAlloc, Action<Entity>? onFree)
+public sealed class EntityPool(Func<AsyncResult<Entity>> factory, Action<Entity>? onAlloc, Action<Entity>? onFree)
     : AsyncPool<Entity>(factory, onAlloc, onFree, null)
 {
     private static readonly EngineLocal<IRes> loader = new(Res.Create);

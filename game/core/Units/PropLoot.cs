@@ -14,9 +14,36 @@ internal sealed record PropLoot(
 {
     private const float SecondsBetweenItems = 0.1f;
 
-    private static readonly PropLoot Gold = new("jinbi", "Perfabs/soldier/jinbi", damage => damage / 5, 360, 1, (-2, 7), (3, 5), (12, 18));
-    private static readonly PropLoot Wood = new("mutou", "Perfabs/soldier/shu2", _ => 1, 90, 5, (-2, 7), (3, 10), (8, 15));
-    private static readonly PropLoot Diamond = new("zuanshi", "Perfabs/soldier/shuijing2", _ => 1, 90, 4, (-2, 8), (5, 10), (8, 15));
+    private static readonly PropLoot Gold = new(
+        "jinbi",
+        "Perfabs/soldier/jinbi",
+        damage => damage / 5,
+        360,
+        1,
+        (-2, 7),
+        (3, 5),
+        (12, 18)
+    );
+    private static readonly PropLoot Wood = new(
+        "mutou",
+        "Perfabs/soldier/shu2",
+        _ => 1,
+        90,
+        5,
+        (-2, 7),
+        (3, 10),
+        (8, 15)
+    );
+    private static readonly PropLoot Diamond = new(
+        "zuanshi",
+        "Perfabs/soldier/shuijing2",
+        _ => 1,
+        90,
+        4,
+        (-2, 8),
+        (5, 10),
+        (8, 15)
+    );
 
     public static PropLoot? Of(LevelType level) =>
         level switch

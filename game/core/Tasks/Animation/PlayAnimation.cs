@@ -11,7 +11,8 @@ public sealed class PlayAnimation : AnimationAction
 
     protected override TreeStatus Tick()
     {
-        bool passes = PassWhenFrame < 1 || (WaitFinish ? IsFinish(AnimationName.Value) : CurrentAnimFrame() >= PassWhenFrame);
+        bool passes =
+            PassWhenFrame < 1 || (WaitFinish ? IsFinish(AnimationName.Value) : CurrentAnimFrame() >= PassWhenFrame);
         return passes ? TreeStatus.Success : TreeStatus.Running;
     }
 }

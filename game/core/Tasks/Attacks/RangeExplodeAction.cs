@@ -10,5 +10,6 @@ public sealed class RangeExplodeAction : ActionTask
 
     protected override void Loaded() => _attackable = this.FindAttacker();
 
-    protected override void Started() => RangeExplode.Explode(Transform.Position, Range, _attackable.Damage, EffectPath.Value);
+    protected override void Started() =>
+        RangeExplode.Explode(Transform.Position, Range, _attackable.Damage, EffectPath.Value);
 }

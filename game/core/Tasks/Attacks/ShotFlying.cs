@@ -26,8 +26,12 @@ public class ShotFlying : Attack
     protected virtual void Shot()
     {
         // Not reused: an effect player on the missile sets its own lifetime.
-        var missile = Assets.Require<SceneObject>(PrefabName.Value).Clone(Muzzle.Position, Muzzle.Rotation, Game.instance.bulletParent);
-        missile.Add<FlyingObj>().Init(Target.Unit?.Transform, LongRangeAttack.MissileSpeed, autoDestroy: true, end: null);
+        var missile = Assets
+            .Require<SceneObject>(PrefabName.Value)
+            .Clone(Muzzle.Position, Muzzle.Rotation, Game.instance.bulletParent);
+        missile
+            .Add<FlyingObj>()
+            .Init(Target.Unit?.Transform, LongRangeAttack.MissileSpeed, autoDestroy: true, end: null);
         missile.Get<ParticlesPlayer>()?.PlayParticle();
     }
 }

@@ -20,7 +20,8 @@ public sealed class RunTimer(TreeTask child) : DecoratorTask(child)
             return true;
         }
 
-        return Duration.Value < Time.Now - lastExecuteTime && (Count.Value == Unlimited || executionCount < Count.Value);
+        return Duration.Value < Time.Now - lastExecuteTime
+            && (Count.Value == Unlimited || executionCount < Count.Value);
     }
 
     protected override void ChildFinished(TreeStatus status)

@@ -6,5 +6,6 @@ public sealed class WithinDistance : ConditionTask
     public Shared<Transform?> Target = new();
     public Shared<float> Distance = 0f;
 
-    protected override TreeStatus Tick() => SuccessIf(Target.Value is { } target && this.DistanceTo(target) <= Distance.Value);
+    protected override TreeStatus Tick() =>
+        SuccessIf(Target.Value is { } target && this.DistanceTo(target) <= Distance.Value);
 }

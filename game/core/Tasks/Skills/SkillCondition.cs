@@ -19,12 +19,14 @@ public sealed class SkillCondition : ConditionTask
     {
         soldier = SceneObject.Require<Soldier>();
         skillInterval = SkillVo.GetById(soldier.SoldierData.active_skill)?.attack_cd ?? float.PositiveInfinity;
-        skillCD.Value = soldier.GetAnimationLength(TreeVariables.Globals.Get<string>(AnimationGlobals.Skill)) * skillNumbir;
+        skillCD.Value =
+            soldier.GetAnimationLength(TreeVariables.Globals.Get<string>(AnimationGlobals.Skill)) * skillNumbir;
     }
 
     protected override TreeStatus Tick()
     {
-        bool isDue = IsTheFirstTime || (soldier.skill_run >= skillInterval - SecondsEarly && Game.instance.gameUI.IsSkill);
+        bool isDue =
+            IsTheFirstTime || (soldier.skill_run >= skillInterval - SecondsEarly && Game.instance.gameUI.IsSkill);
         if (!isDue || !soldier.IsAttackTarget(false))
             return TreeStatus.Failure;
 

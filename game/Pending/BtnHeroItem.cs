@@ -1,0 +1,3 @@
+namespace Sevenfold.Screens;
+
+public sealed class BtnHeroItem : Component;

@@ -1,0 +1,3 @@
+namespace Sevenfold.Core;
+
+public sealed class Card : Component;

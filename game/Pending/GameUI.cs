@@ -1,0 +1,6 @@
+namespace Sevenfold.Screens;
+
+public sealed class GameUI : Component
+{
+    public bool IsSkill;
+}
