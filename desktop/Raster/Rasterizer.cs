@@ -21,7 +21,7 @@ internal static class Rasterizer
     /// <summary>Loads the SVG parser in the background: the first drawing costs a hundred times as much as any other.</summary>
     public static Task WarmUp() => warmUp.Value;
 
-    public static bool CanDraw(Texture texture) => texture is SvgTexture or TextTexture or FontGlyph;
+    public static bool CanDraw(Texture texture) => texture is SvgTexture or TextTexture or FontGlyph or PixelTexture;
 
     /// <param name="density">Pixels to each unit of the texture's size.</param>
     public static async Task<Bitmap> DrawAsync(Texture texture, float density)
@@ -43,11 +43,23 @@ internal static class Rasterizer
             case TextTexture text:
                 bitmap.Paint(text.Size, canvas => DrawText(canvas, text));
                 break;
+            case PixelTexture picture:
+                Resample(bitmap, picture);
+                break;
             case FontGlyph glyph:
                 DistanceField.Fill(bitmap, glyph);
                 break;
         }
         return bitmap;
+    }
+
+    private static void Resample(Bitmap bitmap, PixelTexture picture)
+    {
+        for (int y = 0; y < bitmap.Height; y++)
+        {
+            for (int x = 0; x < bitmap.Width; x++)
+                bitmap[x, y] = picture[x * picture.Width / bitmap.Width, y * picture.Height / bitmap.Height].Pack();
+        }
     }
 
     private static void DrawSvg(SKCanvas canvas, SvgTexture drawing)

@@ -80,6 +80,12 @@ public sealed class Renderer : IRenderer, IDisposable
         return new Snapshot(gl, picture.Framebuffer, 0, 0, picture.Width, picture.Height);
     }
 
+    public PixelTexture ReadBack(RenderTexture target)
+    {
+        var snapshot = ReadPixels(target);
+        return new PixelTexture(snapshot.Width, snapshot.Height, snapshot.Pixels.ToArray());
+    }
+
     public void Dispose()
     {
         screens.Dispose();

@@ -1,6 +1,6 @@
 namespace Platform.Graphics;
 
-/// <summary>A picture that the host's renderer knows how to produce; the platform itself holds no pixels.</summary>
+/// <summary>A picture that the host's renderer knows how to produce.</summary>
 public abstract class Texture(Vector2 size) : Asset
 {
     /// <summary>The natural size in screen units. A renderer may use more pixels than that.</summary>

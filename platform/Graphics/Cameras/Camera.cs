@@ -58,6 +58,10 @@ public sealed class Camera : Component
         return new Ray(origin, (ScreenToWorld(point, Far) - origin).Normalized());
     }
 
+    /// <summary>Draws the view now and reads it back, which stalls the renderer: not for every frame.</summary>
+    /// <exception cref="NotSupportedException">The host has no renderer.</exception>
+    public PixelTexture Photograph() => Stage.Current.Photograph(this, Target ?? new(Screen.Width, Screen.Height));
+
     protected internal override void Activated()
     {
         if (IsMain)

@@ -9,6 +9,9 @@ public interface IRenderer
     /// <summary>Draws what a camera sees into its texture.</summary>
     void DrawToTexture(SceneView view, RenderTexture target);
 
+    /// <summary>The pixels last drawn into a texture.</summary>
+    PixelTexture ReadBack(RenderTexture target);
+
     /// <summary>Draws the screen: what its camera sees, if it has one, and the UI over that.</summary>
     void DrawScreen(SceneView? view);
 }

@@ -13,6 +13,13 @@ internal sealed class Stage() : FrameSystem(FramePhase.Present)
 
     public ComponentRoster<Visual> Visuals { get; } = new();
 
+    public PixelTexture Photograph(Camera camera, RenderTexture film)
+    {
+        var renderer = Engine.Current.Host.Renderer ?? throw new NotSupportedException("This host draws nothing.");
+        renderer.DrawToTexture(Look(camera), film);
+        return renderer.ReadBack(film);
+    }
+
     protected internal override void Run()
     {
         if (Engine.Current.Host.Renderer is not { IsEnabled: true } renderer)
