@@ -11,7 +11,7 @@ internal sealed class AtlasPages(GL gl) : IDisposable
 {
     private const int Side = 4096;
 
-    private readonly List<(uint Texture, ShelfPacker Packer)> pages = [];
+    private readonly List<(GlTexture Texture, ShelfPacker Packer)> pages = [];
 
     public int Count => pages.Count;
 
@@ -40,7 +40,7 @@ internal sealed class AtlasPages(GL gl) : IDisposable
     public void Clear()
     {
         foreach (var page in pages)
-            gl.DeleteTexture(page.Texture);
+            page.Texture.Dispose();
         pages.Clear();
     }
 
@@ -51,22 +51,9 @@ internal sealed class AtlasPages(GL gl) : IDisposable
         for (int i = 0; ; i++)
         {
             if (i == pages.Count)
-                pages.Add((CreatePage(), new ShelfPacker(Side)));
+                pages.Add((new GlTexture(gl, Side, Side, InternalFormat.Rgba8), new ShelfPacker(Side)));
             if (pages[i].Packer.Take(width, height) is var (x, y))
-                return (pages[i].Texture, x, y);
+                return (pages[i].Texture.Handle, x, y);
         }
-    }
-
-    private unsafe uint CreatePage()
-    {
-        const TextureTarget Target = TextureTarget.Texture2D;
-        uint texture = gl.GenTexture();
-        gl.BindTexture(Target, texture);
-        gl.TexImage2D(Target, 0, InternalFormat.Rgba8, Side, Side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
-        gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
-        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
-        gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
-        return texture;
     }
 }

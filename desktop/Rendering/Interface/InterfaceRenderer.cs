@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Texture = Platform.Graphics.Texture;
 
@@ -9,7 +8,7 @@ internal sealed class InterfaceRenderer : IDisposable
 {
     private readonly GL gl;
     private readonly InterfaceBatcher batcher;
-    private readonly Dictionary<InterfaceShader, uint> programs = [];
+    private readonly Dictionary<InterfaceShader, ShaderProgram> programs = [];
     private readonly uint vertexArray;
     private readonly uint vertexBuffer;
 
@@ -21,7 +20,9 @@ internal sealed class InterfaceRenderer : IDisposable
         batcher = new InterfaceBatcher(Atlas, renderedTexture);
         vertexArray = gl.GenVertexArray();
         vertexBuffer = gl.GenBuffer();
-        DescribeVertices();
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        new VertexLayout<InterfaceVertex>(gl).Floats(2).Floats(2).Bytes().Floats(2).Floats(4);
     }
 
     public SpriteAtlas Atlas { get; }
@@ -60,8 +61,8 @@ internal sealed class InterfaceRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (uint program in programs.Values)
-            gl.DeleteProgram(program);
+        foreach (var program in programs.Values)
+            program.Dispose();
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteVertexArray(vertexArray);
         Atlas.Dispose();
@@ -69,59 +70,19 @@ internal sealed class InterfaceRenderer : IDisposable
 
     private void Apply(BatchState state, Rect viewport)
     {
-        if (!programs.TryGetValue(state.Shader, out uint program))
-            programs[state.Shader] = program = Link(state.Shader);
-        gl.UseProgram(program);
+        if (!programs.TryGetValue(state.Shader, out var program))
+            programs[state.Shader] = program = new(
+                gl,
+                InterfaceShaders.Vertex,
+                InterfaceShaders.Fragment(state.Shader)
+            );
+        program.Use();
         if (state.Shader == InterfaceShader.Outline)
-            gl.Uniform1(gl.GetUniformLocation(program, "outlinePixels"), state.OutlineWidth);
+            program.Set("outlinePixels", state.OutlineWidth);
         gl.BindTexture(TextureTarget.Texture2D, state.Texture);
 
         var min = Vector2.Round(viewport.At(state.Clip.Min / Screen.Size));
         var size = Vector2.Round(viewport.At(state.Clip.Max / Screen.Size)) - min;
         gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
-    }
-
-    private uint Link(InterfaceShader kind)
-    {
-        uint program = gl.CreateProgram();
-        foreach (
-            var (type, source) in new[]
-            {
-                (ShaderType.VertexShader, InterfaceShaders.Vertex),
-                (ShaderType.FragmentShader, InterfaceShaders.Fragment(kind)),
-            }
-        )
-        {
-            uint shader = gl.CreateShader(type);
-            gl.ShaderSource(shader, source);
-            gl.CompileShader(shader);
-            gl.AttachShader(program, shader);
-            gl.DeleteShader(shader);
-        }
-        gl.LinkProgram(program);
-        return gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0
-            ? program
-            : throw new InvalidOperationException(gl.GetProgramInfoLog(program));
-    }
-
-    private void DescribeVertices()
-    {
-        gl.BindVertexArray(vertexArray);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        uint location = 0;
-        nint offset = 0;
-        Attribute(2, VertexAttribPointerType.Float);
-        Attribute(2, VertexAttribPointerType.Float);
-        Attribute(4, VertexAttribPointerType.UnsignedByte);
-        Attribute(2, VertexAttribPointerType.Float);
-        Attribute(4, VertexAttribPointerType.Float);
-
-        void Attribute(int count, VertexAttribPointerType type)
-        {
-            bool isBytes = type == VertexAttribPointerType.UnsignedByte;
-            gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location++, count, type, isBytes, (uint)Unsafe.SizeOf<InterfaceVertex>(), offset);
-            offset += count * (isBytes ? sizeof(byte) : sizeof(float));
-        }
     }
 }
