@@ -5,6 +5,8 @@ namespace Sevenfold.Data;
 // The board: its cells, and where a squad's units stand within one.
 public static partial class DEFINE
 {
+    public const int CellCount = 7 * 7;
+
     private const float Step = 0.6f;
 
     public static readonly ImmutableArray<Vector3> CARD_OFFSET_1 = Squad((0, 0));

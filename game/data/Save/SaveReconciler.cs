@@ -49,12 +49,15 @@ internal sealed class SaveReconciler(PlayerVo player)
 
     private void MendBoard()
     {
+        var cells = Enumerable.Range(0, DEFINE.CellCount).Select(DEFINE.CellName).ToHashSet();
         foreach (var (cell, card) in player.soldierCards.ToList())
         {
-            if (card == DEFINE.STRING_EMPTY || IsCard(card))
+            if (!cells.Contains(cell))
+                player.soldierCards.Remove(cell);
+            else if (card != DEFINE.STRING_EMPTY && !IsCard(card))
+                player.soldierCards[cell] = DEFINE.STRING_EMPTY;
+            else
                 continue;
-
-            player.soldierCards[cell] = DEFINE.STRING_EMPTY;
             mended.Add(cell);
         }
     }
@@ -95,12 +98,18 @@ internal sealed class SaveReconciler(PlayerVo player)
         mended.Add(nameof(player.BossSoldierDic));
     }
 
+    // A single point cannot be left out of the map, so whatever holds a bad one is laid out again.
     private void MendMap()
     {
-        Keep(player.MapList, IsKnown, nameof(player.MapList));
-        Keep(player.MapEnemyCityList, IsKnown, nameof(player.MapEnemyCityList));
-        Keep(player.MapCityList, IsKnown, nameof(player.MapCityList));
-        Keep(player.MapAwardList, IsKnown, nameof(player.MapAwardList));
+        bool areCitiesKnown = player.MapCityList.Concat(player.MapEnemyCityList).All(IsKnown);
+        if (areCitiesKnown && player.MapList.Concat(player.MapAwardList).All(IsKnown))
+            return;
+
+        if (!areCitiesKnown)
+            (player.MapCityList, player.MapEnemyCityList, player.UnlockMap) = ([], [], []);
+        (player.MapList, player.MapAwardList) = ([], []);
+        UserDBKey.isFirstRefreshMap.IsOn = false;
+        mended.Add("the world map");
     }
 
     private void Keep<T>(List<T> list, Func<T, bool> isKnown, string name)

@@ -155,6 +155,7 @@ public sealed class SaveTests : IDisposable
         (save.gameLevel, save.mainCastleLevel) = (9999, 0);
         save.SetTutrialStep("nowhere");
         save.SetCardValue("gezi_3", "ghost_1");
+        save.playerVo.soldierCards["ghost_cell"] = "daobing_1";
         save.AddSoldierStore("ghost_1");
         save.UnLockHero("ghost_1");
         save.UnLockHero(hero);

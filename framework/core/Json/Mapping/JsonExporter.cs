@@ -81,8 +81,17 @@ internal sealed class JsonExporter(JsonWriter writer)
     private void WriteList(IList list, int depth)
     {
         writer.WriteArrayStart();
-        foreach (object? element in list)
-            Write(element, depth + 1);
+
+        // A list of numbers can be very long, and boxing each one would be most of the cost.
+        if (list is List<int> numbers && depth < MaxNestingDepth)
+        {
+            numbers.ForEach(writer.Write);
+        }
+        else
+        {
+            foreach (object? element in list)
+                Write(element, depth + 1);
+        }
         writer.WriteArrayEnd();
     }
 
