@@ -13,14 +13,14 @@ internal static class SkillRows
 
     public static string Icon(string name) => "Texture/Skill/" + name;
 
-    // The slam always deals three times the skill's attack, whatever the boss's level, so each boss needs its own row.
+    // The slam deals three times the skill's attack and the sweep the boss's level times it, so each boss has its own row.
     private static Skill Slam(BossFight fight) =>
         new(
             fight.SkillId,
             "Slam: shakes the ground under the attackers.",
-            Numbers.Whole(fight.Strength * Tuning.BossSlam / 3),
+            Numbers.Whole(fight.Strength * Tuning.BossBlows / (3 + fight.Chapter)),
             Cooldown: 6,
-            Reach: 7,
+            Tuning.BossBlowReach,
             Tuning.Boss.Targets
         );
 

@@ -40,7 +40,7 @@ internal static class UnitRows
                 hero.NameTip,
                 SoldierType.Hero,
                 hero.Kind,
-                "hero",
+                hero.Tree,
                 hero.Stats.Times(Hero.Growth(level))
             ),
             Pictures(hero.Kind),

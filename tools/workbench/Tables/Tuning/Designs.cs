@@ -33,6 +33,7 @@ internal sealed record Hero(
     int Code,
     string Name,
     int NameTip,
+    string Tree,
     int CastleLevel,
     double Strength,
     Stats Stats,

@@ -47,7 +47,7 @@ internal static partial class Tuning
     public static readonly Troop Bear        = new("juxiong",      10, "Bear",         Tip.Bear,        "melee",  "claw",          33, Monster,  new(330, 12, 1.0,  0.8, 2, 3.2));
     public static readonly Troop StoneGiant  = new("shitouren",    12, "Giant",        Tip.Giant,       "melee",  "stone-fist",    39, Monster,  new(600,  9, 0.6,  1.0, 3, 1.9));
     public static readonly Troop Cyclops     = new("duyanjuren",    9, "Cyclops",      Tip.Cyclops,     "melee",  "club",          46, Monster,  new(310, 34, 0.6,  1.2, 1, 2.3));
-    public static readonly Troop DragonRider = new("qilong",       11, "Melee Knight", Tip.MeleeKnight, "melee",  "dragon-breath", 53, Monster,  new(250, 10, 0.9,  2.0, 4, 3.8));
+    public static readonly Troop DragonRider = new("qilong",       11, "Melee Knight", Tip.MeleeKnight, "breath", "dragon-breath", 53, Monster,  new(250, 10, 0.9,  2.0, 4, 3.8));
     // csharpier-ignore-end
 
     /// <summary>In the order in which the player gets them.</summary>
@@ -75,6 +75,7 @@ internal static partial class Tuning
             Code: 54,
             "King",
             Tip.King,
+            Tree: "hero",
             CastleLevel: 1,
             Strength: 3,
             new(640, 42, 1.0, 0.9, 2, 2.8),
@@ -93,6 +94,7 @@ internal static partial class Tuning
             Code: 50,
             "Poseidon",
             Tip.Poseidon,
+            Tree: "hero_tide",
             CastleLevel: 10,
             Strength: 7,
             new(1_500, 85, 0.9, 2.0, 3, 2.6),
@@ -111,6 +113,7 @@ internal static partial class Tuning
             Code: 53,
             "Zeus",
             Tip.Zeus,
+            Tree: "hero_storm",
             CastleLevel: 20,
             Strength: 13,
             new(2_300, 170, 0.8, 3.0, 4, 2.4),
@@ -129,6 +132,7 @@ internal static partial class Tuning
             Code: 52,
             "Archangel",
             Tip.Archangel,
+            Tree: "hero_light",
             CastleLevel: 35,
             Strength: 22,
             new(5_000, 220, 1.3, 1.2, 3, 4.0),
@@ -145,11 +149,15 @@ internal static partial class Tuning
     ];
 
     /// <summary>A boss and each of its two statues, for each point of the fight's strength.</summary>
-    public static readonly Stats Boss = new(Hp: 230, Attack: 0.9, Rate: 1, Reach: 3, Targets: 8, Pace: 1.6);
-    public static readonly Stats Statue = new(Hp: 55, Attack: 0.7, Rate: 1, Reach: 7, Targets: 3, Pace: 0);
+    /// <remarks>The boss never walks, so it reaches further than any of its attackers.</remarks>
+    public static readonly Stats Boss = new(Hp: 230, Attack: 0.9, Rate: 1, Reach: 12, Targets: 8, Pace: 0);
+    public static readonly Stats Statue = new(Hp: 55, Attack: 1.4, Rate: 0.5, Reach: 7, Targets: 3, Pace: 0);
 
-    /// <summary>What the boss's slam deals to each target, for each point of the fight's strength.</summary>
-    public const double BossSlam = 1.4;
+    /// <summary>What one slam and one sweep of the boss deal to each target, for each point of the fight's strength.</summary>
+    public const double BossBlows = 5;
+
+    /// <summary>Measured from the boss's centre, so it covers the boss's reach with both bodies added.</summary>
+    public const double BossBlowReach = 16;
 
     public static double StrengthOfCard(int level) => Math.Pow(MergeGrowth, level - 1);
 }
