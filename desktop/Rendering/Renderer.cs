@@ -24,6 +24,7 @@ public sealed class Renderer : IRenderer, IDisposable
 
     public Renderer(GameWindow window)
     {
+        NativeHeap.KeepFreedMemory();
         (this.window, gl) = (window, window.GL);
         ui = new InterfaceRenderer(gl, HandleOf);
         world = new WorldRenderer(gl, ui.Atlas, HandleOf);
@@ -108,22 +109,7 @@ public sealed class Renderer : IRenderer, IDisposable
         var screen = screens[(width, height)];
         TakePortraitsIn(view);
         world.Draw(view, screen, hasSceneryShadows: true);
-
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, screen.Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        var filter = scale < 1 ? BlitFramebufferFilter.Linear : BlitFramebufferFilter.Nearest;
-        gl.BlitFramebuffer(
-            0,
-            0,
-            width,
-            height,
-            area.X,
-            area.Y,
-            area.X + area.Width,
-            area.Y + area.Height,
-            ClearBufferMask.ColorBufferBit,
-            filter
-        );
+        screen.CopyToWindow(area);
     }
 
     // Taking a portrait is a drawing of the world itself, which cannot begin in the middle of another.

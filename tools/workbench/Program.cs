@@ -1,9 +1,11 @@
 using System.CommandLine;
+using Sevenfold.Workbench.Bench;
 using Sevenfold.Workbench.Check;
 using Sevenfold.Workbench.Shots;
 using Sevenfold.Workbench.Tables;
 
 var root = new RootCommand("Tools for those who work on Sevenfold Keep.");
+root.Subcommands.Add(BenchCommand.Create());
 root.Subcommands.Add(CheckCommand.Create());
 root.Subcommands.Add(ShotsCommand.Create());
 root.Subcommands.Add(TablesCommand.Create());

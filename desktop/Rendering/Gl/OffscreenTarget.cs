@@ -1,3 +1,4 @@
+using Sevenfold.Desktop.Windowing;
 using Silk.NET.OpenGL;
 
 namespace Sevenfold.Desktop.Rendering;
@@ -32,6 +33,16 @@ internal sealed class OffscreenTarget : IDisposable
     public GlTexture Texture { get; }
 
     public uint Framebuffer { get; }
+
+    /// <summary>Stretches the picture over an area of the window.</summary>
+    public void CopyToWindow(Viewport area)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        var filter = Height == area.Height ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        var (right, top) = (area.X + area.Width, area.Y + area.Height);
+        gl.BlitFramebuffer(0, 0, Width, Height, area.X, area.Y, right, top, ClearBufferMask.ColorBufferBit, filter);
+    }
 
     public void Dispose()
     {

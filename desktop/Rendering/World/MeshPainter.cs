@@ -3,24 +3,31 @@ using Silk.NET.OpenGL;
 
 namespace Sevenfold.Desktop.Rendering.World;
 
-/// <summary>Keeps meshes, baked poses and mesh shaders on the GPU, and draws a batch's instances in one call.</summary>
+/// <summary>Keeps meshes, baked poses and mesh shaders on the GPU, and draws batches with them.</summary>
 internal sealed class MeshPainter : IDisposable
 {
     private const int FramesToKeep = 3600;
 
+    // A software driver transforms vertices on this thread and fills pixels on others, but only once it is flushed.
+    // Handing the work over in portions of about this many triangles lets the two go on side by side.
+    private const int Portion = 30_000;
+
     private readonly GL gl;
     private readonly uint instanceBuffer;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuCache<Mesh, GpuMesh> standIns;
     private readonly GpuCache<AnimationSet, GlTexture> poses;
     private readonly GpuCache<MeshShader, ShaderProgram> programs;
     private DrawStatistics drawn;
+    private int unflushed;
 
     public MeshPainter(GL gl)
     {
         this.gl = gl;
         instanceBuffer = gl.GenBuffer();
-        meshes = new(mesh => new GpuMesh(gl, new PackedMesh(mesh), instanceBuffer), FramesToKeep);
-        poses = new(UploadPoses, FramesToKeep);
+        meshes = new(Upload, FramesToKeep);
+        standIns = new(mesh => Upload(ShadowStandIn.For(mesh)), FramesToKeep);
+        poses = new(Upload, FramesToKeep);
         programs = new(shader => new ShaderProgram(gl, shader.VertexSource, shader.FragmentSource), int.MaxValue);
     }
 
@@ -34,23 +41,29 @@ internal sealed class MeshPainter : IDisposable
     }
 
     /// <param name="toClip">Lets the parts of a single large mesh that this projection cannot show be left out.</param>
-    public void Draw(MeshBatch batch, ReadOnlySpan<MeshInstance> instances, Matrix4x4? toClip = null)
+    public void Draw(MeshBatch batch, ReadOnlySpan<MeshInstance> instances, in Matrix4x4 toClip)
     {
         var mesh = meshes[batch.Mesh];
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
-        int triangles =
-            instances is [var only] && toClip is { } projection && batch.Animations is null
-                ? mesh.DrawWithin(new Frustum(only.LocalToWorld * projection))
-                : mesh.Draw(instances.Length);
-        drawn += new DrawStatistics(1, triangles);
+        if (instances is not [var only] || !mesh.HasSections)
+        {
+            Draw(mesh, instances);
+            return;
+        }
+
+        Load(instances);
+        Count(mesh.DrawWithin(new Frustum(only.LocalToWorld * toClip)));
     }
+
+    /// <summary>Draws the instances in sight, whole or as their <see cref="ShadowStandIn"/>.</summary>
+    public void DrawSilhouettes(MeshBatch batch, bool isRough) =>
+        Draw(isRough ? standIns[batch.Mesh] : meshes[batch.Mesh], batch.Instances);
 
     public DrawStatistics EndFrame()
     {
         meshes.EndFrame();
+        standIns.EndFrame();
         poses.EndFrame();
-        (var frame, drawn) = (drawn, default);
+        (var frame, drawn, unflushed) = (drawn, default, 0);
         return frame;
     }
 
@@ -58,12 +71,43 @@ internal sealed class MeshPainter : IDisposable
     {
         programs.Dispose();
         poses.Dispose();
+        standIns.Dispose();
         meshes.Dispose();
         gl.DeleteBuffer(instanceBuffer);
     }
 
+    private void Draw(GpuMesh mesh, ReadOnlySpan<MeshInstance> instances)
+    {
+        int perCall = Portion / Math.Max(1, mesh.TriangleCount) + 1;
+        for (int first = 0; first < instances.Length; first += perCall)
+        {
+            int count = Math.Min(perCall, instances.Length - first);
+            Load(instances.Slice(first, count));
+            Count(mesh.Draw(count));
+        }
+    }
+
+    private void Load(ReadOnlySpan<MeshInstance> instances)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
+    }
+
+    private void Count(int triangles)
+    {
+        drawn += new DrawStatistics(1, triangles);
+        unflushed += triangles;
+        if (unflushed < Portion)
+            return;
+
+        gl.Flush();
+        unflushed = 0;
+    }
+
+    private GpuMesh Upload(Mesh mesh) => new(gl, new PackedMesh(mesh), instanceBuffer);
+
     // A row to a pose, and in it three texels to a bone: the columns of its matrix.
-    private GlTexture UploadPoses(AnimationSet animations)
+    private GlTexture Upload(AnimationSet animations)
     {
         List<Vector4> texels = [];
         for (int pose = 0; pose < animations.PoseCount; pose++)

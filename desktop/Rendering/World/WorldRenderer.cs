@@ -12,6 +12,10 @@ internal sealed class WorldRenderer : IDisposable
     // How opaque a shadow is where it falls on nothing, as in a portrait.
     private const float LoneShadowAlpha = 0.22f;
 
+    // Among this many figures, all but the rare kinds throw rough shadows.
+    private const int Crowd = 200;
+    private const int FewOfAKind = 4;
+
     private readonly GL gl;
     private readonly MeshPainter meshes;
     private readonly QuadPainter quads;
@@ -70,6 +74,14 @@ internal sealed class WorldRenderer : IDisposable
         meshes.Dispose();
     }
 
+    private static int CountFigures(SceneView view)
+    {
+        int count = 0;
+        foreach (var batch in view.Batches)
+            count += batch is { Animations: not null, Shadow: Shadow.OnGround } ? batch.Instances.Length : 0;
+        return count;
+    }
+
     private void DrawMeshes(SceneView view, bool opaque, bool hasSceneryShadows)
     {
         var lighting = view.Lighting;
@@ -118,6 +130,7 @@ internal sealed class WorldRenderer : IDisposable
         );
 
         var lighting = view.Lighting;
+        bool isCrowded = CountFigures(view) >= Crowd;
         var toClip = Sunlight.OntoGround(lighting.SunDirection, lighting.GroundHeight) * view.WorldToClip;
         foreach (var batch in view.Batches)
         {
@@ -129,7 +142,7 @@ internal sealed class WorldRenderer : IDisposable
             program.Set("lowest", lighting.GroundHeight);
             program.Set("shade", lighting.Shade);
             program.Set("covers", LoneShadowAlpha);
-            meshes.Draw(batch, batch.Instances);
+            meshes.DrawSilhouettes(batch, isRough: isCrowded && batch is { Animations: not null, Instances.Length: > FewOfAKind });
         }
         gl.Disable(EnableCap.StencilTest);
     }

@@ -8,7 +8,11 @@ public sealed class Animator : ClipPlayer
 
     private BoneClip? playing;
 
-    public AnimationSet? Animations { get; set; }
+    public AnimationSet? Animations
+    {
+        get;
+        set => (field, playing, NormalizedTime) = (value, null, 0);
+    }
 
     /// <summary>How fast clips play; 0 holds the pose.</summary>
     public float Speed { get; set; } = 1;

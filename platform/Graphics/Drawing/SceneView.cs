@@ -6,6 +6,9 @@ namespace Platform.Graphics;
 /// <remarks>A view is filled again every frame and keeps its storage, so a renderer must not hold on to it.</remarks>
 public sealed class SceneView
 {
+    // Batches are kept for their storage, but must not keep every mesh that was ever shown alive.
+    private const int MostBatchesKept = 1024;
+
     private readonly Dictionary<BatchKey, MeshBatch> known = [];
     private readonly List<MeshBatch> batches = [];
     private readonly List<MeshBatch> sceneryCasters = [];
@@ -86,6 +89,8 @@ public sealed class SceneView
         var sun = lighting.SunDirection;
         shadowPerHeight = Math.Max(Math.Abs(sun.X), Math.Abs(sun.Z)) / -sun.Y;
 
+        if (known.Count > MostBatchesKept)
+            known.Clear();
         Empty(batches);
         Empty(sceneryCasters);
         billboards.Clear();

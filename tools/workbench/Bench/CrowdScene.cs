@@ -13,11 +13,12 @@ internal static class CrowdScene
 
     public static Color Red => Color.Hex(0xef4444);
 
+    public static Lens Lens { get; } = new(new Vector3(0, 32, -19), Maths.Euler(55, 0, 0), Screen.Size.X / Screen.Size.Y, FieldOfView: 60, Near: 1, Far: 300);
+
     public static void Build()
     {
         var camera = new SceneObject("Camera").Add(new Camera { IsMain = true });
-        camera.Transform.Position = new Vector3(0, 32, -19);
-        camera.Transform.EulerAngles = new Vector3(55, 0, 0);
+        (camera.Transform.Position, camera.Transform.Rotation) = (Lens.Position, Lens.Rotation);
         AddMeadow();
 
         for (int i = 0; i < FiguresPerSide; i++)
