@@ -29,7 +29,13 @@ internal sealed class MeshBuffers : IDisposable
     public unsafe int Draw(int instances)
     {
         Bind();
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null, (uint)instances);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles,
+            (uint)indexCount,
+            DrawElementsType.UnsignedInt,
+            null,
+            (uint)instances
+        );
         return TriangleCount * instances;
     }
 

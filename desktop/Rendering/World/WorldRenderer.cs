@@ -142,7 +142,10 @@ internal sealed class WorldRenderer : IDisposable
             program.Set("lowest", lighting.GroundHeight);
             program.Set("shade", lighting.Shade);
             program.Set("covers", LoneShadowAlpha);
-            meshes.DrawSilhouettes(batch, isRough: isCrowded && batch is { Animations: not null, Instances.Length: > FewOfAKind });
+            meshes.DrawSilhouettes(
+                batch,
+                isRough: isCrowded && batch is { Animations: not null, Instances.Length: > FewOfAKind }
+            );
         }
         gl.Disable(EnableCap.StencilTest);
     }

@@ -13,7 +13,15 @@ internal static class CrowdScene
 
     public static Color Red => Color.Hex(0xef4444);
 
-    public static Lens Lens { get; } = new(new Vector3(0, 32, -19), Maths.Euler(55, 0, 0), Screen.Size.X / Screen.Size.Y, FieldOfView: 60, Near: 1, Far: 300);
+    public static Lens Lens { get; } =
+        new(
+            new Vector3(0, 32, -19),
+            Maths.Euler(55, 0, 0),
+            Screen.Size.X / Screen.Size.Y,
+            FieldOfView: 60,
+            Near: 1,
+            Far: 300
+        );
 
     public static void Build()
     {
