@@ -59,7 +59,7 @@ internal sealed class UnitTrees(TreeVariables variables)
                 effectName = skillEffect,
                 startEffectTime = (float)UnitClips.SkillFrame / UnitClips.FrameRate,
             },
-            new WaitTask(castSeconds),
+            new Optional(new Sequence(new IsCasting(), new WaitTask(castSeconds))),
             Idle(),
             new DeleteSkillEffect { effectName = skillEffect }
         )
@@ -138,4 +138,11 @@ internal sealed class UnitTrees(TreeVariables variables)
             new SearchTarget { Target = target },
             new Sequence([new WaitTask(0f) { Spread = LongestHesitation }, .. steps])
         );
+
+    /// <summary>The first skill is let through even when nobody has asked for it, and is then not cast.</summary>
+    private sealed class IsCasting : ConditionTask
+    {
+        protected override TreeStatus Tick() =>
+            SuccessIf(SceneObject.Require<Soldier>().Animator?.IsPlaying(AnimationKey.Do_Skill) == true);
+    }
 }

@@ -7,6 +7,7 @@ internal sealed class Crowd() : FrameSystem(FramePhase.Navigation)
 {
     private const float CellSize = 1;
     private const float SecondsBetweenLooks = 0.1f;
+    private const float SecondsBetweenLooksAtRest = 0.25f;
 
     // After this long, walkers bound in different directions squeeze past each other, so no jam lasts for ever.
     private const float Patience = 0.8f;
@@ -14,6 +15,7 @@ internal sealed class Crowd() : FrameSystem(FramePhase.Navigation)
     // Overlaps up to this share of the two radii are left alone, which lets a packed crowd come to rest.
     private const float Tolerance = 0.12f;
     private const float SeparationRate = 12;
+    private const float SmallestPush = 0.005f;
 
     private readonly UniformGrid grid = new(CellSize);
     private readonly List<Walker> walkers = [];
@@ -30,11 +32,8 @@ internal sealed class Crowd() : FrameSystem(FramePhase.Navigation)
         var all = CollectionsMarshal.AsSpan(walkers);
         for (int i = 0; i < all.Length; i++)
         {
-            if (all[i].IsFixed)
-                continue;
-
-            var step = Walk(all, i, seconds) + Separation(all, i) * Math.Min(1, SeparationRate * seconds);
-            Place(all[i], step, seconds);
+            if (!all[i].IsFixed)
+                Move(all, i, seconds);
         }
     }
 
@@ -50,25 +49,50 @@ internal sealed class Crowd() : FrameSystem(FramePhase.Navigation)
         }
     }
 
-    private Vector2 Walk(ReadOnlySpan<Walker> all, int self, float seconds)
+    private void Move(ReadOnlySpan<Walker> all, int self, float seconds)
     {
         ref readonly var walker = ref all[self];
         var agent = walker.Agent;
-        if (!walker.IsWalking)
-        {
-            agent.Halt();
-            return Vector2.Zero;
-        }
-
         agent.NextLook -= seconds;
-        if (agent.NextLook <= 0)
+        bool looks = agent.NextLook <= 0 || walker.IsWalking != agent.WasWalking;
+        if (looks)
+            Look(all, self);
+
+        var step = walker.IsWalking ? Stride(walker, seconds) : Vector2.Zero;
+        // Most of a packed army is at rest, and checks its elbow room only when it looks round.
+        if (looks || agent.IsCramped || step != Vector2.Zero)
         {
-            agent.Course = Steer(all, self);
-            // Uneven intervals spread an army's looks over the frames.
-            agent.NextLook = SecondsBetweenLooks * (0.75f + self % 8 / 16f);
+            var push = Separation(all, self);
+            agent.IsCramped = push.LengthSquared() > SmallestPush * SmallestPush;
+            if (agent.IsCramped)
+                step += push * Math.Min(1, SeparationRate * seconds);
         }
 
+        if (step != Vector2.Zero)
+            agent.Transform.Position += new Vector3(step.X, 0, step.Y);
+        if (walker.IsWalking)
+            Turn(walker, seconds);
+    }
+
+    private void Look(ReadOnlySpan<Walker> all, int self)
+    {
+        var agent = all[self].Agent;
+        agent.WasWalking = all[self].IsWalking;
+        if (agent.WasWalking)
+            agent.Course = Steer(all, self);
+        else
+            agent.Halt();
+
+        // Uneven intervals spread an army's looks over the frames.
+        float interval = agent.Course == Vector2.Zero ? SecondsBetweenLooksAtRest : SecondsBetweenLooks;
+        agent.NextLook = interval * (0.75f + self % 8 / 16f);
+    }
+
+    private static Vector2 Stride(in Walker walker, float seconds)
+    {
+        var agent = walker.Agent;
         agent.Waited = agent.Course == Vector2.Zero ? agent.Waited + seconds : Math.Max(0, agent.Waited - seconds);
+        agent.Waited = Math.Min(agent.Waited, 2 * Patience);
         agent.Velocity = Maths
             .MoveTowards(agent.Velocity.WithZ(), agent.Course.WithZ(), agent.Acceleration * seconds)
             .XY();
@@ -122,22 +146,18 @@ internal sealed class Crowd() : FrameSystem(FramePhase.Navigation)
         return other.Radius / (walker.Radius + other.Radius);
     }
 
-    private static void Place(in Walker walker, Vector2 step, float seconds)
+    private static void Turn(in Walker walker, float seconds)
     {
-        const float SmallestStep = 0.0005f;
-        var transform = walker.Agent.Transform;
-        var facing = transform.LocalToWorld.Z;
-        if (step.LengthSquared() > SmallestStep * SmallestStep * seconds)
-            transform.Position += new Vector3(step.X, 0, step.Y);
-        if (!walker.IsWalking)
+        const float CloseEnough = 0.9999f;
+        var agent = walker.Agent;
+        // Half an eye stays on the destination, so a sidestep is a lean rather than a spin.
+        var way = (agent.Velocity / agent.Speed + walker.Heading).Normalized();
+        if (Vector2.Dot(way, walker.Facing) > CloseEnough)
             return;
 
-        // Half an eye stays on the destination, so a sidestep is a lean rather than a spin.
-        var way = walker.Agent.Velocity / walker.Agent.Speed + walker.Heading;
-        float yaw = MathF.Atan2(facing.X, facing.Z);
+        float yaw = MathF.Atan2(walker.Facing.X, walker.Facing.Y);
         float turn = float.Ieee754Remainder(MathF.Atan2(way.X, way.Y) - yaw, MathF.Tau);
-        float limit = float.DegreesToRadians(walker.Agent.TurnSpeed) * seconds;
-        if (MathF.Abs(turn) > 0.01f)
-            transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw + Math.Clamp(turn, -limit, limit));
+        float limit = float.DegreesToRadians(agent.TurnSpeed) * seconds;
+        agent.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw + Math.Clamp(turn, -limit, limit));
     }
 }

@@ -36,6 +36,11 @@ public sealed class NavAgent : Component
     /// <summary>Seconds until the agent looks round again.</summary>
     internal float NextLook { get; set; }
 
+    internal bool WasWalking { get; set; }
+
+    /// <summary>Whether the agent overlapped others when it last checked.</summary>
+    internal bool IsCramped { get; set; }
+
     protected internal override void Activated() => FrameSystem.Of<Crowd>().Agents.Add(this);
 
     protected internal override void Deactivated()

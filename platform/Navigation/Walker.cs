@@ -8,6 +8,7 @@ internal readonly struct Walker
     public readonly NavAgent Agent;
     public readonly Vector2 Position;
     public readonly Vector2 Velocity;
+    public readonly Vector2 Facing;
 
     /// <summary>The direction to the destination; zero for an agent that stands.</summary>
     public readonly Vector2 Heading;
@@ -30,6 +31,10 @@ internal readonly struct Walker
         Remaining = way.Length() - agent.ArrivesWithin;
         IsWalking = Remaining > ShortestWalk;
         if (IsWalking)
-            (Heading, Velocity) = (Vector2.Normalize(way), agent.Velocity);
+            (Heading, Velocity, Facing) = (
+                Vector2.Normalize(way),
+                agent.Velocity,
+                pose.Z.AsVector3().XZ().Normalized()
+            );
     }
 }

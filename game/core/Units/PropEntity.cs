@@ -25,11 +25,10 @@ public sealed class PropEntity : Soldier
         if (PropLoot.Of(Game.instance.LevelType) is { } loot)
         {
             Play(HitAnimation);
+            // Also after the end: a late boulder is worth one diamond, not a diamond for each point of its damage.
+            amount = loot.ValueOfBlow(amount);
             if (isShowJumpItem)
-            {
-                amount = loot.ValueOfBlow(amount);
                 Spill(loot, amount);
-            }
         }
 
         var context = Context.GetApplicationContext();

@@ -45,6 +45,7 @@ public partial class Soldier
         Message.defaultEvent.Post(BattleMessages.SoldierDead, this);
         Pause();
         body?.Enabled = false;
+        SetSkillBtn(false);
         RemoveEffects();
         PlayOutOfFight(AnimationKey.Do_Dead);
         GameLoop.Ins.Delay(SecondsLyingDead, () => EntityPool.Free(this));

@@ -19,7 +19,7 @@ public sealed class FlashToTarget : AnimationAction
         if (Target.Unit is not { } target)
             return TreeStatus.Inactive;
 
-        var goal = target.Transform.Position;
+        var goal = target.Transform.Position with { Y = Transform.Position.Y };
         float reach = moveable.ArriveDistance + moveable.Size + target.Size;
         Transform.Position = goal + (goal - Transform.Position).Normalized() * reach;
         Transform.LookAt(goal);

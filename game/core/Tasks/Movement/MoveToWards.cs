@@ -46,8 +46,11 @@ public sealed class MoveToWards : AnimationAction
     {
         var goal = target.Transform.Position;
         _ai.Destination = goal;
-        _ai.ArrivesWithin = _moveable.ArriveDistance + target.Size + _moveable.Size;
-        if (this.DistanceTo(target.Transform) >= _ai.ArrivesWithin + Slack)
+        // Reach is a straight line, so a target on a plinth has to be walked closer to.
+        float reach = _moveable.ArriveDistance + target.Size + _moveable.Size;
+        float rise = goal.Y - Transform.Position.Y;
+        _ai.ArrivesWithin = MathF.Sqrt(Math.Max(0, reach * reach - rise * rise));
+        if (this.DistanceTo(target.Transform) >= reach + Slack)
         {
             PlayAnimation(MoveAnimationName);
             _ai.IsStopped = _moveable.IsArrive = false;
@@ -58,7 +61,7 @@ public sealed class MoveToWards : AnimationAction
             return TreeStatus.Running;
 
         _moveable.IsArrive = true;
-        Transform.LookAt(goal);
+        Transform.LookAt(goal - Vector3.UnitY * rise);
         return TreeStatus.Success;
     }
 }

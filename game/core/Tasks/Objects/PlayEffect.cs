@@ -8,7 +8,7 @@ public sealed class PlayEffect : ActionTask
     public SharedSoldier TransformPoint = new();
     public bool Loop;
 
-    /// <summary>Written: the effect, once it has loaded.</summary>
+    /// <summary>Written: the effect.</summary>
     public Shared<Transform?> Effect = new();
 
     protected override void Started()
