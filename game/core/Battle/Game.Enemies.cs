@@ -1,0 +1,110 @@
+namespace Sevenfold.Core;
+
+// Placing and removing the enemy's line-up.
+public sealed partial class Game
+{
+    public const string EnemyBoardName = "enemyGezi";
+
+    /// <summary>The enemy's side of the field, which holds its board.</summary>
+    public Transform bossParent = null!;
+
+    /// <summary>The enemy cells filled for this battle.</summary>
+    private readonly List<Card> bossCard = [];
+
+    /// <summary>The start of the unit ids of an enemy type code; the level completes an id. Null for an unknown code.</summary>
+    public static string? GetEnemySoldierType(int type) =>
+        type switch
+        {
+            1 => "dunbing_",
+            2 => "daobing_",
+            3 => "fashi_",
+            4 => "gongjianshou_",
+            5 => "toushiche_",
+            6 => "cike_",
+            7 => "qishi_",
+            8 => "qiangbing_",
+            9 => "duyanjuren_",
+            10 => "juxiong_",
+            11 => "qilong_",
+            12 => "shitouren_",
+            50 => "bosaidong_",
+            52 => "tianshi_",
+            53 => "zhousi_",
+            54 => "jiansheng_",
+            80 => "boss_",
+            81 => "leftdiaoxiang_",
+            82 => "rightdiaoxiang_",
+            83 => "coin_",
+            84 => "wood_",
+            85 => "diamond_",
+            90 => "Main_boss",
+            91 => "Main_boss_left",
+            92 => "Main_boss_right",
+            _ => null,
+        };
+
+    /// <summary>Places a dungeon's or a map point's line-up.</summary>
+    public void CreatEnemy(Dungeon stage) =>
+        CreatEnemy(stage.Position, stage.enemy_type, stage.enemy_maxnum, stage.enemy_maxlevel, stage.hero_id, stage.hero_pos, null);
+
+    /// <summary>Replaces the enemy's line-up: each kind's cards go to random cells of <paramref name="position"/>, heroes to their own.</summary>
+    public void CreatEnemy(List<int> position, List<int> enemy_type, List<int> enemy_maxnum, List<int> enemy_maxlevel, List<string>? heroId, List<int>? heroPos, List<float>? multiple)
+    {
+        ClearEnemy();
+        if (GateType == GateType.Main && LevelType == LevelType.Boss)
+        {
+            CreateBoss(enemy_type, enemy_maxlevel);
+            return;
+        }
+        if (position.Count == 0)
+            return;
+
+        List<int> freeCells = [.. position];
+        for (int kind = 0; kind < enemy_type.Count; kind++)
+        {
+            string cardId = $"Red{GetEnemySoldierType(enemy_type[kind])}{enemy_maxlevel[kind]}";
+            for (int placed = 0; placed < enemy_maxnum[kind] && freeCells.Count > 0; placed++)
+            {
+                int cell = freeCells.GetRandomItem();
+                freeCells.Remove(cell);
+                PlaceEnemyCard(cell, cardId, multiple is { Count: > 0 } ? multiple[kind] : 1);
+            }
+        }
+
+        foreach (var (id, cell) in (heroId ?? []).Zip(heroPos ?? []))
+            PlaceEnemyCard(cell, id, 1);
+    }
+
+    /// <summary>Stands a main level's boss and its statues on their nodes in the lair.</summary>
+    public void CreateBoss(List<int> enemy_type, List<int> enemy_maxlevel)
+    {
+        var lair = GetScene(BossScene)!.Transform;
+        foreach (var (type, level) in enemy_type.Zip(enemy_maxlevel))
+        {
+            var unit = Soldier.Create($"{GetEnemySoldierType(type)}{level}", false, -1, 1);
+            if (BossNodes.For(type) is { } node)
+            {
+                unit.Transform.SetParent(GameUtils.CheckChild(lair, node), keepWorldPose: false);
+                unit.LocalIdentity();
+            }
+            Actors.AddSoldier(unit);
+        }
+    }
+
+    /// <summary>Removes every enemy, on the board or in the lair.</summary>
+    public void ClearEnemy()
+    {
+        bossCard.ForEach(cell => cell.ClearCard());
+        bossCard.Clear();
+        Actors.ClearEnemy();
+    }
+
+    private void PlaceEnemyCard(int index, string cardId, float multiple)
+    {
+        var cell = bossParent.Find(EnemyBoardName)!.Child(index).Require<Card>();
+        cell.cardId = cardId;
+        cell.RushCard(multiple);
+        cell.SetEffectShow();
+        bossCard.Add(cell);
+    }
+}

@@ -1,0 +1,141 @@
+namespace Sevenfold.Core;
+
+/// <summary>What the pointer does to the world behind the hub: it drags cards over the board and presses the castle.</summary>
+public sealed class BoardPointer(Game game)
+{
+    private const string AnimatedDecoration = "lv29_she";
+    private const float PressedHouseScale = 1.2f;
+    private const float PressSeconds = 0.2f;
+
+    private static readonly Color sellTint = new(1, 0, 0);
+    private static readonly Color dragTint = new(0.047f, 0.388f, 0.784f);
+
+    // A squad under the pointer must not hide the cell that it is about to be dropped on.
+    private static readonly LayerMask beneathUnits = ~LayerMask.Of("Soldier", "Hero");
+
+    /// <summary>The cell whose card is being dragged.</summary>
+    private Card? tMove;
+    private string lastTag = DEFINE.STRING_EMPTY;
+
+    /// <summary>The castle or gate being pressed.</summary>
+    private Transform? House;
+
+    private bool IsOverBarracks => game.barracksUI.SceneObject.ActiveInHierarchy && game.barracksUI.GetUiPos(Mouse.Position.WithZ(), game.barracksUI.image);
+
+    /// <summary>The ground, cell or sell zone under the pointer.</summary>
+    public static RayHit? GroundUnderPointer() => Pick(beneathUnits);
+
+    public void Update()
+    {
+        if (Mouse.WentDown() && !InputManager.TouchedUI() && Pick(LayerMask.All) is { } hit)
+            Press(hit.Collider.SceneObject);
+        if (Mouse.IsHeld() && tMove is not null)
+            Move(tMove);
+        if (Mouse.WentUp())
+            Release(drop: !Mouse.WasCancelled);
+    }
+
+    /// <summary>Ends a drag with the card back on its cell.</summary>
+    public void Cancel() => Release(drop: false);
+
+    private static RayHit? Pick(LayerMask mask) => Camera.Main is { } camera ? Query.Raycast(camera.ScreenRay(Mouse.Position), mask: mask) : null;
+
+    private void Press(SceneObject target)
+    {
+        if (target.GetInParents<Card>() is { isUser: true, HasCard: true } cell)
+            PickUp(cell);
+        else if (target.Tag is CardTag.MainHouse or CardTag.Men && !game.IsHaveOpenUI())
+            PressHouse(target);
+
+        if (target.Name == AnimatedDecoration)
+            target.Get<Animator>()?.SetTrigger("attack");
+    }
+
+    private void PressHouse(SceneObject house)
+    {
+        House = house.Transform;
+        if (house.Tag == CardTag.Men)
+            game.mainUI.GetCastleGold();
+        House.TweenScale(PressedHouseScale, PressSeconds);
+    }
+
+    private void PickUp(Card cell)
+    {
+        (tMove, lastTag) = (cell, CardTag.Soldier);
+        game.isArmy = false;
+        game.OnCardClick(cell);
+        if (cell.locked)
+            return;
+
+        // The label that follows the pointer shows the level instead.
+        cell.soldiers.ForEach(soldier => soldier.SoldierXing?.SetActive(false));
+        game.mainUI.moveShow.SetInfo(cell.cardId);
+        game.SetDelectCardPar(cell.isSoldier);
+    }
+
+    private void Move(Card cell)
+    {
+        if (GroundUnderPointer() is { } hit)
+        {
+            cell.cdParent.Position = hit.Point with { Y = cell.cdParent.Position.Y };
+            string tag = hit.Collider.SceneObject.Tag;
+            if (tag != lastTag)
+                cell.SetSoldierColor(tag == CardTag.Delect ? sellTint : dragTint);
+            lastTag = tag;
+            game.mainUI.moveShow.SetPos(Mouse.Position.WithZ());
+        }
+
+        if (IsOverBarracks)
+            game.barracksUI.ShowSoldierItemUI(cell);
+        else
+            game.barracksUI.HideSoldierItemUI(cell);
+    }
+
+    private void Release(bool drop)
+    {
+        House?.TweenScale(1, PressSeconds);
+        House = null;
+        if (tMove is not { } cell)
+            return;
+
+        tMove = null;
+        if (drop)
+            Drop(cell);
+        else
+            game.RushCard(cell.cardKey);
+        game.barracksUI.HideSoldierItemUI(cell);
+        game.SetDelectCardPar(false);
+        game.mainUI.moveShow.HideUI();
+    }
+
+    private void Drop(Card cell)
+    {
+        // The panel comes first: what lies behind it, the sell zone perhaps, is not what the player aims at.
+        if (IsOverBarracks)
+        {
+            game.barracksUI.TakeSoldier(cell);
+            return;
+        }
+
+        var target = GroundUnderPointer()?.Collider.SceneObject;
+        if (target?.Tag == CardTag.Delect)
+            game.OnCardDelect(cell.cardKey);
+        else if (target?.Tag == CardTag.Soldier)
+            DropOnCell(cell, target.Require<Card>());
+        else
+            game.RushCards();
+    }
+
+    private void DropOnCell(Card cell, Card target)
+    {
+        if (!target.locked)
+        {
+            game.OnCardHeCheng(cell.cardKey, target.cardKey);
+            return;
+        }
+
+        if (cell.isSoldier)
+            game.ShowTips(Tip.N3);
+        game.RushCard(cell.cardKey);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Sevenfold.Core;
+
+/// <summary>The game's two scenes.</summary>
+public static class SceneNames
+{
+    public const string Start = "Start";
+    public const string Main = "Main";
+}

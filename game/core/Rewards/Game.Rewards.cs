@@ -1,0 +1,150 @@
+namespace Sevenfold.Core;
+
+// The goods that every grant is made of. Each is in the save before its line is shown.
+public sealed partial class Game
+{
+    /// <summary>Grants <paramref name="value"/> cards of one random kind of soldier.</summary>
+    public GetBoxVo GetRandomSoliderBoxVo(int value)
+    {
+        string cardId = Save.CanBuySoldierCardList().GetRandomItem();
+
+        // Once the board has taken a card, the rest wait for its cells rather than going to the barracks.
+        bool boardHadRoom = HasFreeCell;
+        for (int i = 0; i < value; i++)
+        {
+            if (boardHadRoom && !HasFreeCell)
+                Save.AddSoldierStore(cardId);
+            else if (!TryStoreCard(cardId))
+                break;
+        }
+
+        Sound.PlaySound(SoundKey.Reward);
+        Save.SaveData();
+        return CardLine(cardId, RewardType.Solider, value);
+    }
+
+    /// <summary>Grants <paramref name="value"/> cards of one random hero. The caller saves.</summary>
+    public GetBoxVo GetRandomHeroBoxVo(int value)
+    {
+        string heroId = Save.CanBuyHeroList().GetRandomItem();
+        for (int i = 0; i < value; i++)
+        {
+            if (Save.HasHero(heroId))
+                Save.AddHeroPrice(heroId, 1);
+            else
+                Save.UnLockHero(heroId);
+        }
+
+        Sound.PlaySound(SoundKey.Reward);
+        return CardLine(heroId, RewardType.Hero, value);
+    }
+
+    /// <summary>One of the three chests of the daily tasks: 0 a soldier card, 1 diamonds, 2 a hero card.</summary>
+    public void GetTaskGift(int type)
+    {
+        const int GiftDiamonds = 25;
+        List<GetBoxVo> lines = type switch
+        {
+            0 => [GetRandomSoliderBoxVo(1)],
+            1 => GrantCurrencies(gold: 0, GiftDiamonds),
+            2 => [GetRandomHeroBoxVo(1)],
+            _ => [],
+        };
+        ShowGrant(lines);
+        taskUI.ResetUI();
+    }
+
+    public void GetTask(string taskId)
+    {
+        Save.GetTask(taskId);
+        taskUI.ResetUI();
+    }
+
+    public void GetAchievement(string achievementId)
+    {
+        Save.GetAchievement(achievementId);
+        taskUI.ResetUI();
+    }
+
+    /// <summary>Counts a rewarded video that paid out, for the daily task and the achievement.</summary>
+    public void CountWatchedVideo()
+    {
+        Save.AddAchievementValue((int)AchievementType.Video, 1);
+        Save.AddTaskValue((int)TaskType.Video, 1);
+    }
+
+    /// <summary>Grants today's sign-in; the last day of the week brings the table's extra row too.</summary>
+    public void GetSiginReward(bool isDouble)
+    {
+        const int LastDay = 6;
+        var tables = GameDateManager.Instance;
+        var lines = GetSiginRewardList(tables.GetSiginVoByIndex(Save.siginindex)!, isDouble);
+        if (Save.siginindex == LastDay)
+            lines.AddRange(GetSiginRewardList(tables.GetSiginVoByIndex(LastDay + 1)!, isDouble));
+        ShowGrant(lines);
+        Save.GetSiginReward();
+    }
+
+    public List<GetBoxVo> GetSiginRewardList(SiginVo siginVo, bool isDouble)
+    {
+        int times = isDouble ? 2 : 1;
+        var lines = GrantCurrencies(siginVo.gold * times, siginVo.diamond * times);
+        for (int i = 0; i < siginVo.card_h; i++)
+            lines.Add(GetRandomHeroBoxVo(times));
+        for (int i = 0; i < siginVo.card_s; i++)
+            lines.Add(GetRandomSoliderBoxVo(times));
+        return lines;
+    }
+
+    /// <summary>Grants a shop offer and takes its diamonds. A gold pack's own row takes the price instead.</summary>
+    public void GetShopReward(string id, string type) => GrantOffer(id, type, charge: type != ShopType.Gold);
+
+    public void GetFreeShopReward(string id, string type) => GrantOffer(id, type, charge: false);
+
+    private static GetBoxVo Line(string id, RewardType type, int value, string name = DEFINE.STRING_EMPTY) =>
+        new() { id = id, name = name, type = (int)type, Value = value };
+
+    private static GetBoxVo CardLine(string cardId, RewardType type, int value) =>
+        Line(cardId, type, value, SoldierVo.Data[CardVo.Data[cardId].hero_id].name_icon);
+
+    private void GrantOffer(string id, string type, bool charge)
+    {
+        if (RewardVo.GetById(id) is { } offer)
+        {
+            if (type == ShopType.Box)
+                OpenBox(offer.box_id);
+            else if (type == ShopType.Daliy)
+                Save.GetShopDaliy();
+
+            if (charge)
+                Save.ReduceDiamond(offer.diamond_cost);
+            GrantCurrencies(offer.gold + offer.other_gold, offer.diamond);
+            Save.AddFreeCard(offer.free_card);
+            Save.SaveData();
+        }
+        shopUI.ResetAll();
+    }
+
+    private List<GetBoxVo> GrantCurrencies(int gold, int diamonds)
+    {
+        List<GetBoxVo> lines = [];
+        if (gold > 0)
+        {
+            FlyGold(gold, isGold: false);
+            Save.AddGold(gold);
+            lines.Add(Line("gold", RewardType.Gold, gold));
+        }
+        if (diamonds > 0)
+        {
+            Save.AddDiamond(diamonds);
+            lines.Add(Line("diamon", RewardType.Diamons, diamonds));
+        }
+        return lines;
+    }
+
+    private void ShowGrant(List<GetBoxVo> lines)
+    {
+        Save.SaveData();
+        rewardNorUI.ShowUI(lines);
+    }
+}
