@@ -1,0 +1,85 @@
+namespace Sevenfold.Screens;
+
+// The currencies, and buying cards with them.
+public sealed partial class MainUI
+{
+    public Label txtGold = null!;
+    public Label txtDiamond = null!;
+    public Label txtWood = null!;
+    public BtnClick btnAddGold = null!;
+    public BtnClick btnAddDdamond = null!;
+    public BtnClick btnAddWood = null!;
+
+    /// <summary>Where flying coins land. Its object carries the bounce that each one sets off.</summary>
+    public Picture goldIcon = null!;
+
+    public BtnClick btnGetNewCard = null!;
+    public Label txtNewCardCost = null!;
+
+    /// <summary>Stands in for the price when the card is to come from a video.</summary>
+    public Picture imgFreeNewCard = null!;
+    public Picture buyCardRedPoingt = null!;
+    public Label txtBarracksCapacity = null!;
+
+    private static bool CanAffordCard => Save.gold >= Save.GetBuyCardMoneny();
+
+    public void RushGoldDiamond()
+    {
+        // While coins fly, the gold label counts them in.
+        if (!game.isGoldFlying)
+            txtGold.Text = Money(Save.gold);
+        txtDiamond.Text = Money(Save.diamond);
+        txtWood.Text = Money(Save.wood);
+        buyCardRedPoingt.SetActive(CanAffordCard);
+        SetNewCardCost();
+    }
+
+    public void RushFlyGold(int value)
+    {
+        txtGold.Text = Money(value);
+        goldIcon.Require<KeyframePlayer>().Play();
+    }
+
+    public void SetNewCardCost()
+    {
+        txtNewCardCost.Text = CanAffordCard ? Money(Save.GetBuyCardMoneny()) : "FREE";
+        txtNewCardCost.SetActive(CanAffordCard);
+        imgFreeNewCard.SetActive(!CanAffordCard);
+    }
+
+    public void RefreshBarracksCapacity() => txtBarracksCapacity.Text = $"{Save.playerVo.BarracksSoldierList.Count}/{PlayerVo.BarracksCapacity}";
+
+    /// <summary>Buys a random card for gold, or for a video when the gold does not reach.</summary>
+    public void GetNewCard()
+    {
+        if (!CanAffordCard)
+        {
+            WatchAdGetNewCard("get_new_card");
+        }
+        else if (game.CheckRoomForCard())
+        {
+            Save.ReduceGold(Save.GetBuyCardMoneny());
+            GrantCard();
+        }
+        Tutorial.CheckFinish(btnGetNewCard.Name);
+    }
+
+    public void WatchAdGetNewCard(string placementName)
+    {
+        if (game.CheckRoomForCard())
+            Ads.ShowVideo(GrantCard, placementName);
+    }
+
+    private void GrantCard()
+    {
+        game.GetRandomKeyRandomCard();
+        if (game.HasFreeCell || Save.HasShowSetBattleGuide)
+            return;
+
+        // The board is full for the first time: the player is shown where further cards go.
+        Save.SetBattleGuide(true);
+        BarracksBtn.SetActive(true);
+        Focus(BarracksBtn, showFinger: true);
+        game.rewardCardUI.SetActive(false);
+    }
+}

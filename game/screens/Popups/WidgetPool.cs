@@ -1,0 +1,38 @@
+namespace Sevenfold.Screens;
+
+/// <summary>Clones of one template, each either in use or free; the one freed longest ago is reused first.</summary>
+internal sealed class WidgetPool<T>(string templatePath)
+    where T : Component
+{
+    private readonly HashSet<T> active = [];
+    private readonly Queue<T> unactive = new();
+
+    public T Take()
+    {
+        T? widget;
+        while (unactive.TryDequeue(out widget) && !widget.Exists) { }
+        widget ??= Assets.Instantiate<T>(templatePath);
+        active.Add(widget);
+        return widget;
+    }
+
+    public void Return(T widget)
+    {
+        if (active.Remove(widget))
+            unactive.Enqueue(widget);
+    }
+
+    /// <summary>Destroys the free widgets.</summary>
+    public void Drain()
+    {
+        while (unactive.TryDequeue(out var widget))
+            widget.SceneObject.Destroy();
+    }
+
+    /// <summary>Destroys the free widgets and forgets those in use, which are about to go with their parent.</summary>
+    public void Abandon()
+    {
+        Drain();
+        active.Clear();
+    }
+}

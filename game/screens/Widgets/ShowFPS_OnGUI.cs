@@ -1,0 +1,21 @@
+using System.Globalization;
+
+namespace Sevenfold.Screens;
+
+/// <summary>A frame-rate figure in the top left corner that changes only now and then.</summary>
+public sealed class ShowFPS_OnGUI : FpsInfo
+{
+    /// <summary>Seconds between changes.</summary>
+    public float UpdateRate = 1;
+
+    private float timer;
+    private float fps;
+
+    protected override string Describe(float frameSeconds)
+    {
+        timer += Time.DeltaTime;
+        if (timer >= UpdateRate)
+            (timer, fps) = (0, 1 / frameSeconds);
+        return fps.ToString(".0", CultureInfo.InvariantCulture);
+    }
+}
