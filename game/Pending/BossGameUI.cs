@@ -1,6 +1,7 @@
 namespace Sevenfold.Screens;
 
-public sealed class BossGameUI : Component
+public sealed class BossGameUI : ScreenPart
 {
     public int CurrentHP { get; set; }
+    public void OnShow() { }
 }

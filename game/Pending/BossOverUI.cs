@@ -1,0 +1,6 @@
+namespace Sevenfold.Screens;
+
+public sealed class BossOverUI : ScreenPart
+{
+    public void ShowUI(bool isWin) { }
+}

@@ -1,0 +1,6 @@
+namespace Sevenfold.Screens;
+
+public sealed class ComposeUI : ScreenPart
+{
+    public void ShowUI(CardVo lastVo, CardVo newVo) { }
+}

@@ -1,0 +1,7 @@
+namespace Sevenfold.Screens;
+
+public sealed class HeroUpgradeUI : ScreenPart
+{
+    public void ShowUI() { }
+    public void ResetItems() { }
+}

@@ -1,0 +1,6 @@
+namespace Sevenfold.Screens;
+
+public sealed class MapAwardUI : ScreenPart
+{
+
+}

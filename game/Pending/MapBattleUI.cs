@@ -1,0 +1,7 @@
+namespace Sevenfold.Screens;
+
+public sealed class MapBattleUI : ScreenPart
+{
+    public void ShowFightTxt(bool IsShow) { }
+    public void OnOffense() { }
+}

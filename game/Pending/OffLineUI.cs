@@ -1,0 +1,6 @@
+namespace Sevenfold.Screens;
+
+public sealed class OffLineUI : ScreenPart
+{
+    public void ShowUI() { }
+}

@@ -1,0 +1,9 @@
+namespace Sevenfold.Screens;
+
+public sealed class ShopUI : ScreenPart
+{
+    public void ShowUI(bool bottom) { }
+    public void RushGoldDiamond() { }
+    public void ResetAll() { }
+    public void onCloseClick() { }
+}

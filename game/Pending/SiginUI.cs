@@ -1,0 +1,6 @@
+namespace Sevenfold.Screens;
+
+public sealed class SiginUI : ScreenPart
+{
+    public void ShowUI() { }
+}

@@ -1,0 +1,6 @@
+namespace Sevenfold.Screens;
+
+public sealed class TurnTableUI : ScreenPart
+{
+    public void UpdateTime(float time) { }
+}
