@@ -1,0 +1,65 @@
+namespace Sevenfold.Content;
+
+/// <summary>A framed window over a dimmed backdrop.</summary>
+/// <param name="Body">The parchment, on which the window's contents are laid out.</param>
+public sealed record Dialog(UiRect Window, UiRect Body, Label Title)
+{
+    /// <summary>Adds the red cross on the frame's corner.</summary>
+    public BtnClick CloseButton(string name = "btnClose") => Window.CloseButton(name).At(Anchor.TopRight, -22, -14);
+}
+
+// Windows, lists and the layouts inside them.
+public static partial class Kit
+{
+    /// <summary>Dims everything beneath, and keeps the pointer from it.</summary>
+    public static Picture Backdrop(this Component screen, float darkness = 0.78f) =>
+        screen.Picture(null, 0, 0, "Backdrop").Filling().Colored(Palette.Night.WithAlpha(darkness)).Solid();
+
+    /// <summary>A window that pops in. Its parchment is 32 narrower than it, and 76 lower.</summary>
+    public static Dialog Dialog(this Component screen, float height, float width = 660, Tone? ribbon = null)
+    {
+        screen.Backdrop();
+        var window = screen.Picture(Shapes.Plate(Palette.Frame, 36, edged: true), width, height, "Window").PopsIn().Rect;
+        var body = window.Picture(Shapes.Plate(Palette.Parchment, 24, edged: true), 0, 0, "Body").Filling(new Insets(16, 16, 16, 60)).Rect;
+        var title = window.Ribbon(ribbon ?? Tone.Gold, Math.Min(480, width - 130));
+        title.Transform.Parent!.At(Anchor.Top, 0, -2);
+        return new Dialog(window, body, title);
+    }
+
+    /// <summary>A hollow in the parchment, to hold a picture or a group.</summary>
+    public static Picture Well(this Component parent, float width, float height) => parent.Picture(Shapes.Plate(Palette.Sand), width, height, "Well");
+
+    /// <summary>Makes a rectangle, usually a template's root, look like one row of a list.</summary>
+    public static UiRect AsListRow(this UiRect row)
+    {
+        row.SceneObject.Add(new Picture { Sprite = Shapes.Panel(Color.Hex(0xfffbf0), Palette.Sand), CatchesPointer = false });
+        return row;
+    }
+
+    /// <summary>Places its children side by side, centred.</summary>
+    public static UiRect Row(this Component parent, float gap, float width = 0, float height = 0) =>
+        parent.Node("Row", width, height).SceneObject.Add(new RowLayout { Spacing = gap }).Rect;
+
+    /// <summary>Places its children one under another, centred.</summary>
+    public static UiRect Column(this Component parent, float gap, float width = 0, float height = 0) =>
+        parent.Node("Column", width, height).SceneObject.Add(new ColumnLayout { Spacing = gap }).Rect;
+
+    /// <summary>A list that scrolls up and down, whose rows go under its content.</summary>
+    public static ScrollView List(this Component parent, float width, float height, float gap = 12) =>
+        parent.Scroll(width, height, new ColumnLayout { Spacing = gap });
+
+    /// <summary>A grid that scrolls up and down, whose cells go under its content.</summary>
+    public static ScrollView Grid(this Component parent, float width, float height, Vector2 cell, float gap = 12) =>
+        parent.Scroll(width, height, new GridLayout { CellSize = cell, Spacing = new Vector2(gap) });
+
+    private static ScrollView Scroll(this Component parent, float width, float height, LayoutGroup layout)
+    {
+        var window = parent.Picture(null, width, height, "Scroll").Colored(Color.Clear).Solid();
+        window.Add<Mask>();
+        var content = window.Node("Content").Place(Anchor.TopEdge, Vector2.Zero, Vector2.Zero);
+        (layout.Padding, layout.Alignment) = (new Insets(0, 10), Alignment.Top);
+        content.SceneObject.Add(layout);
+        content.Add<ContentFitter>().FitsHeight = true;
+        return window.SceneObject.Add(new ScrollView { Content = content });
+    }
+}

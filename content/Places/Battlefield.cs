@@ -1,0 +1,60 @@
+namespace Sevenfold.Content;
+
+/// <summary>What every arena has in common: the two boards, the sell zone and the ground that a drag follows.</summary>
+internal static class Battlefield
+{
+    private const int Side = 7;
+    private const float CellSize = 2;
+    private const float PlayerFrontRow = 4;
+    private const float EnemyFrontRow = 10;
+
+    private static readonly Mesh cellMesh = new MeshBuilder().Plane(Vector3.UnitY * 0.08f, new Vector2(CellSize - 0.14f), Color.White).Build();
+
+    public static void Build(Game game)
+    {
+        var field = new SceneObject("Battlefield").Transform;
+        game.sceneNote = new SceneObject("Arenas", field).Transform;
+        game.bulletParent = new SceneObject("Projectiles", field);
+        game.yanhua = new SceneObject("Fireworks", field);
+        Touchable(new SceneObject("Ground", field), "DiMian", new Vector3(200, 0.02f, 200));
+
+        game.geziSoldierBlue = Board("geziSoldierBlue", field, PlayerFrontRow, facing: 0, PlayerCell);
+        game.bossParent = new SceneObject("EnemySide", field).Transform;
+        Board(Game.EnemyBoardName, game.bossParent, EnemyFrontRow, facing: 180, cell => cell.isUser = false);
+
+        game.delectCard = Touchable(new SceneObject("SellZone", field), CardTag.Delect, new Vector3(8, 0.2f, 1.8f));
+        game.delectCard.Transform.Position = new Vector3(0, 0, -10.2f);
+        game.particDelectCard = new SceneObject("Highlight", game.delectCard.Transform);
+    }
+
+    /// <param name="facing">The way that the board's units look, in degrees; its rows lie behind its front row.</param>
+    private static Transform Board(string name, Transform parent, float frontRow, float facing, Action<Card> finish)
+    {
+        var board = new SceneObject(name, parent).Transform;
+        board.EulerAngles = new Vector3(0, facing, 0);
+        for (int index = 0; index < Side * Side; index++)
+        {
+            var (row, column) = Math.DivRem(index, Side);
+            var cell = new SceneObject(DEFINE.CellName(index), board);
+            cell.Transform.Position = new Vector3((column - Side / 2) * CellSize, 0, frontRow) - board.Forward * (row * CellSize);
+            finish(cell.Add<Card>());
+        }
+        return board;
+    }
+
+    private static void PlayerCell(Card card)
+    {
+        Touchable(card.SceneObject, CardTag.Soldier, new Vector3(CellSize, 0.2f, CellSize));
+        card.SceneObject.Add(new MeshRenderer { Mesh = cellMesh, Material = Material.Transparent, Color = Color.Black.WithAlpha(0.15f) });
+        _ = new SceneObject(Card.SquadName, card.Transform);
+        card.selfParticle = new SceneObject("Picked", card.Transform);
+        card.otherParticle = new SceneObject("Match", card.Transform);
+    }
+
+    private static SceneObject Touchable(SceneObject target, string tag, Vector3 size)
+    {
+        target.Tag = tag;
+        target.Add(new BoxCollider { Size = size });
+        return target;
+    }
+}

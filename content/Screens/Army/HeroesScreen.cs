@@ -1,0 +1,6 @@
+namespace Sevenfold.Content;
+
+internal static class HeroesScreen
+{
+    public static HeroUpgradeUI Build(UiRect canvas) => canvas.Screen<HeroUpgradeUI>();
+}

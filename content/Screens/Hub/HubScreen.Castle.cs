@@ -1,0 +1,72 @@
+namespace Sevenfold.Content;
+
+// The view of the castle.
+internal static partial class HubScreen
+{
+    private static void AddCastleView(MainUI hub)
+    {
+        var view = hub.functionNode = hub.Layer(nameof(hub.functionNode));
+        (hub.btnHero, hub.txtHero, hub.ImgHeroRedPoint) = Captioned(view.Tile(nameof(hub.btnHero), Tone.Blue, "crown").At(Anchor.Bottom, -294, TileRowY));
+        hub.btnFuBen = view.Tile(nameof(hub.btnFuBen), Tone.Blue, "dungeon").At(Anchor.Bottom, -176, TileRowY);
+        hub.txtFuBen = hub.btnFuBen.TileCaption();
+        (hub.MapBtn, hub.txtMap, hub.MapRed) = Captioned(view.Tile(nameof(hub.MapBtn), Tone.Blue, "map").At(Anchor.Bottom, 294, TileRowY));
+
+        hub.btnStartGame = hub.Button(nameof(hub.btnStartGame), Tone.Gold, 330, 140).At(Anchor.Bottom, 59, 104);
+        hub.btnStartGame.Caption(58).Saying(Tip.Battle);
+
+        hub.BossBtn = view.Tile(nameof(hub.BossBtn), Tone.Red, "boss").OnRight(0);
+        hub.BossBtn.TileCaption().Saying(Tip.Boss);
+        hub.BossBtnTime = hub.BossBtn.Text(20, 110).At(Anchor.Top, 0, 4);
+        hub.campsiteBtn = view.Tile(nameof(hub.campsiteBtn), Tone.Blue, "tent").OnRight(2);
+
+        AddIdleGold(hub, view);
+        AddUpgrade(hub, view);
+        AddNextUnlock(hub, view);
+        AddSwitches(hub, view);
+    }
+
+    private static void AddIdleGold(MainUI hub, Transform view)
+    {
+        var store = view.Picture(null, 300, 72, nameof(hub.goldCastleBtn)).Colored(Color.Clear).At(Anchor.Bottom, 0, 356);
+        hub.goldCastleBtn = store.Pressable();
+        hub.progressbar = store.Gauge(Tone.Gold, 270, 42);
+        hub.progressbar.FillAmount = 0;
+        store.Icon("gold", 64).At(-126, 0);
+        hub.txtMayGetGold = store.Text(26, 120).At(-20, 0).Saying("0");
+        hub.txtCoinLevel = store.Text(20, 70).At(90, 0);
+        hub.imageFinger = store.Hand().At(96, -34).Hidden().SceneObject;
+    }
+
+    private static void AddUpgrade(MainUI hub, Transform view)
+    {
+        var button = hub.upCastleBtn = view.Button(nameof(hub.upCastleBtn), Tone.Green, 280, 92).At(Anchor.Bottom, 0, 264);
+        var offer = button.Node("Offer").At(0, button.Lift);
+        hub.txtCastleLevel = offer.Text(32, 104).At(-72, 0);
+        var price = offer.Pill("wood", 136, 52, Tone.Green.Lip);
+        price.Pill.At(56, 0);
+        hub.upCastleCost = price.Amount;
+        hub.txtCastleMax = button.Caption().Saying("Lv.Max").Hidden();
+        hub.mainCityRed = button.RedPoint();
+        hub.mainCityGuidance = button.Node("Guide").At(Anchor.Left, -6, 40).Icon("arrow-up", 52).Bobbing().Hidden();
+    }
+
+    private static void AddNextUnlock(MainUI hub, Transform view)
+    {
+        var (card, portrait) = view.CardFrame(Tone.Violet, 124, 152, foot: 38);
+        hub.unlockHeroNode = card.Named(nameof(hub.unlockHeroNode)).At(Anchor.BottomLeft, 80, 268).Hidden().Pressable();
+        hub.unlockHeroicon = portrait;
+        hub.unlockHeroTips_1 = card.Text(22, 120).At(Anchor.Top, 0, 2);
+        hub.unlockHeroTips_2 = card.Text(20, 112).At(Anchor.Bottom, 0, 21);
+    }
+
+    private static void AddSwitches(MainUI hub, Transform view)
+    {
+        hub.btnSet = Small(nameof(hub.btnSet), "gear", slot: 0);
+        hub.btnMusicSet = Small(nameof(hub.btnMusicSet), "music", slot: 1);
+        hub.btnSharkSet = Small(nameof(hub.btnSharkSet), "vibration", slot: 2);
+        hub.imgNoMusic = hub.btnMusicSet.Icon("slash", 56).Hidden();
+        hub.imgNoShark = hub.btnSharkSet.Icon("slash", 56).Hidden();
+
+        BtnClick Small(string name, string icon, int slot) => view.Tile(name, Tone.Blue, icon, 66).At(Anchor.BottomRight, -52, 224 + 76 * slot);
+    }
+}

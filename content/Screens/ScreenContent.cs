@@ -1,0 +1,18 @@
+namespace Sevenfold.Content;
+
+/// <summary>The two scenes, and the templates and sprites of the screens that all others stand on.</summary>
+internal static class ScreenContent
+{
+    public static void Register(ResourceLibrary library)
+    {
+        library.AddScene(SceneNames.Start, StartScene.Build);
+        library.AddScene(SceneNames.Main, MainScene.Build);
+        SettingsScreen.Register(library);
+        Popups.Register(library);
+        BattleWidgets.Register(library);
+        library.Add("UI/Sprites/Title/主线副本", () => Shapes.Ribbon(Tone.Blue));
+        library.Add("UI/Sprites/Title/赏金副本", () => Shapes.Ribbon(Tone.Gold));
+        library.Add("UI/Sprites/Title/大地图", () => Shapes.Ribbon(Tone.Green));
+        library.Add("UI/Sprites/Title/魔塔副本", () => Shapes.Ribbon(Tone.Violet));
+    }
+}

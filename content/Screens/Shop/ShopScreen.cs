@@ -1,0 +1,6 @@
+namespace Sevenfold.Content;
+
+internal static class ShopScreen
+{
+    public static ShopUI Build(UiRect canvas) => canvas.Screen<ShopUI>();
+}
