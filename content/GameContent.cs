@@ -14,6 +14,7 @@ public static class GameContent
         FrameworkContent.Register(library);
         TreeContent.Register(library);
         HitSpark.Register(library);
+        ScreenContent.Register(library);
         return library;
     }
 
@@ -21,6 +22,6 @@ public static class GameContent
     public static void Start()
     {
         Executors.Create();
-        SceneLoader.Load("Start");
+        SceneLoader.Load(GameScenes.Start);
     }
 }

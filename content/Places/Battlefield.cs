@@ -14,7 +14,7 @@ internal static class Battlefield
     {
         var field = new SceneObject("Battlefield").Transform;
         game.sceneNote = new SceneObject("Arenas", field).Transform;
-        game.bulletParent = new SceneObject("Projectiles", field);
+        game.bulletParent = new SceneObject("Projectiles", field).Transform;
         game.yanhua = new SceneObject("Fireworks", field);
         Touchable(new SceneObject("Ground", field), "DiMian", new Vector3(200, 0.02f, 200));
 

@@ -5,8 +5,8 @@ internal static class ScreenContent
 {
     public static void Register(ResourceLibrary library)
     {
-        library.AddScene(SceneNames.Start, StartScene.Build);
-        library.AddScene(SceneNames.Main, MainScene.Build);
+        library.AddScene(GameScenes.Start, StartScene.Build);
+        library.AddScene(GameScenes.Main, MainScene.Build);
         SettingsScreen.Register(library);
         Popups.Register(library);
         BattleWidgets.Register(library);

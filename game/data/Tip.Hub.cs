@@ -6,7 +6,6 @@ public static partial class Tip
     public const int Battle = 300;
     public const int Fight = 301;
     public const int Recruit = 302;
-    public const int Free = 303;
     public const int Boss = 304;
     public const int Settings = 305;
     public const int Music = 306;

@@ -36,7 +36,7 @@ internal static partial class HubScreen
         hub.txtNewCardCost = button.Text(28, 110).At(22, -16);
         hub.txtNewCardCost.Icon("gold", 38).At(Anchor.Left, -16, 0);
         hub.imgFreeNewCard = button.Icon("film", 42).At(-48, -16);
-        hub.imgFreeNewCard.Text(28, 104).Saying(Tip.Free).At(74, 0);
+        hub.imgFreeNewCard.Text(28, 104).Saying(Tip.FreeCard).At(74, 0);
         hub.buyCardRedPoingt = button.RedPoint();
     }
 

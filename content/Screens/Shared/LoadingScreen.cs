@@ -7,7 +7,7 @@ internal static class LoadingScreen
     {
         var screen = canvas.Add<LoadingWindoWUI>();
         canvas.Art("Boot/scene", 720, 1280).Solid();
-        canvas.Art(Tip.IsChinese ? "Boot/title-zh" : "Boot/title", 640, 320).At(Anchor.Top, 0, -240);
+        canvas.Art(Tips.IsChinese ? "Boot/title-zh" : "Boot/title", 640, 320).At(Anchor.Top, 0, -240);
 
         var fill = canvas.Gauge(Tone.Gold, 540, 48);
         var track = fill.Transform.Parent!.At(Anchor.Bottom, 0, 150);

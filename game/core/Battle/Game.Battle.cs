@@ -6,7 +6,7 @@ public sealed partial class Game
     private const float FireworksSeconds = 1.1f;
 
     /// <summary>The parent of flying projectiles.</summary>
-    public SceneObject bulletParent = null!;
+    public Transform bulletParent = null!;
 
     /// <summary>The fireworks of a won battle.</summary>
     public SceneObject yanhua = null!;
@@ -34,6 +34,8 @@ public sealed partial class Game
     public void GameStart()
     {
         battleGold = 0;
+        // Heroes ask the battle HUD whether they may cast, also in the fights that keep it closed.
+        gameUI.ShowChangeSkillBtn();
         Actors.OnGameStart();
         Sound.PlaySound(SoundKey.BattleStart);
         Sound.PlayBGM(SoundKey.BGMBattle);
@@ -73,7 +75,7 @@ public sealed partial class Game
     /// <summary>Clears the battlefield and rebuilds the player's board from the save.</summary>
     public void GameOnInit()
     {
-        bulletParent.Transform.DestroyChildren();
+        bulletParent.DestroyAllChild();
         foreach (var cell in dicSoldierBlueCard.Values)
             cell.ClearCard();
         Actors.Clear();
@@ -96,8 +98,7 @@ public sealed partial class Game
     /// <summary>Makes one unit and stands it at a world position.</summary>
     public Soldier CreatSoldierSingleton(string soldierId, Vector3 pos, bool isBlue, Transform parent, float multiple)
     {
-        var soldier = Soldier.Create(soldierId, isBlue, -1, multiple);
-        soldier.SceneObject.Layer = Layer.Named("Soldier");
+        var soldier = Soldier.Create(soldierId, isBlue, Entity.FullHp, multiple);
         soldier.Transform.SetParent(parent, keepWorldPose: false);
         soldier.Transform.Position = pos;
         soldier.Transform.Rotation = Quaternion.Identity;

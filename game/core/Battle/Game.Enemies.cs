@@ -12,36 +12,7 @@ public sealed partial class Game
     private readonly List<Card> bossCard = [];
 
     /// <summary>The start of the unit ids of an enemy type code; the level completes an id. Null for an unknown code.</summary>
-    public static string? GetEnemySoldierType(int type) =>
-        type switch
-        {
-            1 => "dunbing_",
-            2 => "daobing_",
-            3 => "fashi_",
-            4 => "gongjianshou_",
-            5 => "toushiche_",
-            6 => "cike_",
-            7 => "qishi_",
-            8 => "qiangbing_",
-            9 => "duyanjuren_",
-            10 => "juxiong_",
-            11 => "qilong_",
-            12 => "shitouren_",
-            50 => "bosaidong_",
-            52 => "tianshi_",
-            53 => "zhousi_",
-            54 => "jiansheng_",
-            80 => "boss_",
-            81 => "leftdiaoxiang_",
-            82 => "rightdiaoxiang_",
-            83 => "coin_",
-            84 => "wood_",
-            85 => "diamond_",
-            90 => "Main_boss",
-            91 => "Main_boss_left",
-            92 => "Main_boss_right",
-            _ => null,
-        };
+    public static string? GetEnemySoldierType(int type) => EnemyCodes.PrefixOf(type);
 
     /// <summary>Places a dungeon's or a map point's line-up.</summary>
     public void CreatEnemy(Dungeon stage) =>
@@ -81,7 +52,7 @@ public sealed partial class Game
         var lair = GetScene(BossScene)!.Transform;
         foreach (var (type, level) in enemy_type.Zip(enemy_maxlevel))
         {
-            var unit = Soldier.Create($"{GetEnemySoldierType(type)}{level}", false, -1, 1);
+            var unit = Soldier.Create($"{GetEnemySoldierType(type)}{level}", false, Entity.FullHp, 1);
             if (BossNodes.For(type) is { } node)
             {
                 unit.Transform.SetParent(GameUtils.CheckChild(lair, node), keepWorldPose: false);

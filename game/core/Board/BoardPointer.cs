@@ -10,9 +10,6 @@ public sealed class BoardPointer(Game game)
     private static readonly Color sellTint = new(1, 0, 0);
     private static readonly Color dragTint = new(0.047f, 0.388f, 0.784f);
 
-    // A squad under the pointer must not hide the cell that it is about to be dropped on.
-    private static readonly LayerMask beneathUnits = ~LayerMask.Of("Soldier", "Hero");
-
     /// <summary>The cell whose card is being dragged.</summary>
     private Card? tMove;
     private string lastTag = DEFINE.STRING_EMPTY;
@@ -22,13 +19,14 @@ public sealed class BoardPointer(Game game)
 
     private bool IsOverBarracks => game.barracksUI.SceneObject.ActiveInHierarchy && game.barracksUI.GetUiPos(Mouse.Position.WithZ(), game.barracksUI.image);
 
-    /// <summary>The ground, cell or sell zone under the pointer.</summary>
-    public static RayHit? GroundUnderPointer() => Pick(beneathUnits);
+    /// <summary>What is under the pointer. Until a fight starts, units are not in the way.</summary>
+    public static RayHit? Pick() =>
+        Camera.Main is { } camera && Collisions.Cast(camera.ScreenToRay(Mouse.Position), out var hit) ? hit : null;
 
     public void Update()
     {
-        if (Mouse.WentDown() && !InputManager.TouchedUI() && Pick(LayerMask.All) is { } hit)
-            Press(hit.Collider.SceneObject);
+        if (Mouse.WentDown() && !InputManager.TouchedUI() && Pick() is { } hit)
+            Press(hit.SceneObject);
         if (Mouse.IsHeld() && tMove is not null)
             Move(tMove);
         if (Mouse.WentUp())
@@ -38,17 +36,15 @@ public sealed class BoardPointer(Game game)
     /// <summary>Ends a drag with the card back on its cell.</summary>
     public void Cancel() => Release(drop: false);
 
-    private static RayHit? Pick(LayerMask mask) => Camera.Main is { } camera ? Query.Raycast(camera.ScreenRay(Mouse.Position), mask: mask) : null;
-
     private void Press(SceneObject target)
     {
-        if (target.GetInParents<Card>() is { isUser: true, HasCard: true } cell)
+        if (target.Get<Card>() is { isUser: true, HasCard: true } cell)
             PickUp(cell);
         else if (target.Tag is CardTag.MainHouse or CardTag.Men && !game.IsHaveOpenUI())
             PressHouse(target);
 
         if (target.Name == AnimatedDecoration)
-            target.Get<Animator>()?.SetTrigger("attack");
+            target.Get<Animator>()?.Trigger("attack");
     }
 
     private void PressHouse(SceneObject house)
@@ -75,10 +71,10 @@ public sealed class BoardPointer(Game game)
 
     private void Move(Card cell)
     {
-        if (GroundUnderPointer() is { } hit)
+        if (Pick() is { } hit)
         {
             cell.cdParent.Position = hit.Point with { Y = cell.cdParent.Position.Y };
-            string tag = hit.Collider.SceneObject.Tag;
+            string tag = hit.SceneObject.Tag;
             if (tag != lastTag)
                 cell.SetSoldierColor(tag == CardTag.Delect ? sellTint : dragTint);
             lastTag = tag;
@@ -117,7 +113,7 @@ public sealed class BoardPointer(Game game)
             return;
         }
 
-        var target = GroundUnderPointer()?.Collider.SceneObject;
+        var target = Pick()?.SceneObject;
         if (target?.Tag == CardTag.Delect)
             game.OnCardDelect(cell.cardKey);
         else if (target?.Tag == CardTag.Soldier)
@@ -135,7 +131,7 @@ public sealed class BoardPointer(Game game)
         }
 
         if (cell.isSoldier)
-            game.ShowTips(Tip.N3);
+            game.ShowTips(Tip.CellLocked);
         game.RushCard(cell.cardKey);
     }
 }

@@ -34,19 +34,6 @@ public sealed class Card : Component
 
     public bool locked { get; private set; } = true;
 
-    /// <summary>Where unit number <paramref name="index"/> of a squad stands, relative to the middle of its cell.</summary>
-    public static Vector3 SquadOffset(int total, int index) =>
-        total switch
-        {
-            1 => DEFINE.CARD_OFFSET_1[index],
-            2 => DEFINE.CARD_OFFSET_2[index],
-            3 => DEFINE.CARD_OFFSET_3[index],
-            5 => DEFINE.CARD_OFFSET_5[index],
-            7 => DEFINE.CARD_OFFSET_7[index],
-            9 => DEFINE.CARD_OFFSET_9[index],
-            _ => Vector3.Zero,
-        };
-
     public void UnlockCard()
     {
         if (!locked)
@@ -68,7 +55,7 @@ public sealed class Card : Component
             return;
 
         CreatSoldier(multiple);
-        isSoldier = row.card_type == (int)SoldierType.Soldier;
+        isSoldier = row.card_type == SoldierType.Soldier;
     }
 
     public void ClearCard()
@@ -95,7 +82,7 @@ public sealed class Card : Component
         }
     }
 
-    public Vector3 GetGeziPos(int total, int index) => Transform.Position + SquadOffset(total, index);
+    public Vector3 GetGeziPos(int total, int index) => Transform.Position + DEFINE.SquadOffset(total, index);
 
     /// <summary>Tints a soldier squad; a hero keeps its colours.</summary>
     public void SetSoldierColor(Color color)

@@ -92,7 +92,7 @@ public sealed partial class Game
     /// <summary>The portrait of a card's kind; null when there is none.</summary>
     public Sprite? SetSoldiersIcon(string SoldiersName) => Assets.TryLoad<Sprite>("Texture/Card/" + SoldiersName.Split('_')[0]);
 
-    public Vector3 GetGeziPos(int total, int index) => Transform.Position + Card.SquadOffset(total, index);
+    public Vector3 GetGeziPos(int total, int index) => Transform.Position + DEFINE.SquadOffset(total, index);
 
     private void CollectCells()
     {

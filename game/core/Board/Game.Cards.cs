@@ -16,7 +16,7 @@ public sealed partial class Game
         if (HasFreeCell || Save.playerVo.BarracksSoldierList.Count < PlayerVo.BarracksCapacity)
             return true;
 
-        ShowTips(Tip.N143);
+        ShowTips(Tip.BarracksFull);
         return false;
     }
 
@@ -40,8 +40,8 @@ public sealed partial class Game
         if (!TryStoreCard(cardId))
             return;
 
-        Save.AddTaskValue((int)TaskType.GetSoldier, 1);
-        Save.AddAchievementValue((int)AchievementType.GetSoldier, 1);
+        Save.AddTaskValue(TaskType.GetSoldier, 1);
+        Save.AddAchievementValue(AchievementType.GetSoldier, 1);
         Save.AddNewCard();
         rewardCardUI.ShowUI(cardId);
         Save.SaveData();
@@ -93,7 +93,7 @@ public sealed partial class Game
     {
         if (CardVo.GetById(Save.GetCardValue(cardKeyMove)) is not { } row)
             return;
-        if (row.type != (int)SoldierType.Soldier)
+        if (row.type != SoldierType.Soldier)
         {
             RushCards();
             return;
@@ -112,8 +112,8 @@ public sealed partial class Game
         SetCardValue(from, DEFINE.STRING_EMPTY);
         SetCardValue(onto, row.next_id);
         ComposeCard(row.id);
-        Save.AddTaskValue((int)TaskType.Compose, 1);
-        Save.AddAchievementValue((int)AchievementType.Compose, 1);
+        Save.AddTaskValue(TaskType.Compose, 1);
+        Save.AddAchievementValue(AchievementType.Compose, 1);
         Save.SaveData();
         Sound.PlaySound(SoundKey.Merge);
     }

@@ -7,7 +7,7 @@ public sealed partial class Game
 
     /// <summary>The hero on the board, or "" when there is none.</summary>
     public string GetFightHero() =>
-        Save.GetSoldierCardDic().Values.FirstOrDefault(id => SoldierVo.GetById(id)?.type == (int)SoldierType.Hero, "");
+        Save.GetSoldierCardDic().Values.FirstOrDefault(id => SoldierVo.GetById(id)?.type == SoldierType.Hero, "");
 
     /// <summary>The cell that shows the hero, or "empty".</summary>
     public string GetFightCardKey(string heroId) =>

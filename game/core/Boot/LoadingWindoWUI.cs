@@ -30,7 +30,7 @@ public sealed class LoadingWindoWUI : Component
         }
 
         UserDBManager.Instance.InitUserDB();
-        var scene = SceneLoader.LoadAsync(SceneNames.Main, SceneLoadMode.Additive);
+        var scene = SceneLoader.LoadAsync(GameScenes.Main, SceneLoadMode.Additive);
         while (!scene.IsDone)
         {
             ShowProgress(Math.Min(scene.Progress * 0.5f + 0.6f, 1));
@@ -44,7 +44,7 @@ public sealed class LoadingWindoWUI : Component
         }
 
         AnalyticsMgr.Instance.LogEvent(StartLoading.LoadedEvent);
-        SceneLoader.UnloadAsync(SceneNames.Start);
+        SceneLoader.UnloadAsync(GameScenes.Start);
     }
 
     private void ShowProgress(float fraction)

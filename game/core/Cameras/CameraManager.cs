@@ -37,8 +37,8 @@ public sealed partial class CameraManager : Utils.MonoSingleton<CameraManager>
         Transform.KillTweens();
         var anchor = AnchorOf(type).Transform;
         float seconds = type == CameraType.Boss_2 ? BossCloseUpSeconds : TravelSeconds;
-        Transform.TweenMove(anchor.Position, seconds).SetEase(Ease.Linear);
-        Transform.TweenRotation(anchor.EulerAngles, seconds).SetEase(Ease.Linear).OnComplete(game.ChangeMainCameraFinish);
+        Transform.TweenPosition(anchor.Position, seconds).WithEase(Ease.Linear);
+        Transform.TweenRotation(anchor.EulerAngles, seconds).WithEase(Ease.Linear).OnComplete(game.ChangeMainCameraFinish);
     }
 
     public void ChangeMainCamera() => SetCamera(currentTarget == CameraType.Main ? CameraType.Enemy : CameraType.Main);

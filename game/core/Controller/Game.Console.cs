@@ -12,7 +12,6 @@ public sealed partial class Game
         }
 
         Save.gameLevel = level;
-        Prefs.SetInt(UserDBKey.gameLevel, level);
     }
 
     public void AddCoin(int coin) => Save.AddGold(coin);
@@ -30,8 +29,8 @@ public sealed partial class Game
             Prefs.SetInt(UserDBKey.mainCastleLevel, MainCity);
     }
 
-    /// <summary>Sets the resolution to a percentage of what it is.</summary>
-    public void Resolution(int val) => App.RenderScale *= val / 100f;
+    /// <summary>Sets the resolution to a percentage of the full one.</summary>
+    public void Resolution(int val) => ScaleResolution(val / 100f);
 
     /// <summary>Puts a first-level card of the named kind on the board.</summary>
     public void OnYuanCheng(string name)
@@ -49,12 +48,12 @@ public sealed partial class Game
 
     private void RegisterConsoleCommands()
     {
-        DebugConsole.Register("level", "", AddLevel);
-        DebugConsole.Register("coin", "", AddCoin);
-        DebugConsole.Register("wood", "", AddWood);
-        DebugConsole.Register("diamond", "", AddDiamond);
-        DebugConsole.Register("SetMainCity", "", SetMainCity);
-        DebugConsole.Register("fenbianlv", "", Resolution);
-        DebugConsole.Register("yuancheng", "", OnYuanCheng);
+        DebugConsole.AddCommand("level", "", AddLevel);
+        DebugConsole.AddCommand("coin", "", AddCoin);
+        DebugConsole.AddCommand("wood", "", AddWood);
+        DebugConsole.AddCommand("diamond", "", AddDiamond);
+        DebugConsole.AddCommand("SetMainCity", "", SetMainCity);
+        DebugConsole.AddCommand("fenbianlv", "", Resolution);
+        DebugConsole.AddCommand("yuancheng", "", OnYuanCheng);
     }
 }

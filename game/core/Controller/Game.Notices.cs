@@ -7,9 +7,9 @@ public sealed partial class Game
     private readonly List<string> showAchievementUpdate = [];
 
     /// <summary>True when the player reads Chinese.</summary>
-    public bool GetDescribe() => Tip.IsChinese;
+    public bool GetDescribe() => Tips.IsChinese;
 
-    public string GetTipsInfo(int id) => Tip.Text(id);
+    public string GetTipsInfo(int id) => Tips.Text(id);
 
     /// <summary>Shows a toast of the tip's text, followed by <paramref name="info"/>.</summary>
     public void ShowTips(int id, string info = "") => Place(PerfabManager.Instance.GetTips(), topShowUI).ShowTips(id, info);

@@ -121,16 +121,15 @@ public sealed partial class Game
     public void ClearGoldShowUI()
     {
         PerfabManager.Instance.ClearJumpItem();
-        goldShowUI.DestroyChildren();
+        goldShowUI.DestroyAllChild();
     }
 
     /// <summary>Lifts a control above the tutorial's backdrop, where it can be seen and pressed.</summary>
     public void ShowHightLightBtn(SceneObject go)
     {
-        var canvas = go.Get<Canvas>() ?? go.Add<Canvas>();
-        canvas.Enabled = true;
-        canvas.SortingOverride = AboveTutorialBackdrop;
+        var canvas = go.GetOrAddComponent<Canvas>();
+        (canvas.OverridesSorting, canvas.SortingOrder) = (true, AboveTutorialBackdrop);
     }
 
-    public void HideHightLightBtn(SceneObject go) => go.Get<Canvas>()?.SortingOverride = null;
+    public void HideHightLightBtn(SceneObject go) => go.Get<Canvas>()?.OverridesSorting = false;
 }

@@ -8,11 +8,11 @@ public sealed partial class Game
 {
     private static readonly int[] offlineMinuteMarks = [16, 11, 7, 4];
 
-    private NetworkReach lastNetworkState = NetworkReach.None;
+    private Reachability lastNetworkState = Reachability.None;
     private float noNetTime;
     private int hasLogNotNetMin = -1;
 
-    private static float MemoryGigabytes => Device.Current.MemoryMegabytes / 1024f;
+    private static float MemoryGigabytes => Device.Current.Info.MemoryMegabytes / 1024f;
 
     /// <summary>A player is new until the same hour of the day after the first login.</summary>
     public void IsNewUser()
@@ -41,12 +41,18 @@ public sealed partial class Game
     }
 
     private static void FitResolutionToMemory() =>
-        App.RenderScale *= MemoryGigabytes switch
+        ScaleResolution(MemoryGigabytes switch
         {
             <= 3 => 0.7f,
             <= 4 => 0.8f,
             _ => 1,
-        };
+        });
+
+    private static void ScaleResolution(float factor)
+    {
+        var (width, height) = Display.FullResolution;
+        Display.Current.RequestResolution((int)(width * factor), (int)(height * factor));
+    }
 
     private IEnumerator CheckNet()
     {
@@ -54,11 +60,11 @@ public sealed partial class Game
         {
             yield return null;
 
-            var reach = Device.Network;
-            if (reach != lastNetworkState && reach == NetworkReach.None)
+            var reach = Device.Current.Reachability;
+            if (reach != lastNetworkState && reach == Reachability.None)
                 noNetTime = Time.Now;
             lastNetworkState = reach;
-            if (reach == NetworkReach.None)
+            if (reach == Reachability.None)
                 ReportTimeOffline(Time.Now - noNetTime);
         }
     }

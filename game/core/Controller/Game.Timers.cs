@@ -39,6 +39,8 @@ public sealed partial class Game
         AccrueIdleGold();
         mainUI.BossBtnTime.Text = SetBossTime();
         SetShopVideoTime();
+        if (Save.TakeSaveNotice() is { } notice)
+            ShowTips(notice);
     }
 
     /// <summary>Takes the collectable gold out of the castle's store, which begins to fill again.</summary>
@@ -62,14 +64,14 @@ public sealed partial class Game
         Save.SetFuBenLevel(1, 1);
         Save.SetFuBenLevel(2, 1);
         Save.SetFuben_1_Rotate(GoldDungeonRestarts);
-        Prefs.SetInt(MapItem.RolledTodayKey, 0);
+        UserDBKey.isFirstRefreshMap.Value = 0;
         mainUI.RefreshRedPoint();
         mainUI.MapRed.SetActive(true);
         Save.SaveData();
     }
 
     /// <summary>Starts a new boss period when one is due, and returns the countdown to the next.</summary>
-    public string SetBossTime() => BOSSTIME;
+    public string SetBossTime() => DateUtils.GetSimpleTime(Save.AdvanceBossPeriod());
 
     public void SetShopVideoTime()
     {
@@ -77,7 +79,7 @@ public sealed partial class Game
         if (shopIsOpen)
             isClickGetVideo = OnLineTimeVideoFirst || timeVideo <= 0;
         if (ShopItemDay.instance is { Exists: true } offer && (shopIsOpen || !isClickGetVideo))
-            offer.txtGet.Text = isClickGetVideo ? Tip.Text(Tip.N93) : $"00:00:{Math.Max(0, (int)timeVideo):00}";
+            offer.txtGet.Text = isClickGetVideo ? Tips.Text(Tip.ShopClaim) : $"00:00:{Math.Max(0, (int)timeVideo):00}";
 
         if (timeVideo >= 0)
             Prefs.SetFloat(UserDBKey.OnLineTimeVideo, --timeVideo);

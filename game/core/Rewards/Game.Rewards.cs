@@ -69,8 +69,8 @@ public sealed partial class Game
     /// <summary>Counts a rewarded video that paid out, for the daily task and the achievement.</summary>
     public void CountWatchedVideo()
     {
-        Save.AddAchievementValue((int)AchievementType.Video, 1);
-        Save.AddTaskValue((int)TaskType.Video, 1);
+        Save.AddAchievementValue(AchievementType.Video, 1);
+        Save.AddTaskValue(TaskType.Video, 1);
     }
 
     /// <summary>Grants today's sign-in; the last day of the week brings the table's extra row too.</summary>
@@ -101,10 +101,10 @@ public sealed partial class Game
 
     public void GetFreeShopReward(string id, string type) => GrantOffer(id, type, charge: false);
 
-    private static GetBoxVo Line(string id, RewardType type, int value, string name = DEFINE.STRING_EMPTY) =>
-        new() { id = id, name = name, type = (int)type, Value = value };
+    private static GetBoxVo Line(string id, int type, int value, string name = DEFINE.STRING_EMPTY) =>
+        new() { id = id, name = name, type = type, Value = value };
 
-    private static GetBoxVo CardLine(string cardId, RewardType type, int value) =>
+    private static GetBoxVo CardLine(string cardId, int type, int value) =>
         Line(cardId, type, value, SoldierVo.Data[CardVo.Data[cardId].hero_id].name_icon);
 
     private void GrantOffer(string id, string type, bool charge)

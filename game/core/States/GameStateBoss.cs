@@ -5,8 +5,6 @@ public sealed class GameStateBoss(string name, Game machine) : GameStateBattle(n
 {
     public override void Enter()
     {
-        // The battle HUD stays closed here, but heroes still ask it whether they may cast.
-        game.gameUI.ShowChangeSkillBtn();
         CameraManager.Instance.SetCamera(CameraType.Boss);
         game.GameStart();
         game.bossGameUI.OnShow();

@@ -17,7 +17,7 @@ public sealed class GameStateSettlement(string name, Game machine) : GameState(n
         ShowResult(won);
         if (won)
         {
-            Save.AddAchievementValue((int)AchievementType.WinNumber, 1);
+            Save.AddAchievementValue(AchievementType.WinNumber, 1);
             Sound.PlaySound(SoundKey.Success);
             Sound.PlaySound(SoundKey.Win2);
         }
@@ -74,7 +74,7 @@ public sealed class GameStateSettlement(string name, Game machine) : GameState(n
         game.settlementUI.ShowUI(true);
         Save.GameLevelAdd(1);
         Save.AddGameMainBox();
-        Save.AddTaskValue((int)TaskType.Level, 1);
+        Save.AddTaskValue(TaskType.Level, 1);
     }
 
     private void ShowBossWin()

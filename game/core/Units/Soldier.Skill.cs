@@ -35,7 +35,7 @@ public partial class Soldier
 
     public void RushBossHpInfo(int hp) => heroInfoItem?.SetHpBar(hp);
 
-    public void RushPosInfo() => heroInfoItem?.SetItemPos(SceneObject);
+    public void RushPosInfo() => heroInfoItem?.SetItemPos(Transform);
 
     public void RushSkillInfo()
     {

@@ -3,14 +3,14 @@ using System.Globalization;
 namespace Sevenfold.Core;
 
 /// <summary>Shows the smoothed frame time and rate in the top left corner.</summary>
-public sealed class FpsInfo : Overlay
+public class FpsInfo : Overlay
 {
     private const float Smoothing = 0.1f;
     private const int LineHeight = Screen.Height * 2 / 100;
 
-    private float deltaTime;
+    protected float deltaTime { get; private set; }
 
-    public string Text =>
+    public virtual string Text =>
         string.Create(CultureInfo.InvariantCulture, $"{deltaTime * 1000:0.0} ms ({1 / deltaTime:0.} fps)");
 
     protected override void Update() => deltaTime += (Time.UnscaledDeltaTime - deltaTime) * Smoothing;

@@ -3,6 +3,9 @@ namespace Sevenfold.Data;
 // The board, the collections of cards and heroes, the barracks, and the boss's line-up.
 public sealed partial class PlayerVo
 {
+    /// <summary>The most cards that the barracks holds. Whoever adds one checks it.</summary>
+    public const int BarracksCapacity = 200;
+
     /// <summary>Gives a new player the first card.</summary>
     public void InitData() => soldierCards["gezi_3"] = "daobing_1";
 

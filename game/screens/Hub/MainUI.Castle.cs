@@ -62,8 +62,8 @@ public sealed partial class MainUI
 
         var card = CardVo.Data[cardId];
         unlockHeroicon.Sprite = GameUtils.GetSprite(card.unlock_icon);
-        unlockHeroTips_1.Text = Tip.Text(Tip.Unlock);
-        unlockHeroTips_2.Text = NameTip(card.name) is { } tip ? Tip.Text(tip) : "";
+        unlockHeroTips_1.Text = Tips.Text(Tip.Unlock);
+        unlockHeroTips_2.Text = NameTip(card.name) is { } tip ? Tips.Text(tip) : "";
         unlockHeroNode.SetActive(true);
         goldCastleBtn.SetActive(type == CameraType.Main);
     }
@@ -107,7 +107,6 @@ public sealed partial class MainUI
         game.RestartIdleGold();
         Save.AddTaskValue(TaskType.GatherGold, 1);
         Save.IsGather = 1;
-        Prefs.SetInt(UserDBKey.IsGather, 1);
         imageFinger.SetActive(false);
     }
 
@@ -135,7 +134,7 @@ public sealed partial class MainUI
     private static void RaiseCastle()
     {
         Save.ReduceWood(Castle.need_wood);
-        Prefs.SetInt(UserDBKey.mainCastleLevel, ++Save.mainCastleLevel);
+        Save.mainCastleLevel++;
         string level = Save.mainCastleLevel.ToText();
         Analytics.LogEvent("castle_level", ("level", level));
         CastleManager.instance.SetCastleUpLevelShow(level);

@@ -57,7 +57,7 @@ public sealed partial class MainUI
             return;
 
         LevelTypeTitle.Sprite = Res.Default.LoadAsset<Sprite>("UI/Sprites/Title/" + picture);
-        LevelTypeTitleText.Text = Tip.Text(tip);
+        LevelTypeTitleText.Text = Tips.Text(tip);
     }
 
     public void onBattleClick()
@@ -126,8 +126,8 @@ public sealed partial class MainUI
             return;
 
         LevelTypeImg.Sprite = Res.Default.LoadAsset<Sprite>("Texture/UI/" + picture);
-        LevelTypeImg.SetNativeSize();
-        LevelTypeTxt.Text = Tip.Text(tip);
+        LevelTypeImg.UseNativeSize();
+        LevelTypeTxt.Text = Tips.Text(tip);
         // On the frame loop, so that the banner finishes its way even if the fight hides the hub.
         GameLoop.Ins.StartRoutine(SweepBanner());
     }

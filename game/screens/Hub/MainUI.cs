@@ -107,16 +107,16 @@ public sealed partial class MainUI : ScreenPart
         ShowCastleLevel();
         SetCastleUpCost();
 
-        txtSignin.Text = Tip.Text(Tip.SignIn);
-        txtGacha.Text = Tip.Text(Tip.Wheel);
-        txtTask.Text = Tip.Text(Tip.Tasks);
-        txtFuBen.Text = Tip.Text(Tip.Dungeons);
-        txtHero.Text = txtHero_1.Text = Tip.Text(Tip.Heroes);
-        txtShop.Text = Tip.Text(Tip.Shop);
-        txtMap.Text = Tip.Text(Tip.Map);
-        txtBarracks.Text = Tip.Text(Tip.Barracks);
-        SoldierWithdrawHintTxt.Text = Tip.Text(Tip.WithdrawHint);
-        BoxTxt.Text = Tip.Text(Tip.MainBox);
+        txtSignin.Text = Tips.Text(Tip.SignIn);
+        txtGacha.Text = Tips.Text(Tip.Wheel);
+        txtTask.Text = Tips.Text(Tip.Tasks);
+        txtFuBen.Text = Tips.Text(Tip.Dungeons);
+        txtHero.Text = txtHero_1.Text = Tips.Text(Tip.Heroes);
+        txtShop.Text = Tips.Text(Tip.Shop);
+        txtMap.Text = Tips.Text(Tip.Map);
+        txtBarracks.Text = Tips.Text(Tip.Barracks);
+        SoldierWithdrawHintTxt.Text = Tips.Text(Tip.WithdrawHint);
+        BoxTxt.Text = Tips.Text(Tip.MainBox);
     }
 
     private void BindActions()

@@ -17,7 +17,7 @@ public sealed class MoveSoliderShow : UiComponent
             return;
 
         stars.Show(card.level);
-        txtName.Text = Tip.Text(SoldierVo.Data[card.hero_id].nameid);
+        txtName.Text = Tips.Text(SoldierVo.Data[card.hero_id].nameid);
     }
 
     public void SetPos(Vector3 position)

@@ -24,7 +24,7 @@ public sealed class GameCountDownUI : ScreenPart
             yield return null;
         }
 
-        Message.defaultEvent.Post("GameEnd");
+        Message.defaultEvent.Post(BattleMessages.GameEnd);
         game.DoSettlement();
         SetActive(false);
     }

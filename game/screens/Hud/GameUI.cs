@@ -49,7 +49,7 @@ public sealed class GameUI : ScreenPart
 
         bool numbered = gateType != GateType.Map;
         LevelIcon.SetActive(!numbered);
-        Level.Text = numbered ? Tip.Text(Tip.Level) : "";
+        Level.Text = numbered ? Tips.Text(Tip.Level) : "";
         txtLevel.Text = numbered ? level.ToText() : "";
     }
 

@@ -5,5 +5,5 @@ public sealed class SetTextLanguage : Component
 {
     public int Id;
 
-    protected override void FirstFrame() => Require<Label>().Text = Tip.Text(Id);
+    protected override void FirstFrame() => Require<Label>().Text = Tips.Text(Id);
 }

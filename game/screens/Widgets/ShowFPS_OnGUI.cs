@@ -11,11 +11,13 @@ public sealed class ShowFPS_OnGUI : FpsInfo
     private float timer;
     private float fps;
 
-    protected override string Describe(float frameSeconds)
+    public override string Text => fps.ToString(".0", CultureInfo.InvariantCulture);
+
+    protected override void Update()
     {
+        base.Update();
         timer += Time.DeltaTime;
         if (timer >= UpdateRate)
-            (timer, fps) = (0, 1 / frameSeconds);
-        return fps.ToString(".0", CultureInfo.InvariantCulture);
+            (timer, fps) = (0, 1 / deltaTime);
     }
 }

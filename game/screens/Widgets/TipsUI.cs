@@ -11,7 +11,7 @@ public sealed class TipsUI : UiComponent
     private float runTime;
 
     /// <summary>Shows a tip's text, followed by <paramref name="data"/>.</summary>
-    public void ShowTips(int _info, string data) => ShowTips(Tip.Text(_info) + data);
+    public void ShowTips(int _info, string data) => ShowTips(Tips.Text(_info) + data);
 
     public void ShowTips(string _info)
     {
@@ -23,7 +23,7 @@ public sealed class TipsUI : UiComponent
         Rect.TweenScale(1, PopSeconds).WithEase(Ease.OutBack);
     }
 
-    public void SetWord(int id) => info.Text = Tip.Text(id);
+    public void SetWord(int id) => info.Text = Tips.Text(id);
 
     public void DoHideAni()
     {

@@ -54,7 +54,7 @@ public sealed class WaitUI : Component
         Img1.Transform.Position = Img1StartPos.Position;
         Img2.Transform.Position = Img2StartPos.Position;
         SetActive(true);
-        TxtTips.Text = Tip.Text(tipsIds.GetRandomItem());
+        TxtTips.Text = Tips.Text(tipsIds.GetRandomItem());
         TxtTips.Transform.Parent!.SetActive(true);
         Slide(Img1EndPos, Img2EndPos, CloseSeconds);
         StartRoutine(Delay(time + CloseSeconds, () => Open(endCb)));

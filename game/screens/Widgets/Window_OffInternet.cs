@@ -10,7 +10,7 @@ public sealed class Window_OffInternet : Component
 
     protected override void FirstFrame()
     {
-        content.Text = Tip.Text(Tip.NoNetwork);
+        content.Text = Tips.Text(Tip.NoNetwork);
         closeBtn.Clicked.Add(SceneObject.Destroy);
     }
 }

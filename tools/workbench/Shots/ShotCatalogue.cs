@@ -7,5 +7,6 @@ internal static class ShotCatalogue
         [
             // Each area lists its own shots.
             .. RendererShots.All,
+            .. HubShots.All,
         ];
 }

@@ -1,3 +1,0 @@
-namespace Sevenfold.Core;
-
-public sealed class Card : Component;

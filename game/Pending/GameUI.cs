@@ -1,6 +1,0 @@
-namespace Sevenfold.Screens;
-
-public sealed class GameUI : Component
-{
-    public bool IsSkill;
-}

@@ -1,6 +1,0 @@
-namespace Sevenfold.Screens;
-
-public sealed class MainUI : Component
-{
-    public void RefreshBarracksCapacity() { }
-}

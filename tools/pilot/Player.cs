@@ -1,0 +1,115 @@
+using Sevenfold.Content;
+
+namespace Sevenfold.Pilot;
+
+/// <summary>Plays the real game on the headless host as a person would: by the pointer, and by letting time pass.</summary>
+/// <remarks>An error that the game reports is thrown from the next thing that the player does.</remarks>
+public sealed partial class Player : IDisposable
+{
+    private static readonly ResourceLibrary library = GameContent.CreateLibrary();
+
+    private readonly DirectoryInfo? ownFolder;
+
+    private Player(HeadlessOptions? options)
+    {
+        options ??= new HeadlessOptions();
+        ownFolder = options.DataFolder is null ? Directory.CreateTempSubdirectory("sevenfold-") : null;
+        Options = options with { DataFolder = options.DataFolder ?? ownFolder!.FullName };
+    }
+
+    public HeadlessOptions Options { get; }
+
+    /// <summary>The host of the current run; a restart brings a new one.</summary>
+    public HeadlessHost Host { get; private set; } = null!;
+
+    /// <summary>Starts the game for the first time, tutorial and all.</summary>
+    public static Player New(HeadlessOptions? options = null)
+    {
+        var player = new Player(options);
+        player.Boot();
+        return player;
+    }
+
+    /// <summary>Starts the game on the save of someone who has been through every guide and has signed in today.</summary>
+    /// <param name="board">The cards on the board; null for a new player's.</param>
+    /// <param name="edit">Changes anything else about the save before the game starts.</param>
+    public static Player With(
+        (string Cell, string Card)[]? board = null,
+        int level = 1,
+        int castle = 1,
+        int? gold = null,
+        Action<UserDBManager>? edit = null,
+        HeadlessOptions? options = null
+    )
+    {
+        var player = new Player(options);
+        using (var host = new HeadlessHost(library, player.Options with { Renderer = null }))
+        {
+            var save = PreparedSave.Begin(host);
+            (save.gameLevel, save.mainCastleLevel) = (level, castle);
+            UserDBKey.gold.Value = gold ?? save.gold;
+            if (board is not null)
+                PreparedSave.SetBoard(save, board);
+            edit?.Invoke(save);
+            save.SaveData();
+        }
+
+        player.Boot();
+        return player;
+    }
+
+    /// <summary>Quits, stays away for a while, and starts the game again.</summary>
+    public void Restart(TimeSpan absence = default)
+    {
+        Host.Dispose();
+        Options.Clock.Advance(absence);
+        Boot();
+    }
+
+    public void Wait(float seconds) => Host.Run(seconds);
+
+    public void WaitUntil(Func<bool> condition, float withinSeconds = 30) => Host.RunUntil(condition, withinSeconds);
+
+    /// <summary>Waits until the curtain has gone and the camera has come to rest.</summary>
+    public void Settle()
+    {
+        Host.Step(2);
+        WaitUntil(() => !WaitUI.ins.SceneObject.ActiveSelf && Game.goldShowUI.SceneObject.ActiveSelf);
+    }
+
+    /// <summary>Goes from the castle to the line-up of the next main level.</summary>
+    public void OpenLineUp()
+    {
+        Tap("btnStartGame");
+        Settle();
+    }
+
+    /// <summary>Presses the fight button and watches the battle to its end.</summary>
+    /// <returns>Whether the player won.</returns>
+    public bool Fight(float withinSeconds = 180)
+    {
+        Tap("btnBattle");
+        WaitUntil(() => Game.IsState(Game.GAME_STATE_SETTLEMENT), withinSeconds);
+        return ActorManager.Instance.GetAliveNum(isBlue: true) > 0;
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Host.Dispose();
+        }
+        finally
+        {
+            ownFolder?.Delete(recursive: true);
+        }
+    }
+
+    private void Boot()
+    {
+        Host = new HeadlessHost(library, Options);
+        Host.Engine.Invoke(GameContent.Start);
+        WaitUntil(() => SceneLoader.Find(GameScenes.Start) is null);
+        Host.Step();
+    }
+}

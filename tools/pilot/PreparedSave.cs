@@ -1,0 +1,34 @@
+namespace Sevenfold.Pilot;
+
+/// <summary>Writes a save ahead of a start, without the game's scenes.</summary>
+internal static class PreparedSave
+{
+    /// <summary>A new save in which nothing is left to interrupt the player: no guide, no sign-in, no new day.</summary>
+    public static UserDBManager Begin(HeadlessHost host)
+    {
+        var tables = GameDateManager.Instance.InitDate();
+        host.RunUntil(() => tables.IsDone);
+        var save = UserDBManager.Instance;
+        save.InitUserDB();
+
+        save.SetTutrialStep(TutorialVo.Rows.First(step => step.next_step == "finish").id);
+        save.HasShowSigninBtn = save.HasShowGachaBtn = save.HasShowBoxBtn = save.HasShowFightFuBenBtn = true;
+        save.HasShowTaskBtn = save.HasShowShopBtn = save.HasShowFightMapBtn = true;
+        save.SetBattleGuide(true);
+        save.IsGather = 1;
+        save.GetSiginReward();
+        save.SetOverFubenTime();
+        return save;
+    }
+
+    public static void SetBoard(UserDBManager save, (string Cell, string Card)[] board)
+    {
+        const int Cells = 49;
+        var cells = save.playerVo.soldierCards;
+        cells.Clear();
+        for (int index = 0; index < Cells; index++)
+            cells[DEFINE.CellName(index)] = DEFINE.STRING_EMPTY;
+        foreach (var (cell, card) in board)
+            cells[cell] = card;
+    }
+}

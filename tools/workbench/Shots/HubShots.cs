@@ -1,0 +1,79 @@
+using Sevenfold.Content;
+using Sevenfold.Pilot;
+
+namespace Sevenfold.Workbench.Shots;
+
+/// <summary>The main road's screens: loading, the castle, the line-up and the battle HUD.</summary>
+internal static class HubShots
+{
+    private static readonly (string, string)[] army =
+    [
+        ("gezi_2", "dunbing_3"), ("gezi_3", "daobing_5"), ("gezi_4", "dunbing_3"), ("gezi_8", "qishi_2"), ("gezi_10", "jiansheng_1"),
+        ("gezi_12", "qiangbing_4"), ("gezi_16", "gongjianshou_4"), ("gezi_18", "fashi_3"),
+    ];
+
+    public static IEnumerable<Shot> All =>
+        [
+            new("loading", Loading, HasText: true),
+            new("castle", Castle, HasText: true),
+            new("battle", Battle, HasText: true),
+            new("timed-level", TimedLevel, HasText: true),
+        ];
+
+    private static void Loading(Shoot shoot)
+    {
+        using var host = new HeadlessHost(GameContent.CreateLibrary(), shoot.Options);
+        GameContent.Start();
+        host.RunUntil(() => SceneObject.FindComponent<LoadingWindoWUI>()!.progressBar.Value > 0.6f);
+        shoot.Snap();
+    }
+
+    private static void Castle(Shoot shoot)
+    {
+        using var player = Player.With(level: 19, castle: 7, gold: 12480, edit: save => UserDBKey.wood.Value = 340, options: shoot.Options);
+        player.Wait(3);
+        shoot.Snap();
+        player.Tap("goldCastleBtn");
+        player.Wait(0.6f);
+        shoot.Snap("toast");
+        player.Wait(1);
+        player.Tap("btnSet");
+        player.Wait(0.5f);
+        shoot.Snap("settings");
+    }
+
+    private static void Battle(Shoot shoot)
+    {
+        using var player = Player.With(army, level: 19, castle: 7, gold: 12480, options: shoot.Options);
+        player.Tap("btnStartGame");
+        player.Wait(0.8f);
+        shoot.Snap("curtain");
+        player.Settle();
+        player.Wait(2);
+        shoot.Snap("line-up");
+
+        player.Press(Player.PointOf(player.Find("gezi_2")));
+        player.MoveTo(Player.PointOf(player.Find("gezi_23")));
+        player.Wait(0.3f);
+        shoot.Snap("drag");
+        player.Release();
+
+        player.Tap("btnBattle");
+        player.Wait(4);
+        shoot.Snap("fight");
+        player.Tap("btnPause");
+        player.Wait(0.5f);
+        shoot.Snap("pause");
+    }
+
+    private static void TimedLevel(Shoot shoot)
+    {
+        using var player = Player.With(army, edit: save => save.gameLevel = LevelConfigVo.Rows.Last(level => level.LevelType == (int)LevelType.Coin).show_level, options: shoot.Options);
+        player.OpenLineUp();
+        player.Wait(0.4f);
+        shoot.Snap("banner");
+        player.Tap("btnBattle");
+        player.Wait(6);
+        shoot.Snap();
+    }
+}
