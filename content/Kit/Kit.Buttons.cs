@@ -20,7 +20,8 @@ public static partial class Kit
         parent.Picture(Shapes.Slab(tone, height), width, height, name).Pressable();
 
     /// <summary>The label in the middle of a button's face.</summary>
-    public static Label Caption(this BtnClick button, float size = 32) => button.Text(size, button.Rect.Size.X - 28).At(0, button.Lift);
+    public static Label Caption(this BtnClick button, float size = 32) =>
+        button.Text(size, button.Rect.Size.X - 28).At(0, button.Lift);
 
     /// <summary>An icon at the left of a button's face, and the label that fills the rest.</summary>
     public static Label IconCaption(this BtnClick button, string icon, float size = 32)
@@ -44,10 +45,12 @@ public static partial class Kit
     /// <summary>The label across a tile's lower edge.</summary>
     public static Label TileCaption(this BtnClick tile) => tile.Text(22, tile.Rect.Size.X + 14).At(Anchor.Bottom, 0, 2);
 
-    public static BtnClick CloseButton(this Component parent, string name = "btnClose") => parent.Tile(name, Tone.Red, "close", 72);
+    public static BtnClick CloseButton(this Component parent, string name = "btnClose") =>
+        parent.Tile(name, Tone.Red, "close", 72);
 
     /// <summary>The red point on a part's upper right corner, hidden until the screen's code shows it.</summary>
-    public static Picture RedPoint(this Component parent) => parent.Picture(Shapes.RedPoint(), 32, 32, "RedPoint").At(Anchor.TopRight, -8, -8).Hidden();
+    public static Picture RedPoint(this Component parent) =>
+        parent.Picture(Shapes.RedPoint(), 32, 32, "RedPoint").At(Anchor.TopRight, -8, -8).Hidden();
 
     /// <summary>One tab of a row of them. The screen's code colours its label.</summary>
     public static (Toggle Toggle, Label Label) Tab(this Component row, string name, float width)

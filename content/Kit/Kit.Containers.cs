@@ -19,20 +19,29 @@ public static partial class Kit
     public static Dialog Dialog(this Component screen, float height, float width = 660, Tone? ribbon = null)
     {
         screen.Backdrop();
-        var window = screen.Picture(Shapes.Plate(Palette.Frame, 36, edged: true), width, height, "Window").PopsIn().Rect;
-        var body = window.Picture(Shapes.Plate(Palette.Parchment, 24, edged: true), 0, 0, "Body").Filling(new Insets(16, 16, 16, 60)).Rect;
+        var window = screen
+            .Picture(Shapes.Plate(Palette.Frame, 36, edged: true), width, height, "Window")
+            .PopsIn()
+            .Rect;
+        var body = window
+            .Picture(Shapes.Plate(Palette.Parchment, 24, edged: true), 0, 0, "Body")
+            .Filling(new Insets(16, 16, 16, 60))
+            .Rect;
         var title = window.Ribbon(ribbon ?? Tone.Gold, Math.Min(480, width - 130));
         title.Transform.Parent!.At(Anchor.Top, 0, -2);
         return new Dialog(window, body, title);
     }
 
     /// <summary>A hollow in the parchment, to hold a picture or a group.</summary>
-    public static Picture Well(this Component parent, float width, float height) => parent.Picture(Shapes.Plate(Palette.Sand), width, height, "Well");
+    public static Picture Well(this Component parent, float width, float height) =>
+        parent.Picture(Shapes.Plate(Palette.Sand), width, height, "Well");
 
     /// <summary>Makes a rectangle, usually a template's root, look like one row of a list.</summary>
     public static UiRect AsListRow(this UiRect row)
     {
-        row.SceneObject.Add(new Picture { Sprite = Shapes.Panel(Color.Hex(0xfffbf0), Palette.Sand), CatchesPointer = false });
+        row.SceneObject.Add(
+            new Picture { Sprite = Shapes.Panel(Color.Hex(0xfffbf0), Palette.Sand), CatchesPointer = false }
+        );
         return row;
     }
 

@@ -3,11 +3,20 @@ namespace Sevenfold.Content;
 // The small movements that keep a screen alive.
 public static partial class Kit
 {
-    private static readonly KeyframeClip popIn = new KeyframeClip("pop in", 0.24f).Scale("", (0, 0.7f), (0.65f, 1.04f), (1, 1));
+    private static readonly KeyframeClip popIn = new KeyframeClip("pop in", 0.24f).Scale(
+        "",
+        (0, 0.7f),
+        (0.65f, 1.04f),
+        (1, 1)
+    );
 
-    private static readonly KeyframeClip pulse = new KeyframeClip("pulse", 1).Scale("", (0, 1), (0.5f, 1.14f), (1, 1)).Looping();
+    private static readonly KeyframeClip pulse = new KeyframeClip("pulse", 1)
+        .Scale("", (0, 1), (0.5f, 1.14f), (1, 1))
+        .Looping();
 
-    private static readonly KeyframeClip bob = new KeyframeClip("bob", 0.9f).MoveY("", (0, 0), (0.5f, -16), (1, 0)).Looping();
+    private static readonly KeyframeClip bob = new KeyframeClip("bob", 0.9f)
+        .MoveY("", (0, 0), (0.5f, -16), (1, 0))
+        .Looping();
 
     /// <summary>A pointing hand that taps up and down; its fingertip is near the upper left of the returned rectangle.</summary>
     public static UiRect Hand(this Component parent, float size = 104)

@@ -7,9 +7,20 @@ public sealed record CurrencyPill(Picture Pill, Picture Icon, Label Amount);
 public static partial class Kit
 {
     /// <summary>An icon and the label for its amount, in a hollow of the parchment.</summary>
-    public static CurrencyPill Pill(this Component parent, string icon, float width, float height = 64, Color? color = null)
+    public static CurrencyPill Pill(
+        this Component parent,
+        string icon,
+        float width,
+        float height = 64,
+        Color? color = null
+    )
     {
-        var pill = parent.Picture(Shapes.Plate(color ?? Palette.Sand, (int)Math.Min(22, height / 2 - 5)), width, height, icon);
+        var pill = parent.Picture(
+            Shapes.Plate(color ?? Palette.Sand, (int)Math.Min(22, height / 2 - 5)),
+            width,
+            height,
+            icon
+        );
         float iconSize = height * 0.8f;
         var amount = pill.Text(Math.Max(20, height * 0.44f), width - iconSize - 20).At(iconSize / 2, 0);
         return new CurrencyPill(pill, pill.Icon(icon, iconSize).At(Anchor.Left, iconSize / 2 + 8, 0), amount);
@@ -17,13 +28,18 @@ public static partial class Kit
 
     /// <summary>The three currencies across the top of the screen.</summary>
     /// <param name="withPlus">Whether each leaves room at its right end for a plus button.</param>
-    public static (CurrencyPill Gold, CurrencyPill Wood, CurrencyPill Diamond) Purse(this Component screen, bool withPlus = false)
+    public static (CurrencyPill Gold, CurrencyPill Wood, CurrencyPill Diamond) Purse(
+        this Component screen,
+        bool withPlus = false
+    )
     {
         return (Currency("gold", -232), Currency("wood", 4), Currency("diamond", 240));
 
         CurrencyPill Currency(string icon, float x)
         {
-            var pill = screen.Picture(Shapes.Plate(Palette.Night.WithAlpha(0.8f), 20), 206, 50, icon).At(Anchor.Top, x, -48);
+            var pill = screen
+                .Picture(Shapes.Plate(Palette.Night.WithAlpha(0.8f), 20), 206, 50, icon)
+                .At(Anchor.Top, x, -48);
             var amount = pill.Text(28, withPlus ? 112 : 146).At(withPlus ? -1 : 18, 0);
             return new CurrencyPill(pill, pill.Icon(icon, 58).At(Anchor.Left, 14, 0), amount);
         }
@@ -55,7 +71,13 @@ public static partial class Kit
 
     /// <summary>A card's frame, and the portrait in its window that the screen's code supplies.</summary>
     /// <param name="foot">The height left under the window, for stars or an amount.</param>
-    public static (Picture Frame, Picture Portrait) CardFrame(this Component parent, Tone tone, float width, int height, int foot = 46)
+    public static (Picture Frame, Picture Portrait) CardFrame(
+        this Component parent,
+        Tone tone,
+        float width,
+        int height,
+        int foot = 46
+    )
     {
         var frame = parent.Picture(Shapes.Card(tone, height, foot), width, height, "Card");
         return (frame, frame.Art(null, width - 22, height - foot - 11).At(0, (foot - 11) / 2f));

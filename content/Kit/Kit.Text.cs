@@ -6,11 +6,14 @@ public static partial class Kit
     private const float LineHeight = 1.35f;
 
     /// <summary>White lettering with an ink edge.</summary>
-    public static TextStyle Lettering(float size) => new(size, Color.White, size * 0.09f + 0.5f, Palette.Ink, size * 0.03f);
+    public static TextStyle Lettering(float size) =>
+        new(size, Color.White, size * 0.09f + 0.5f, Palette.Ink, size * 0.03f);
 
     /// <summary>One line that the screen's code writes.</summary>
     public static Label Text(this Component parent, float size, float width) =>
-        parent.Node("Text", width, size * LineHeight).SceneObject.Add(new Label { Style = Lettering(size), CatchesPointer = false });
+        parent
+            .Node("Text", width, size * LineHeight)
+            .SceneObject.Add(new Label { Style = Lettering(size), CatchesPointer = false });
 
     extension(Label label)
     {

@@ -6,7 +6,9 @@ public static partial class Kit
 {
     /// <summary>An empty rectangle, to group or place other parts.</summary>
     public static UiRect Node(this Component parent, string name, float width = 0, float height = 0) =>
-        SceneObject.Create<UiRect>(name, parent.Transform).Place(Anchor.Center, Vector2.Zero, new Vector2(width, height));
+        SceneObject
+            .Create<UiRect>(name, parent.Transform)
+            .Place(Anchor.Center, Vector2.Zero, new Vector2(width, height));
 
     /// <summary>An empty rectangle that covers its parent.</summary>
     public static UiRect Layer(this Component parent, string name) => parent.Node(name).Stretch();
@@ -31,19 +33,30 @@ public static partial class Kit
     public static T Add<T>(this Component part)
         where T : Component, new() => part.SceneObject.Add<T>();
 
-    public static Picture Picture(this Component parent, Sprite? sprite, float width, float height, string name = "Picture") =>
-        parent.Node(name, width, height).SceneObject.Add(new Picture { Sprite = sprite, CatchesPointer = false });
+    public static Picture Picture(
+        this Component parent,
+        Sprite? sprite,
+        float width,
+        float height,
+        string name = "Picture"
+    ) => parent.Node(name, width, height).SceneObject.Add(new Picture { Sprite = sprite, CatchesPointer = false });
 
     /// <summary>The sprite at a resource path, fitted into a box. Without a path, the screen's code supplies one.</summary>
     public static Picture Art(this Component parent, string? path, float width, float height)
     {
-        var picture = parent.Picture(path is null ? null : Assets.Load<Sprite>(path), width, height, path?.Split('/')[^1] ?? "Art");
+        var picture = parent.Picture(
+            path is null ? null : Assets.Load<Sprite>(path),
+            width,
+            height,
+            path?.Split('/')[^1] ?? "Art"
+        );
         picture.KeepsAspect = true;
         return picture;
     }
 
     /// <summary>One of the sprites in "Icons".</summary>
-    public static Picture Icon(this Component parent, string name, float size) => parent.Art("Icons/" + name, size, size);
+    public static Picture Icon(this Component parent, string name, float size) =>
+        parent.Art("Icons/" + name, size, size);
 
     extension<T>(T part)
         where T : Component

@@ -8,7 +8,9 @@ internal static class Battlefield
     private const float PlayerFrontRow = 4;
     private const float EnemyFrontRow = 10;
 
-    private static readonly Mesh cellMesh = new MeshBuilder().Plane(Vector3.UnitY * 0.08f, new Vector2(CellSize - 0.14f), Color.White).Build();
+    private static readonly Mesh cellMesh = new MeshBuilder()
+        .Plane(Vector3.UnitY * 0.08f, new Vector2(CellSize - 0.14f), Color.White)
+        .Build();
 
     public static void Build(Game game)
     {
@@ -36,7 +38,8 @@ internal static class Battlefield
         {
             var (row, column) = Math.DivRem(index, Side);
             var cell = new SceneObject(DEFINE.CellName(index), board);
-            cell.Transform.Position = new Vector3((column - Side / 2) * CellSize, 0, frontRow) - board.Forward * (row * CellSize);
+            cell.Transform.Position =
+                new Vector3((column - Side / 2) * CellSize, 0, frontRow) - board.Forward * (row * CellSize);
             finish(cell.Add<Card>());
         }
         return board;
@@ -45,7 +48,14 @@ internal static class Battlefield
     private static void PlayerCell(Card card)
     {
         Touchable(card.SceneObject, CardTag.Soldier, new Vector3(CellSize, 0.2f, CellSize));
-        card.SceneObject.Add(new MeshRenderer { Mesh = cellMesh, Material = Material.Transparent, Color = Color.Black.WithAlpha(0.15f) });
+        card.SceneObject.Add(
+            new MeshRenderer
+            {
+                Mesh = cellMesh,
+                Material = Material.Transparent,
+                Color = Color.Black.WithAlpha(0.15f),
+            }
+        );
         _ = new SceneObject(Card.SquadName, card.Transform);
         card.selfParticle = new SceneObject("Picked", card.Transform);
         card.otherParticle = new SceneObject("Match", card.Transform);

@@ -19,7 +19,10 @@ internal static class CameraRig
         rig.bossNode_2 = Anchor("BossCloseUp", new(0, 20, -5), pitch: 45);
         rig.BarracksNode = Anchor("Barracks", new(0, 26, -19), pitch: 66);
         rig.Plane = new SceneObject("Plane").Add<MeshRenderer>();
-        (camera.Transform.Position, camera.Transform.Rotation) = (rig.mainNode.Transform.Position, rig.mainNode.Transform.Rotation);
+        (camera.Transform.Position, camera.Transform.Rotation) = (
+            rig.mainNode.Transform.Position,
+            rig.mainNode.Transform.Rotation
+        );
         return rig;
 
         SceneObject Anchor(string name, Vector3 position, float pitch)

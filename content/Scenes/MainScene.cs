@@ -3,7 +3,15 @@ namespace Sevenfold.Content;
 /// <summary>The scene in which the whole game is played: the controller, the world and every screen.</summary>
 internal static class MainScene
 {
-    private static readonly Action<Game, UiRect>[] parts = [AddWorld, AddHub, AddAdventures, AddWindows, AddRewards, AddOverlays];
+    private static readonly Action<Game, UiRect>[] parts =
+    [
+        AddWorld,
+        AddHub,
+        AddAdventures,
+        AddWindows,
+        AddRewards,
+        AddOverlays,
+    ];
 
     /// <summary>Builds one part in each frame, so that the loading bar moves.</summary>
     public static IEnumerable<float> Build()
@@ -80,8 +88,21 @@ internal static class MainScene
 
         Component[] windows =
         [
-            game.fubenUI, game.bossUI, game.taskUI, game.heroUpgradeUI, game.shopUI, game.gachaUI, game.turntableUI,
-            game.SiginUI, game.offLineUI, game.settingUI, game.rewardCardUI, game.luckUI, game.composeUI, game.rewardNorUI, game.getboxUI,
+            game.fubenUI,
+            game.bossUI,
+            game.taskUI,
+            game.heroUpgradeUI,
+            game.shopUI,
+            game.gachaUI,
+            game.turntableUI,
+            game.SiginUI,
+            game.offLineUI,
+            game.settingUI,
+            game.rewardCardUI,
+            game.luckUI,
+            game.composeUI,
+            game.rewardNorUI,
+            game.getboxUI,
         ];
         game.UiWindow = [.. windows.Select(window => window.SceneObject)];
     }

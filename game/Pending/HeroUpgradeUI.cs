@@ -3,5 +3,6 @@ namespace Sevenfold.Screens;
 public sealed class HeroUpgradeUI : ScreenPart
 {
     public void ShowUI() { }
+
     public void ResetItems() { }
 }

@@ -1,6 +1,3 @@
 namespace Sevenfold.Screens;
 
-public sealed class MapAwardUI : ScreenPart
-{
-
-}
+public sealed class MapAwardUI : ScreenPart { }

@@ -1,6 +1,3 @@
 namespace Sevenfold.Screens;
 
-public sealed class MapWarPoint : ScreenPart
-{
-
-}
+public sealed class MapWarPoint : ScreenPart { }

@@ -4,5 +4,6 @@ public sealed class ShopItemDay : ScreenPart
 {
     public Label txtGet = null!;
     public static ShopItemDay? instance => null;
+
     public void onGetClick(string name) { }
 }

@@ -4,7 +4,10 @@ public sealed class TaskUI : ScreenPart
 {
     public Picture imgTaskRed = null!;
     public Picture imgAchievementRed = null!;
+
     public void ShowUI() { }
+
     public void ResetUI() { }
+
     public void UpdateTime(float time) { }
 }

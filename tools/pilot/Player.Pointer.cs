@@ -78,7 +78,10 @@ public sealed partial class Player
         if (target.Transform is UiRect rect)
             return rect.ScreenBounds.Center;
 
-        var camera = SceneObject.FindComponents<Camera>().Where(camera => camera is { IsRunning: true, Target: null }).MaxBy(camera => camera.Priority);
+        var camera = SceneObject
+            .FindComponents<Camera>()
+            .Where(camera => camera is { IsRunning: true, Target: null })
+            .MaxBy(camera => camera.Priority);
         return camera!.WorldToScreen(target.Transform.ToWorld(target.Get<BoxCollider>()?.Center ?? Vector3.Zero)).XY();
     }
 

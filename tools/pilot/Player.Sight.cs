@@ -11,7 +11,8 @@ public sealed partial class Player
     public UserDBManager Save => UserDBManager.Instance;
 
     /// <summary>The cards on the board, in the order of its cells.</summary>
-    public IReadOnlyList<string> Cards => [.. Game.dicSoldierBlueCard.Values.Where(cell => cell.HasCard).Select(cell => cell.cardId)];
+    public IReadOnlyList<string> Cards =>
+        [.. Game.dicSoldierBlueCard.Values.Where(cell => cell.HasCard).Select(cell => cell.cardId)];
 
     /// <summary>The cards in the barracks.</summary>
     public IReadOnlyList<string> StoredCards => [.. Save.playerVo.BarracksSoldierList.Select(card => card.id)];
@@ -23,13 +24,17 @@ public sealed partial class Player
     public bool Sees(string name) => FindAll(name).Any();
 
     /// <summary>The first shown object of that name.</summary>
-    public SceneObject Find(string name) => FindAll(name).FirstOrDefault() ?? throw new InvalidOperationException($"{name} is not shown.");
+    public SceneObject Find(string name) =>
+        FindAll(name).FirstOrDefault() ?? throw new InvalidOperationException($"{name} is not shown.");
 
     /// <summary>The shown objects of a name, which may follow names of their ancestors: "ShopUI/btnClose".</summary>
     public IEnumerable<SceneObject> FindAll(string name)
     {
         string[] names = name.Split('/');
-        return SceneObject.FindComponents<Transform>().Where(found => Matches(found, names)).Select(found => found.SceneObject);
+        return SceneObject
+            .FindComponents<Transform>()
+            .Where(found => Matches(found, names))
+            .Select(found => found.SceneObject);
     }
 
     private static bool Matches(Transform found, ReadOnlySpan<string> names)

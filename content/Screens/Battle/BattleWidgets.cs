@@ -52,7 +52,9 @@ internal static class BattleWidgets
     {
         var pad = Kit.Template("Joystick", 240, 240).At(Anchor.BottomLeft, 160, 280);
         pad.SceneObject.Add(new Picture { Sprite = Shapes.Disc(Tone.Slate), Color = Color.White.WithAlpha(0.6f) });
-        pad.SceneObject.Add(new ScrollCircle { Content = pad.Picture(Shapes.Disc(Tone.Blue), 110, 110).Rect, Horizontal = true });
+        pad.SceneObject.Add(
+            new ScrollCircle { Content = pad.Picture(Shapes.Disc(Tone.Blue), 110, 110).Rect, Horizontal = true }
+        );
         return pad.Add<Joystick>().SceneObject;
     }
 }

@@ -6,10 +6,14 @@ internal static partial class HubScreen
     private static void AddCastleView(MainUI hub)
     {
         var view = hub.functionNode = hub.Layer(nameof(hub.functionNode));
-        (hub.btnHero, hub.txtHero, hub.ImgHeroRedPoint) = Captioned(view.Tile(nameof(hub.btnHero), Tone.Blue, "crown").At(Anchor.Bottom, -294, TileRowY));
+        (hub.btnHero, hub.txtHero, hub.ImgHeroRedPoint) = Captioned(
+            view.Tile(nameof(hub.btnHero), Tone.Blue, "crown").At(Anchor.Bottom, -294, TileRowY)
+        );
         hub.btnFuBen = view.Tile(nameof(hub.btnFuBen), Tone.Blue, "dungeon").At(Anchor.Bottom, -176, TileRowY);
         hub.txtFuBen = hub.btnFuBen.TileCaption();
-        (hub.MapBtn, hub.txtMap, hub.MapRed) = Captioned(view.Tile(nameof(hub.MapBtn), Tone.Blue, "map").At(Anchor.Bottom, 294, TileRowY));
+        (hub.MapBtn, hub.txtMap, hub.MapRed) = Captioned(
+            view.Tile(nameof(hub.MapBtn), Tone.Blue, "map").At(Anchor.Bottom, 294, TileRowY)
+        );
 
         hub.btnStartGame = hub.Button(nameof(hub.btnStartGame), Tone.Gold, 330, 140).At(Anchor.Bottom, 59, 104);
         hub.btnStartGame.Caption(58).Saying(Tip.Battle);
@@ -27,7 +31,9 @@ internal static partial class HubScreen
 
     private static void AddIdleGold(MainUI hub, Transform view)
     {
-        var store = view.Picture(null, 300, 72, nameof(hub.goldCastleBtn)).Colored(Color.Clear).At(Anchor.Bottom, 0, 356);
+        var store = view.Picture(null, 300, 72, nameof(hub.goldCastleBtn))
+            .Colored(Color.Clear)
+            .At(Anchor.Bottom, 0, 356);
         hub.goldCastleBtn = store.Pressable();
         hub.progressbar = store.Gauge(Tone.Gold, 270, 42);
         hub.progressbar.FillAmount = 0;
@@ -39,7 +45,8 @@ internal static partial class HubScreen
 
     private static void AddUpgrade(MainUI hub, Transform view)
     {
-        var button = hub.upCastleBtn = view.Button(nameof(hub.upCastleBtn), Tone.Green, 280, 92).At(Anchor.Bottom, 0, 264);
+        var button = hub.upCastleBtn = view.Button(nameof(hub.upCastleBtn), Tone.Green, 280, 92)
+            .At(Anchor.Bottom, 0, 264);
         var offer = button.Node("Offer").At(0, button.Lift);
         hub.txtCastleLevel = offer.Text(32, 104).At(-72, 0);
         var price = offer.Pill("wood", 136, 52, Tone.Green.Lip);
@@ -67,6 +74,7 @@ internal static partial class HubScreen
         hub.imgNoMusic = hub.btnMusicSet.Icon("slash", 56).Hidden();
         hub.imgNoShark = hub.btnSharkSet.Icon("slash", 56).Hidden();
 
-        BtnClick Small(string name, string icon, int slot) => view.Tile(name, Tone.Blue, icon, 66).At(Anchor.BottomRight, -52, 224 + 76 * slot);
+        BtnClick Small(string name, string icon, int slot) =>
+            view.Tile(name, Tone.Blue, icon, 66).At(Anchor.BottomRight, -52, 224 + 76 * slot);
     }
 }

@@ -13,7 +13,9 @@ internal static partial class HubScreen
         hub.SoldierWithdrawHintTxt = view.Text(22, 330).At(Anchor.Bottom, 20, 210);
         hub.SoldierWithdrawHint = hub.SoldierWithdrawHintTxt.SceneObject;
 
-        (hub.backBtn, var backCaption, hub.imgRedPoint) = Captioned(view.Tile(nameof(hub.backBtn), Tone.Red, "back").OnRight(0));
+        (hub.backBtn, var backCaption, hub.imgRedPoint) = Captioned(
+            view.Tile(nameof(hub.backBtn), Tone.Red, "back").OnRight(0)
+        );
         backCaption.Saying(Tip.Back);
         hub.btnFightFuBen = view.Tile(nameof(hub.btnFightFuBen), Tone.Blue, "dungeon").OnRight(2);
         hub.btnFightFuBen.TileCaption().Saying(Tip.Dungeons);
@@ -23,7 +25,9 @@ internal static partial class HubScreen
         hub.BarracksBtn = view.Tile(nameof(hub.BarracksBtn), Tone.Blue, "barracks").At(Anchor.Bottom, -294, TileRowY);
         hub.txtBarracks = hub.BarracksBtn.TileCaption();
         hub.txtBarracksCapacity = hub.BarracksBtn.Text(20, 100).At(Anchor.Top, 0, 2);
-        (hub.btnHero_xiao, hub.txtHero_1, hub.ImgHeroRedPoint2) = Captioned(view.Tile(nameof(hub.btnHero_xiao), Tone.Blue, "crown").At(Anchor.Bottom, 294, TileRowY));
+        (hub.btnHero_xiao, hub.txtHero_1, hub.ImgHeroRedPoint2) = Captioned(
+            view.Tile(nameof(hub.btnHero_xiao), Tone.Blue, "crown").At(Anchor.Bottom, 294, TileRowY)
+        );
 
         AddRecruit(hub, view);
         AddFight(hub, view);
@@ -31,7 +35,8 @@ internal static partial class HubScreen
 
     private static void AddRecruit(MainUI hub, UiRect view)
     {
-        var button = hub.btnGetNewCard = view.Button(nameof(hub.btnGetNewCard), Tone.Green, 212, 116).At(Anchor.Bottom, -122, TileRowY + 2);
+        var button = hub.btnGetNewCard = view.Button(nameof(hub.btnGetNewCard), Tone.Green, 212, 116)
+            .At(Anchor.Bottom, -122, TileRowY + 2);
         button.Text(32, 184).Saying(Tip.Recruit).At(0, 26);
         hub.txtNewCardCost = button.Text(28, 110).At(22, -16);
         hub.txtNewCardCost.Icon("gold", 38).At(Anchor.Left, -16, 0);
@@ -42,7 +47,8 @@ internal static partial class HubScreen
 
     private static void AddFight(MainUI hub, UiRect view)
     {
-        var button = hub.btnBattle = view.Button(nameof(hub.btnBattle), Tone.Gold, 232, 128).At(Anchor.Bottom, 112, TileRowY + 8);
+        var button = hub.btnBattle = view.Button(nameof(hub.btnBattle), Tone.Gold, 232, 128)
+            .At(Anchor.Bottom, 112, TileRowY + 8);
         button.Text(50, 200).Saying(Tip.Fight).At(0, 22);
         hub.txtLevelNumTitle = button.Text(24, 96).Saying(Tip.Level).Aligned(Alignment.Right).At(-32, -26);
         hub.txtLevelNum = button.Text(24, 64).Aligned(Alignment.Left).At(52, -26);

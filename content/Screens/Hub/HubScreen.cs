@@ -6,12 +6,20 @@ internal static partial class HubScreen
     private const float BarHeight = 156;
     private const float TileRowY = 84;
 
-    private static readonly KeyframeClip coinBounce = new KeyframeClip("bounce", 0.18f).Scale("", (0, 1), (0.4f, 1.3f), (1, 1));
+    private static readonly KeyframeClip coinBounce = new KeyframeClip("bounce", 0.18f).Scale(
+        "",
+        (0, 1),
+        (0.4f, 1.3f),
+        (1, 1)
+    );
 
     public static MainUI Build(UiRect canvas)
     {
         var hub = canvas.Screen<MainUI>();
-        hub.Picture(null, 720, BarHeight, "Bar").At(Anchor.Bottom, 0, BarHeight / 2).Colored(Palette.Night.WithAlpha(0.78f)).Solid();
+        hub.Picture(null, 720, BarHeight, "Bar")
+            .At(Anchor.Bottom, 0, BarHeight / 2)
+            .Colored(Palette.Night.WithAlpha(0.78f))
+            .Solid();
         AddPurse(hub);
         AddCastleView(hub);
         AddLineUpView(hub);
@@ -32,15 +40,22 @@ internal static partial class HubScreen
         hub.goldIcon = gold.Icon;
         hub.goldIcon.Add<KeyframePlayer>().Clip = coinBounce;
 
-        static BtnClick Plus(CurrencyPill currency, string name) => currency.Pill.Tile(name, Tone.Green, "plus", 42).At(Anchor.Right, -25, 0);
+        static BtnClick Plus(CurrencyPill currency, string name) =>
+            currency.Pill.Tile(name, Tone.Green, "plus", 42).At(Anchor.Right, -25, 0);
     }
 
     // In the order in which they unlock, so that the column has no gaps.
     private static void AddSideTiles(MainUI hub)
     {
-        (hub.btnSigin, hub.txtSignin, hub.imgSiginRedPoint) = Captioned(hub.Tile(nameof(hub.btnSigin), Tone.Blue, "calendar").OnLeft(0));
-        (hub.btnGacha, hub.txtGacha, hub.imgGachaRedPoint) = Captioned(hub.Tile(nameof(hub.btnGacha), Tone.Blue, "wheel").OnLeft(1));
-        (hub.btnTask, hub.txtTask, hub.taskRedPoingt) = Captioned(hub.Tile(nameof(hub.btnTask), Tone.Blue, "tasks").OnLeft(2));
+        (hub.btnSigin, hub.txtSignin, hub.imgSiginRedPoint) = Captioned(
+            hub.Tile(nameof(hub.btnSigin), Tone.Blue, "calendar").OnLeft(0)
+        );
+        (hub.btnGacha, hub.txtGacha, hub.imgGachaRedPoint) = Captioned(
+            hub.Tile(nameof(hub.btnGacha), Tone.Blue, "wheel").OnLeft(1)
+        );
+        (hub.btnTask, hub.txtTask, hub.taskRedPoingt) = Captioned(
+            hub.Tile(nameof(hub.btnTask), Tone.Blue, "tasks").OnLeft(2)
+        );
         (hub.btnShop, hub.txtShop, hub.ShopRed) = Captioned(hub.Tile(nameof(hub.btnShop), Tone.Blue, "shop").OnLeft(3));
 
         hub.BoxBtn = hub.Tile(nameof(hub.BoxBtn), Tone.Violet, "chest").OnRight(1);
@@ -68,7 +83,8 @@ internal static partial class HubScreen
         label.stars = plate.Stars(28).At(0, -18);
     }
 
-    private static (BtnClick Tile, Label Caption, Picture RedPoint) Captioned(BtnClick tile) => (tile, tile.TileCaption(), tile.RedPoint());
+    private static (BtnClick Tile, Label Caption, Picture RedPoint) Captioned(BtnClick tile) =>
+        (tile, tile.TileCaption(), tile.RedPoint());
 
     private static BtnClick OnLeft(this BtnClick tile, int slot) => tile.At(Anchor.TopLeft, 66, SlotY(slot));
 

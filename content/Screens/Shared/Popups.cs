@@ -28,7 +28,9 @@ internal static class Popups
     {
         // One object, not two: a full battle shows hundreds at once.
         var popup = Kit.Template("jumpHp", 160, 40).Add<JumpHp>();
-        popup.txtHp = popup.SceneObject.Add(new Label { Style = Kit.Lettering(26) with { ShadowDrop = 0 }, CatchesPointer = false });
+        popup.txtHp = popup.SceneObject.Add(
+            new Label { Style = Kit.Lettering(26) with { ShadowDrop = 0 }, CatchesPointer = false }
+        );
         return popup.SceneObject;
     }
 
@@ -47,7 +49,10 @@ internal static class Popups
     }
 
     private static (Picture Icon, Label Amount) Gain(Component popup, float size) =>
-        (popup.Icon("gold", size * 1.3f).At(-size, size), popup.Text(size, size * 4).Colored(Tone.Gold.Top).Aligned(Alignment.Left).At(size * 1.8f, size));
+        (
+            popup.Icon("gold", size * 1.3f).At(-size, size),
+            popup.Text(size, size * 4).Colored(Tone.Gold.Top).Aligned(Alignment.Left).At(size * 1.8f, size)
+        );
 
     private static SceneObject Coin()
     {

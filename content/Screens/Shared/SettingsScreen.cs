@@ -33,6 +33,8 @@ internal static class SettingsScreen
         track.TouchMargin = new Insets(10);
         var toggle = track.SceneObject.Add(new OnOffSwitchUI { setType = setType, BackGroundIcon = track });
         var knob = new Tone(Color.White, Palette.Parchment, Palette.Sand);
-        toggle.toggleIndicator = track.Picture(Shapes.Disc(knob), 66, 66).Rect.Place(Anchor.Left, Vector2.Zero, new Vector2(66));
+        toggle.toggleIndicator = track
+            .Picture(Shapes.Disc(knob), 66, 66)
+            .Rect.Place(Anchor.Left, Vector2.Zero, new Vector2(66));
     }
 }

@@ -18,10 +18,12 @@ public sealed partial class Game
     public LevelType LevelType { get; set; } = LevelType.Normal;
 
     /// <summary>True for a main level that is played against a countdown.</summary>
-    public bool IsTimedLevel => GateType == GateType.Main && LevelType is LevelType.Coin or LevelType.Wood or LevelType.Diamond;
+    public bool IsTimedLevel =>
+        GateType == GateType.Main && LevelType is LevelType.Coin or LevelType.Wood or LevelType.Diamond;
 
     /// <summary>The row of the main level that the player has reached.</summary>
-    public LevelConfigVo CurrentLevel => GameDateManager.Instance.GetLevelConfigVoByLevelId(Math.Min(Save.gameLevel, LevelConfigVo.Data.Count))!;
+    public LevelConfigVo CurrentLevel =>
+        GameDateManager.Instance.GetLevelConfigVoByLevelId(Math.Min(Save.gameLevel, LevelConfigVo.Data.Count))!;
 
     /// <summary>Gold from cards sold since the battle started.</summary>
     public int battleGold { get; private set; }
@@ -50,7 +52,13 @@ public sealed partial class Game
     }
 
     public void RushBattleInfo() =>
-        gameUI.RushInfo(battleGold, Actors.GetAliveHp(isBlue: true), playerTotal, Actors.GetAliveHp(isBlue: false), enemyTotal);
+        gameUI.RushInfo(
+            battleGold,
+            Actors.GetAliveHp(isBlue: true),
+            playerTotal,
+            Actors.GetAliveHp(isBlue: false),
+            enemyTotal
+        );
 
     public void PauseGame() => Actors.PauseAll();
 

@@ -16,10 +16,26 @@ public sealed partial class Game
 
     /// <summary>Places a dungeon's or a map point's line-up.</summary>
     public void CreatEnemy(Dungeon stage) =>
-        CreatEnemy(stage.Position, stage.enemy_type, stage.enemy_maxnum, stage.enemy_maxlevel, stage.hero_id, stage.hero_pos, null);
+        CreatEnemy(
+            stage.Position,
+            stage.enemy_type,
+            stage.enemy_maxnum,
+            stage.enemy_maxlevel,
+            stage.hero_id,
+            stage.hero_pos,
+            null
+        );
 
     /// <summary>Replaces the enemy's line-up: each kind's cards go to random cells of <paramref name="position"/>, heroes to their own.</summary>
-    public void CreatEnemy(List<int> position, List<int> enemy_type, List<int> enemy_maxnum, List<int> enemy_maxlevel, List<string>? heroId, List<int>? heroPos, List<float>? multiple)
+    public void CreatEnemy(
+        List<int> position,
+        List<int> enemy_type,
+        List<int> enemy_maxnum,
+        List<int> enemy_maxlevel,
+        List<string>? heroId,
+        List<int>? heroPos,
+        List<float>? multiple
+    )
     {
         ClearEnemy();
         if (GateType == GateType.Main && LevelType == LevelType.Boss)

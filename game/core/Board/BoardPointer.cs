@@ -17,7 +17,9 @@ public sealed class BoardPointer(Game game)
     /// <summary>The castle or gate being pressed.</summary>
     private Transform? House;
 
-    private bool IsOverBarracks => game.barracksUI.SceneObject.ActiveInHierarchy && game.barracksUI.GetUiPos(Mouse.Position.WithZ(), game.barracksUI.image);
+    private bool IsOverBarracks =>
+        game.barracksUI.SceneObject.ActiveInHierarchy
+        && game.barracksUI.GetUiPos(Mouse.Position.WithZ(), game.barracksUI.image);
 
     /// <summary>What is under the pointer. Until a fight starts, units are not in the way.</summary>
     public static RayHit? Pick() =>

@@ -75,7 +75,13 @@ public sealed class Card : Component
         var row = SoldierVo.Data[cardId];
         for (int i = 0; i < row.hero_num; i++)
         {
-            var soldier = Game.instance.CreatSoldierSingleton(row.id, GetGeziPos(row.hero_num, i), isUser, cdParent, multiple);
+            var soldier = Game.instance.CreatSoldierSingleton(
+                row.id,
+                GetGeziPos(row.hero_num, i),
+                isUser,
+                cdParent,
+                multiple
+            );
             soldier.Transform.LocalRotation = Quaternion.Identity;
             ActorManager.Instance.AddSoldier(soldier);
             soldiers.Add(soldier);

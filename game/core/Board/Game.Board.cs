@@ -62,7 +62,11 @@ public sealed partial class Game
     public void CheckUnlockCard()
     {
         int reached = Math.Max(Save.mainCastleLevel, Save.gameLevel);
-        foreach (string key in UpCastle.Data.Values.Where(row => row.unlock_troop <= reached).SelectMany(row => row.unlock_troop_pos))
+        foreach (
+            string key in UpCastle
+                .Data.Values.Where(row => row.unlock_troop <= reached)
+                .SelectMany(row => row.unlock_troop_pos)
+        )
         {
             if (dicSoldierBlueCard.TryGetValue(key, out var cell))
                 cell.UnlockCard();
@@ -90,7 +94,8 @@ public sealed partial class Game
     public int GetEnmtyCardNum() => Save.GetSoldierCardDic().Values.Count(GameUtils.IsEmpty);
 
     /// <summary>The portrait of a card's kind; null when there is none.</summary>
-    public Sprite? SetSoldiersIcon(string SoldiersName) => Assets.TryLoad<Sprite>("Texture/Card/" + SoldiersName.Split('_')[0]);
+    public Sprite? SetSoldiersIcon(string SoldiersName) =>
+        Assets.TryLoad<Sprite>("Texture/Card/" + SoldiersName.Split('_')[0]);
 
     public Vector3 GetGeziPos(int total, int index) => Transform.Position + DEFINE.SquadOffset(total, index);
 

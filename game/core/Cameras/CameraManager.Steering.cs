@@ -21,8 +21,18 @@ public sealed partial class CameraManager
     private Limits? CurrentLimits =>
         currentTarget switch
         {
-            CameraType.Boss or CameraType.Boss_2 => new(DEFINE.BOSS_CAMERA_MOVE_MIN, DEFINE.BOSS_CAMERA_MOVE_MAX, moveF, speedViwe),
-            CameraType.Game => new(DEFINE.CAMERA_MOVE_MIN, DEFINE.CAMERA_MOVE_MAX + Vector3.UnitZ * ExtraReach, gameMove, gameSpeedViwe),
+            CameraType.Boss or CameraType.Boss_2 => new(
+                DEFINE.BOSS_CAMERA_MOVE_MIN,
+                DEFINE.BOSS_CAMERA_MOVE_MAX,
+                moveF,
+                speedViwe
+            ),
+            CameraType.Game => new(
+                DEFINE.CAMERA_MOVE_MIN,
+                DEFINE.CAMERA_MOVE_MAX + Vector3.UnitZ * ExtraReach,
+                gameMove,
+                gameSpeedViwe
+            ),
             _ => null,
         };
 
@@ -43,7 +53,11 @@ public sealed partial class CameraManager
 
         var at = Transform.Position;
         var step = -(drag.X * Transform.Right + drag.Y * Transform.Forward) * limits.Pan;
-        Transform.Position += new Vector3(Allow(step.X, at.X, limits.Min.X, limits.Max.X), 0, Allow(step.Z, at.Z, limits.Min.Z, limits.Max.Z));
+        Transform.Position += new Vector3(
+            Allow(step.X, at.X, limits.Min.X, limits.Max.X),
+            0,
+            Allow(step.Z, at.Z, limits.Min.Z, limits.Max.Z)
+        );
     }
 
     public void TwoFingerMoveStart(Vector2 finger1, Vector2 finger2) => lastDis = Vector2.Distance(finger1, finger2);
@@ -60,7 +74,14 @@ public sealed partial class CameraManager
     public void TurnWheel(float notches)
     {
         if (CurrentLimits is { } limits)
-            Zoom(notches * Time.DeltaTime * WheelSpeed, limits with { Min = DEFINE.CAMERA_MOVE_MIN, Max = DEFINE.CAMERA_MOVE_MAX });
+            Zoom(
+                notches * Time.DeltaTime * WheelSpeed,
+                limits with
+                {
+                    Min = DEFINE.CAMERA_MOVE_MIN,
+                    Max = DEFINE.CAMERA_MOVE_MAX,
+                }
+            );
     }
 
     /// <summary>The part of a step along one axis that is taken: none once beyond a bound, unless it leads back.</summary>

@@ -38,7 +38,10 @@ public sealed partial class CameraManager : Utils.MonoSingleton<CameraManager>
         var anchor = AnchorOf(type).Transform;
         float seconds = type == CameraType.Boss_2 ? BossCloseUpSeconds : TravelSeconds;
         Transform.TweenPosition(anchor.Position, seconds).WithEase(Ease.Linear);
-        Transform.TweenRotation(anchor.EulerAngles, seconds).WithEase(Ease.Linear).OnComplete(game.ChangeMainCameraFinish);
+        Transform
+            .TweenRotation(anchor.EulerAngles, seconds)
+            .WithEase(Ease.Linear)
+            .OnComplete(game.ChangeMainCameraFinish);
     }
 
     public void ChangeMainCamera() => SetCamera(currentTarget == CameraType.Main ? CameraType.Enemy : CameraType.Main);

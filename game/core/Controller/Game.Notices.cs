@@ -12,11 +12,16 @@ public sealed partial class Game
     public string GetTipsInfo(int id) => Tips.Text(id);
 
     /// <summary>Shows a toast of the tip's text, followed by <paramref name="info"/>.</summary>
-    public void ShowTips(int id, string info = "") => Place(PerfabManager.Instance.GetTips(), topShowUI).ShowTips(id, info);
+    public void ShowTips(int id, string info = "") =>
+        Place(PerfabManager.Instance.GetTips(), topShowUI).ShowTips(id, info);
 
     public void AddShowTaskUpdate(string id)
     {
-        if (!showTaskUpdate.Contains(id) && Save.playerVo.taskList.Contains(id) && Save.dicTaskLast.GetValueOrDefault(id) < TaskVo.GetById(id)?.value)
+        if (
+            !showTaskUpdate.Contains(id)
+            && Save.playerVo.taskList.Contains(id)
+            && Save.dicTaskLast.GetValueOrDefault(id) < TaskVo.GetById(id)?.value
+        )
             showTaskUpdate.Enqueue(id);
         CheckUpdateTask();
     }
@@ -30,8 +35,11 @@ public sealed partial class Game
 
     public void AddShowAchievementUpdate(string type)
     {
-        if (!showAchievementUpdate.Contains(type) && Save.playerVo.AchievementList.Contains(type)
-            && Save.dicAchievementLast.GetValueOrDefault(type) < AchievementVo.GetById(type)?.value)
+        if (
+            !showAchievementUpdate.Contains(type)
+            && Save.playerVo.AchievementList.Contains(type)
+            && Save.dicAchievementLast.GetValueOrDefault(type) < AchievementVo.GetById(type)?.value
+        )
             showAchievementUpdate.Add(type);
     }
 
@@ -39,7 +47,8 @@ public sealed partial class Game
 
     public void CheckAchievementCanGet() => ShowClaimable(taskUI.imgAchievementRed, CanClaimAchievement);
 
-    private static bool CanClaimTask() => Save.playerVo.taskList.Exists(id => Save.GetTaskState(id) == CurrentTaskState.Finish);
+    private static bool CanClaimTask() =>
+        Save.playerVo.taskList.Exists(id => Save.GetTaskState(id) == CurrentTaskState.Finish);
 
     private static bool CanClaimAchievement() =>
         Save.playerVo.AchievementList.Exists(id => Save.GetAchievementState(id) == CurrentTaskState.Finish);

@@ -20,7 +20,16 @@ public sealed partial class Game
     /// <summary>The names of the arenas.</summary>
     public static IReadOnlyList<string> scenes { get; } =
     [
-        "scene_fuben1", "scene_fuben2", "scene_hai", "scene_lv", "scene_huo", "scene_lv2", "scene_sha", "scene_tu", "scene_xue", BossScene,
+        "scene_fuben1",
+        "scene_fuben2",
+        "scene_hai",
+        "scene_lv",
+        "scene_huo",
+        "scene_lv2",
+        "scene_sha",
+        "scene_tu",
+        "scene_xue",
+        BossScene,
     ];
 
     /// <summary>The world-map point being fought for.</summary>

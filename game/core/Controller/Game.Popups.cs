@@ -47,7 +47,8 @@ public sealed partial class Game
     public void ShowJumpItem(Vector3 pos, int count, string itemName) =>
         Place(PerfabManager.Instance.GetJumpItem(itemName), goldShowUI).PlayJumpAni(pos, count);
 
-    public void ShowJumpHp(Vector3 pos, int hp) => Place(PerfabManager.Instance.GetJumpHp(), goldShowUI).PlayJumpAni(pos, hp);
+    public void ShowJumpHp(Vector3 pos, int hp) =>
+        Place(PerfabManager.Instance.GetJumpHp(), goldShowUI).PlayJumpAni(pos, hp);
 
     private static T Place<T>(T widget, Transform layer)
         where T : Component

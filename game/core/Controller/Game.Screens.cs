@@ -52,8 +52,22 @@ public sealed partial class Game
         topShowUI.SetActive(true);
         Component[] screens =
         [
-            gameUI, mainUI, settlementUI, composeUI, heroUpgradeUI, rewardCardUI, luckUI, taskUI, shopUI, getboxUI,
-            gachaUI, turntableUI, settingUI, tutorialUI, rewardNorUI, fubenUI,
+            gameUI,
+            mainUI,
+            settlementUI,
+            composeUI,
+            heroUpgradeUI,
+            rewardCardUI,
+            luckUI,
+            taskUI,
+            shopUI,
+            getboxUI,
+            gachaUI,
+            turntableUI,
+            settingUI,
+            tutorialUI,
+            rewardNorUI,
+            fubenUI,
         ];
         foreach (var screen in screens)
             screen.SetActive(false);

@@ -28,7 +28,11 @@ public sealed partial class Game
             return;
 
         var openScreens = mainUI.Transform.Parent!.Children.ToArray().Where(screen => screen.SceneObject.ActiveSelf);
-        Analytics.LogEvent("left_app", ("level", Save.gameLevel.ToText()), ("show_ui", string.Concat(openScreens.Select(screen => screen.Name + "|"))));
+        Analytics.LogEvent(
+            "left_app",
+            ("level", Save.gameLevel.ToText()),
+            ("show_ui", string.Concat(openScreens.Select(screen => screen.Name + "|")))
+        );
     }
 
     private static void ReportDevice()
@@ -41,12 +45,14 @@ public sealed partial class Game
     }
 
     private static void FitResolutionToMemory() =>
-        ScaleResolution(MemoryGigabytes switch
-        {
-            <= 3 => 0.7f,
-            <= 4 => 0.8f,
-            _ => 1,
-        });
+        ScaleResolution(
+            MemoryGigabytes switch
+            {
+                <= 3 => 0.7f,
+                <= 4 => 0.8f,
+                _ => 1,
+            }
+        );
 
     private static void ScaleResolution(float factor)
     {

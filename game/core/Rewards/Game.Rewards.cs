@@ -102,7 +102,13 @@ public sealed partial class Game
     public void GetFreeShopReward(string id, string type) => GrantOffer(id, type, charge: false);
 
     private static GetBoxVo Line(string id, int type, int value, string name = DEFINE.STRING_EMPTY) =>
-        new() { id = id, name = name, type = type, Value = value };
+        new()
+        {
+            id = id,
+            name = name,
+            type = type,
+            Value = value,
+        };
 
     private static GetBoxVo CardLine(string cardId, int type, int value) =>
         Line(cardId, type, value, SoldierVo.Data[CardVo.Data[cardId].hero_id].name_icon);

@@ -59,9 +59,10 @@ public sealed class GameStateMain(string name, Game machine) : GameState(name, m
 
     private void ShowFirstView()
     {
-        var view = !TutorialIsOver && TutorialVo.GetById(Save.tutorialStep) is { offline_camera: not 0 } step
-            ? (CameraType)step.offline_camera
-            : CameraType.Main;
+        var view =
+            !TutorialIsOver && TutorialVo.GetById(Save.tutorialStep) is { offline_camera: not 0 } step
+                ? (CameraType)step.offline_camera
+                : CameraType.Main;
         game.isArmy = view == CameraType.Main;
         game.ControlShow();
         CameraManager.Instance.SetCamera(view);

@@ -101,7 +101,15 @@ public sealed partial class MainUI
         ShowLevelType();
         game.mapBattleUI.ShowFightTxt(false);
         game.SetScene(game.LevelType == LevelType.Boss ? Game.BossScene : level.Scene_name);
-        game.CreatEnemy(level.Position, level.enemy_type, level.enemy_maxnum, level.enemy_maxlevel, level.hero_id, level.hero_pos, level.enemy_propScale);
+        game.CreatEnemy(
+            level.Position,
+            level.enemy_type,
+            level.enemy_maxnum,
+            level.enemy_maxlevel,
+            level.hero_id,
+            level.hero_pos,
+            level.enemy_propScale
+        );
         game.ShowLineUp();
         AnnounceLevel(game.LevelType);
 

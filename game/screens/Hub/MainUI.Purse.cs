@@ -47,7 +47,8 @@ public sealed partial class MainUI
         imgFreeNewCard.SetActive(!CanAffordCard);
     }
 
-    public void RefreshBarracksCapacity() => txtBarracksCapacity.Text = $"{Save.playerVo.BarracksSoldierList.Count}/{PlayerVo.BarracksCapacity}";
+    public void RefreshBarracksCapacity() =>
+        txtBarracksCapacity.Text = $"{Save.playerVo.BarracksSoldierList.Count}/{PlayerVo.BarracksCapacity}";
 
     /// <summary>Buys a random card for gold, or for a video when the gold does not reach.</summary>
     public void GetNewCard()

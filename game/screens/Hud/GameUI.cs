@@ -137,7 +137,11 @@ public sealed class GameUI : ScreenPart
         }
         btnHeroItem.Clear();
 
-        foreach (var hero in ActorManager.Instance.GetList(isPlayer: true).Where(unit => unit.SoldierData.type == SoldierType.Hero))
+        foreach (
+            var hero in ActorManager
+                .Instance.GetList(isPlayer: true)
+                .Where(unit => unit.SoldierData.type == SoldierType.Hero)
+        )
         {
             var button = PerfabManager.Instance.GetBtnHeroSkill();
             button.InitItem(hero);

@@ -8,7 +8,8 @@ public sealed class Joystick : Component
     /// <summary>A unit vector while the stick is held over, else zero.</summary>
     public Vector2 Direction => Require<ScrollCircle>().Dir;
 
-    public static Joystick Create() => existObj.Value = Assets.Instantiate<Joystick>("UI/Joystick", WorldCanvas.Canvas?.Transform);
+    public static Joystick Create() =>
+        existObj.Value = Assets.Instantiate<Joystick>("UI/Joystick", WorldCanvas.Canvas?.Transform);
 
     public static void Destroy() => existObj.Value?.SceneObject.Destroy();
 }

@@ -41,7 +41,8 @@ public abstract class JumpPopup(float moveDis, float growSeconds, float fadeSeco
 
     private void Pose()
     {
-        Rect.AnchoredPosition = start + Vector2.UnitY * (moveDis * Ease.OutQuad.At(Maths.Clamp01(runTime / RiseSeconds)));
+        Rect.AnchoredPosition =
+            start + Vector2.UnitY * (moveDis * Ease.OutQuad.At(Maths.Clamp01(runTime / RiseSeconds)));
         Rect.LocalScale = new Vector3(GrownScale * Ease.OutBack.At(Maths.Clamp01(runTime / growSeconds)));
         SetAlpha(1 - Maths.Clamp01((runTime - fadeAt) / fadeSeconds));
     }

@@ -39,7 +39,10 @@ public sealed class PerfabManager : Utils.MonoSingleton<PerfabManager>
     public HeroInfoItem GetHeroInfo(string soldierId)
     {
         if (HeroInfoDic.GetValueOrDefault(soldierId) is not { Exists: true } tag)
-            HeroInfoDic[soldierId] = tag = Assets.Instantiate<HeroInfoItem>("UI/heroInfoItem", Game.instance.goldShowUI);
+            HeroInfoDic[soldierId] = tag = Assets.Instantiate<HeroInfoItem>(
+                "UI/heroInfoItem",
+                Game.instance.goldShowUI
+            );
         return tag.ActiveShow();
     }
 

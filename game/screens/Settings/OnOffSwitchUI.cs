@@ -37,7 +37,8 @@ public sealed class OnOffSwitchUI : ScreenPart, IPressHandler
     public void ChangeBgImage(bool value) =>
         BackGroundIcon.Sprite = GameUtils.GetSprite(value ? "UI/Sprites/setting/on1" : "UI/Sprites/setting/off2");
 
-    public void MoveIndicator(bool value) => toggleIndicator.TweenAnchoredPosition(Axis.X, value ? onX : offX, tweenTime);
+    public void MoveIndicator(bool value) =>
+        toggleIndicator.TweenAnchoredPosition(Axis.X, value ? onX : offX, tweenTime);
 
     public void HandlePress(PointerEvent e) => Toggle(!IsOn, setType);
 

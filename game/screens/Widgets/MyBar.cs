@@ -10,6 +10,8 @@ public sealed class MyBar : ScreenPart
     public void SetBar(float value, float total, bool useShort = false)
     {
         imgBar.FillAmount = Maths.Clamp01(value / total);
-        txtValue?.Text = useShort ? $"{Money((int)value)}/{Money((int)total)}" : $"{(long)MathF.Floor(value)}/{(long)MathF.Floor(total)}";
+        txtValue?.Text = useShort
+            ? $"{Money((int)value)}/{Money((int)total)}"
+            : $"{(long)MathF.Floor(value)}/{(long)MathF.Floor(total)}";
     }
 }

@@ -22,7 +22,9 @@ public abstract class ScreenPart : UiComponent
 
     /// <summary>Turns a glow by this frame's share of its slow clockwise spin.</summary>
     protected static void TurnGlow(Component glow) =>
-        glow.Transform.LocalRotation = Quaternion.Normalize(glow.Transform.LocalRotation * Maths.Euler(0, 0, GlowDegreesPerSecond * Time.DeltaTime));
+        glow.Transform.LocalRotation = Quaternion.Normalize(
+            glow.Transform.LocalRotation * Maths.Euler(0, 0, GlowDegreesPerSecond * Time.DeltaTime)
+        );
 
     /// <inheritdoc cref="GameUtils.ShowUI"/>
     protected void Show() => GameUtils.ShowUI(SceneObject);

@@ -42,7 +42,13 @@ public sealed class ShowModelCard : Component
         var card = CardVo.Data[cardId];
         for (int i = 0; i < card.hero_num; i++)
         {
-            var soldier = Game.instance.CreatSoldierSingleton(card.hero_id, Game.instance.GetGeziPos(card.hero_num, i), true, parent, 1);
+            var soldier = Game.instance.CreatSoldierSingleton(
+                card.hero_id,
+                Game.instance.GetGeziPos(card.hero_num, i),
+                true,
+                parent,
+                1
+            );
             GameUtils.ChangeOBJLayer(soldier.SceneObject, PreviewLayer);
             soldiers.Add(soldier);
         }
@@ -61,6 +67,7 @@ public sealed class ShowModelCard : Component
     private void AimCamera()
     {
         if (parent.ChildCount >= 2)
-            myCamera.Transform.LocalPosition = parent.Child(1).LocalPosition + (parent.ChildCount == 2 ? singleUnitView : squadView);
+            myCamera.Transform.LocalPosition =
+                parent.Child(1).LocalPosition + (parent.ChildCount == 2 ? singleUnitView : squadView);
     }
 }

@@ -12,7 +12,12 @@ public sealed class WaitUI : Component
 
     private static readonly int[] tipsIds =
     [
-        Tip.AdviceMerge, Tip.AdviceFormation, Tip.AdviceCastle, Tip.AdviceAssassins, Tip.AdviceDungeons, Tip.AdviceBoss,
+        Tip.AdviceMerge,
+        Tip.AdviceFormation,
+        Tip.AdviceCastle,
+        Tip.AdviceAssassins,
+        Tip.AdviceDungeons,
+        Tip.AdviceBoss,
     ];
 
     public Picture Img1 = null!;

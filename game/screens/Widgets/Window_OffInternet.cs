@@ -6,7 +6,8 @@ public sealed class Window_OffInternet : Component
     public Button closeBtn = null!;
     public Label content = null!;
 
-    public static Window_OffInternet Open() => Assets.Instantiate<Window_OffInternet>("UI/Window_OffInternet", Game.instance.mainUI.Transform.Parent);
+    public static Window_OffInternet Open() =>
+        Assets.Instantiate<Window_OffInternet>("UI/Window_OffInternet", Game.instance.mainUI.Transform.Parent);
 
     protected override void FirstFrame()
     {

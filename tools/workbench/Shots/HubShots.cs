@@ -8,8 +8,14 @@ internal static class HubShots
 {
     private static readonly (string, string)[] army =
     [
-        ("gezi_2", "dunbing_3"), ("gezi_3", "daobing_5"), ("gezi_4", "dunbing_3"), ("gezi_8", "qishi_2"), ("gezi_10", "jiansheng_1"),
-        ("gezi_12", "qiangbing_4"), ("gezi_16", "gongjianshou_4"), ("gezi_18", "fashi_3"),
+        ("gezi_2", "dunbing_3"),
+        ("gezi_3", "daobing_5"),
+        ("gezi_4", "dunbing_3"),
+        ("gezi_8", "qishi_2"),
+        ("gezi_10", "jiansheng_1"),
+        ("gezi_12", "qiangbing_4"),
+        ("gezi_16", "gongjianshou_4"),
+        ("gezi_18", "fashi_3"),
     ];
 
     public static IEnumerable<Shot> All =>
@@ -30,7 +36,13 @@ internal static class HubShots
 
     private static void Castle(Shoot shoot)
     {
-        using var player = Player.With(level: 19, castle: 7, gold: 12480, edit: save => UserDBKey.wood.Value = 340, options: shoot.Options);
+        using var player = Player.With(
+            level: 19,
+            castle: 7,
+            gold: 12480,
+            edit: save => UserDBKey.wood.Value = 340,
+            options: shoot.Options
+        );
         player.Wait(3);
         shoot.Snap();
         player.Tap("goldCastleBtn");
@@ -68,7 +80,12 @@ internal static class HubShots
 
     private static void TimedLevel(Shoot shoot)
     {
-        using var player = Player.With(army, edit: save => save.gameLevel = LevelConfigVo.Rows.Last(level => level.LevelType == (int)LevelType.Coin).show_level, options: shoot.Options);
+        using var player = Player.With(
+            army,
+            edit: save =>
+                save.gameLevel = LevelConfigVo.Rows.Last(level => level.LevelType == (int)LevelType.Coin).show_level,
+            options: shoot.Options
+        );
         player.OpenLineUp();
         player.Wait(0.4f);
         shoot.Snap("banner");

@@ -9,7 +9,8 @@ public sealed record Tips : TableRow<Tips>
     public string Tips_EN { get; init; } = "";
 
     /// <summary>True for any of the Chinese system languages; every other reads English.</summary>
-    public static bool IsChinese => Engine.Current.Host.Language is Language.Chinese or Language.ChineseSimplified or Language.ChineseTraditional;
+    public static bool IsChinese =>
+        Engine.Current.Host.Language is Language.Chinese or Language.ChineseSimplified or Language.ChineseTraditional;
 
     /// <summary>The text of a <see cref="Tip"/> in the player's language.</summary>
     public static string Text(int id)
