@@ -14,6 +14,7 @@ public static class GameContent
         FrameworkContent.Register(library);
         TreeContent.Register(library);
         HitSpark.Register(library);
+        UnitContent.Register(library);
         ScreenContent.Register(library);
         return library;
     }

@@ -1,0 +1,76 @@
+namespace Sevenfold.Content;
+
+/// <summary>The look of one kind of unit: its model, its clips and its pose on a card. It faces +z.</summary>
+/// <remarks>Everything is made on first use and then shared by both sides and by every engine in the process.</remarks>
+internal abstract class Figure
+{
+    private const int PortraitPixels = 384;
+
+    private readonly Lazy<Mesh> mesh;
+    private readonly Lazy<Mesh> closeUp;
+    private readonly Lazy<AnimationSet> animations;
+
+    protected Figure(string kind, float radius, float scale)
+    {
+        (Kind, Radius, Scale) = (kind, radius, scale);
+        mesh = new(() => Sculpted(isCloseUp: false));
+        closeUp = new(() => Sculpted(isCloseUp: true));
+        animations = new(() => new AnimationSet(Skeleton, Animate()));
+    }
+
+    /// <summary>The name by which the tables know it.</summary>
+    public string Kind { get; }
+
+    /// <summary>The room that it takes on the field.</summary>
+    public float Radius { get; }
+
+    /// <summary>How much larger it stands on the field than it is modelled.</summary>
+    public float Scale { get; }
+
+    public Mesh Mesh => mesh.Value;
+
+    public AnimationSet Animations => animations.Value;
+
+    /// <summary>Where its missile or beam leaves on the frame of the blow, in the model's space.</summary>
+    public virtual Vector3? Muzzle => null;
+
+    /// <summary>Where its great blow meets the ground, in the model's space; null if its clips deal no blows.</summary>
+    public virtual Vector3? Impact => null;
+
+    /// <summary>Whether it wears a disc and stars.</summary>
+    public virtual bool ShowsLevel => true;
+
+    protected Skeleton Skeleton { get; } = new();
+
+    protected virtual Framing Framing => new();
+
+    public Portrait Portray(Color side) =>
+        new(closeUp.Value, PortraitPixels, PortraitPixels)
+        {
+            Tint = side,
+            Animations = new AnimationSet(Skeleton, Pose(new BoneClip("pose", seconds: 0.01f))),
+            Turn = Framing.Turn,
+            Tilt = Framing.Tilt,
+            Zoom = Framing.Zoom,
+            Pan = Framing.Pan,
+            HasShadow = false,
+        };
+
+    protected abstract void Sculpt(Sculptor model);
+
+    /// <summary>Its clips, the idle one first.</summary>
+    protected abstract BoneClip[] Animate();
+
+    /// <summary>Holds the bones as they are on its card.</summary>
+    protected virtual BoneClip Pose(BoneClip still) => still;
+
+    private Mesh Sculpted(bool isCloseUp)
+    {
+        var model = new Sculptor(isCloseUp);
+        Sculpt(model);
+        return model.Mesh.Build();
+    }
+}
+
+/// <summary>How a figure is seen on its card; see <see cref="Portrait"/>.</summary>
+internal sealed record Framing(float Turn = -28, float Tilt = 10, float Zoom = 1.03f, Vector2 Pan = default);

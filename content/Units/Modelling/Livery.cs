@@ -1,0 +1,28 @@
+namespace Sevenfold.Content;
+
+/// <summary>The colours that the figures share.</summary>
+internal static class Livery
+{
+    public static readonly Color Player = Color.Hex(0x2f86f6);
+    public static readonly Color Enemy = Color.Hex(0xef4444);
+
+    public static readonly Paint Cloth = Paint.Side;
+    public static readonly Paint DarkCloth = Paint.Side.Darker(0.3f);
+    public static readonly Paint PaleCloth = Paint.Side.Lighter(0.3f);
+
+    public static readonly Paint Skin = 0xffcfa3;
+    public static readonly Paint Blush = 0xff9d8a;
+    public static readonly Paint Ink = 0x232a4d;
+    public static readonly Paint White = 0xffffff;
+    public static readonly Paint Ivory = 0xfff3d6;
+    public static readonly Paint Steel = 0xdce5f2;
+    public static readonly Paint Iron = 0x77839e;
+    public static readonly Paint Gold = 0xffc629;
+    public static readonly Paint DarkGold = 0xe8930f;
+    public static readonly Paint Wood = 0xb5763a;
+    public static readonly Paint PaleWood = 0xe6b877;
+    public static readonly Paint Leather = 0x74452a;
+    public static readonly Paint Ruby = 0xf0334f;
+
+    public static Paint Glow(int rgb) => Paint.Glowing(Color.Hex(rgb));
+}

@@ -1,0 +1,51 @@
+namespace Sevenfold.Content;
+
+/// <summary>Where a two-legged body bends; paired joints are those of its right side.</summary>
+internal sealed record Joints(Vector3 Hip, Vector3 Shoulder, Vector3 Hand, Vector3 Neck)
+{
+    /// <summary>A soldier, about 1.1 tall without his hat, two fifths of it head.</summary>
+    public static Joints Human { get; } =
+        new(
+            Hip: new(0.095f, 0.3f, 0),
+            Shoulder: new(0.15f, 0.6f, 0),
+            Hand: new(0.29f, 0.45f, 0.1f),
+            Neck: new(0, 0.65f, 0)
+        );
+}
+
+/// <summary>The bones of anything with two arms and two legs.</summary>
+internal sealed class Biped
+{
+    /// <param name="seat">Where its feet would be, for a rider.</param>
+    /// <param name="mount">The bone that carries a rider.</param>
+    public Biped(Skeleton skeleton, Joints joints, Vector3 seat = default, Bone mount = default)
+    {
+        (Joints, Seat) = (joints, seat);
+        Root = skeleton.Add(seat, mount);
+        Body = skeleton.Add(seat + joints.Hip with { X = 0 }, Root);
+        Head = skeleton.Add(seat + joints.Neck, Body);
+        Cape = skeleton.Add(seat + joints.Neck with { Z = -joints.Shoulder.X }, Body);
+        Legs = new Limbs(skeleton, seat + joints.Hip, Root);
+        Arms = new Limbs(skeleton, seat + joints.Shoulder, Body);
+        Hands = new Limbs(skeleton, seat + joints.Hand, Arms);
+    }
+
+    public Joints Joints { get; }
+
+    public Vector3 Seat { get; }
+
+    public Bone Root { get; }
+
+    public Bone Body { get; }
+
+    public Bone Head { get; }
+
+    public Bone Cape { get; }
+
+    public Limbs Legs { get; }
+
+    public Limbs Arms { get; }
+
+    /// <summary>What is held turns about these.</summary>
+    public Limbs Hands { get; }
+}
