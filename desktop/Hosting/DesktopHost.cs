@@ -1,3 +1,4 @@
+using Sevenfold.Content;
 using Sevenfold.Desktop.Audio;
 using Sevenfold.Desktop.Raster;
 using Sevenfold.Desktop.Rendering;
@@ -27,7 +28,7 @@ public sealed class DesktopHost(GameWindow window, string dataFolder, bool isDeb
 
     public override SoundDevice Audio { get; } = new();
 
-    public override IAdMediation Ads { get; } = new LocalAds(showing => showing.Fail("No house ad is installed."));
+    public override IAdMediation Ads { get; } = new LocalAds(HouseAdCard.Present);
 
     public override AnalyticsFile Analytics { get; } = new(dataFolder, TimeProvider.System);
 

@@ -169,6 +169,14 @@ public static partial class Tip
     public const int FirstWoodPickup = 228;
     public const int FirstCity = 230;
 
+    // The house ad.
+    public const int RewardIn = 880;
+    public const int BackIn = 881;
+    public const int WatchToTheEnd = 882;
+    public const int HouseAdHeading = 883;
+    public const int FirstHouseAdHint = 884;
+    public const int HouseAdHintCount = 6;
+
     // The tutorial.
     public const int MergeLessonTitle = 112;
     public const int MergeLesson = 113;
