@@ -16,6 +16,7 @@ public static class GameContent
         HitSpark.Register(library);
         UnitContent.Register(library);
         ScreenContent.Register(library);
+        HouseAdScreen.Register(library);
         return library;
     }
 

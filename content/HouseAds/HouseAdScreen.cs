@@ -7,7 +7,7 @@ internal static class HouseAdScreen
 
     private static SceneObject Build()
     {
-        var canvas = Kit.Canvas(nameof(HouseAdCard), SortingOrder.Ads);
+        var canvas = Kit.Canvas(nameof(HouseAdCard), SortingOrder.Advertisement);
         var card = canvas.Add<HouseAdCard>();
         AddScenery(canvas);
         canvas.Ribbon(Tone.Gold, 520).Saying(Tip.GameTitle).Transform.Parent!.At(Anchor.Top, 0, -170);
