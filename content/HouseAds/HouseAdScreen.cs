@@ -15,8 +15,8 @@ internal static class HouseAdScreen
 
         var notice = canvas.Picture(Shapes.Plate(Palette.Parchment, 24, edged: true), 640, 170, "Hint");
         notice.At(Anchor.Bottom, 0, 255).PopsIn();
-        notice.Ribbon(Tone.Blue, 440).Saying(Tip.HouseAdHeading).Transform.Parent!.At(Anchor.Top, 0, 6);
-        card.hint = notice.Text(28, 580).InInk().Wrapping(2).At(0, -18);
+        notice.Ribbon(Tone.Blue, 490).Saying(Tip.HouseAdHeading).Transform.Parent!.At(Anchor.Top, 0, 6);
+        card.hint = notice.Text(28, 540).InInk().Wrapping(2).At(0, -18);
 
         card.progress = canvas.Gauge(Tone.Gold, 640, 56);
         card.countdown = card.progress.Transform.Parent!.At(Anchor.Bottom, 0, 116).Text(30, 600);
