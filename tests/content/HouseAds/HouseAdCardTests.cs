@@ -56,9 +56,8 @@ public sealed class HouseAdCardTests : IDisposable
         AdsMgr.Instance.ShowInterstitial();
         host.Step();
 
-        Assert.All(
-            [Vector2.Zero, Screen.Center, Screen.Size - Vector2.One],
-            point => Assert.True(UiInput.HitTest(point)!.Transform.IsWithin(Card!.Transform))
+        Assert.All([Vector2.Zero, Screen.Center, Screen.Size - Vector2.One], point =>
+            Assert.True(UiInput.HitTest(point)!.Transform.IsWithin(Card!.Transform))
         );
         Assert.False(Card!.rewardNotice.ActiveSelf);
         host.Run(HouseAdCard.InterstitialSeconds + 0.1f);

@@ -36,7 +36,8 @@ internal static class ShotsCommand
         int failures = 0;
         foreach (var shot in shots)
         {
-            foreach (var language in shot.HasText ? Enum.GetValues<Language>() : [Language.English])
+            Language[] languages = shot.HasText ? [Language.English, Language.ChineseSimplified] : [Language.English];
+            foreach (var language in languages)
                 failures += TryTake(studio, shot, language, folder.FullName) ? 0 : 1;
         }
         return failures == 0 ? 0 : 1;
