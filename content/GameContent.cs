@@ -15,6 +15,8 @@ public static class GameContent
         TreeContent.Register(library);
         HitSpark.Register(library);
         UnitContent.Register(library);
+        EffectContent.Register(library);
+        PlaceContent.Register(library);
         ScreenContent.Register(library);
         HouseAdScreen.Register(library);
         return library;
