@@ -12,6 +12,7 @@ public static class GameContent
         library.AddFiles(AssetFolder, ".json", text => new TextAsset(text));
         library.AddFiles(AssetFolder, ".svg", Sprite.FromSvg);
         FrameworkContent.Register(library);
+        SoundContent.Register(library);
         TreeContent.Register(library);
         HitSpark.Register(library);
         UnitContent.Register(library);
