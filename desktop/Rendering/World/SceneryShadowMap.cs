@@ -6,7 +6,7 @@ namespace Sevenfold.Desktop.Rendering.World;
 /// <summary>The scenery as the sun sees it, over the ground in view. It is drawn again only when either has changed.</summary>
 internal sealed class SceneryShadowMap(GL gl, MeshPainter meshes) : IDisposable
 {
-    private const int Side = 2048;
+    private const int Side = 3072;
 
     // Shadows reach this far from the camera, and this far above and below the ground.
     private const float Reach = 130;
