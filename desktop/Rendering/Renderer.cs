@@ -27,7 +27,7 @@ public sealed class Renderer : IRenderer, IDisposable
         NativeHeap.KeepFreedMemory();
         (this.window, gl) = (window, window.GL);
         ui = new InterfaceRenderer(gl, HandleOf);
-        world = new WorldRenderer(gl, ui.Atlas, HandleOf);
+        world = new WorldRenderer(gl, ui.Atlas);
         pictures = new(MakePicture, FramesToKeepPictures);
         screens = new(size => new OffscreenTarget(gl, size.Width, size.Height), keptForFrames: 2);
     }

@@ -14,8 +14,7 @@ internal readonly record struct InterfaceVertex(Vector2 Position, Vector2 Uv, ui
 internal readonly record struct BatchState(InterfaceShader Shader, uint Texture, Rect Clip, float OutlineWidth);
 
 /// <summary>Turns a UI draw list into GPU vertices, in as few batches as its order allows.</summary>
-/// <param name="renderedTexture">The GL texture of a picture that a camera drew, or 0 while there is none.</param>
-internal sealed class InterfaceBatcher(SpriteAtlas atlas, Func<Texture, uint> renderedTexture)
+internal sealed class InterfaceBatcher(SpriteAtlas atlas)
 {
     // Plain colour is worth a draw call of its own from this area on, since it then needs no texture reads.
     private const float LargeArea = 200 * 200;
@@ -109,14 +108,7 @@ internal sealed class InterfaceBatcher(SpriteAtlas atlas, Func<Texture, uint> re
         return new Vector4(box.Min, box.Max.X, box.Max.Y);
     }
 
-    private AtlasRegion? Locate(Texture? texture, float density)
-    {
-        if (texture is null)
-            return atlas.White;
-        if (Rasterizer.CanDraw(texture))
-            return atlas.Request(texture, density);
-        return renderedTexture(texture) is > 0 and var handle ? new AtlasRegion(handle, Rect.Unit) : null;
-    }
+    private AtlasRegion? Locate(Texture? texture, float density) => texture is null ? atlas.White : atlas.Request(texture, density);
 
     private void Extend(BatchState state, int count)
     {

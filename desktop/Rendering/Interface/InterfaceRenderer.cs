@@ -16,8 +16,8 @@ internal sealed class InterfaceRenderer : IDisposable
     public InterfaceRenderer(GL gl, Func<Texture, uint> renderedTexture)
     {
         this.gl = gl;
-        Atlas = new SpriteAtlas(gl);
-        batcher = new InterfaceBatcher(Atlas, renderedTexture);
+        Atlas = new SpriteAtlas(gl, renderedTexture);
+        batcher = new InterfaceBatcher(Atlas);
         vertexArray = gl.GenVertexArray();
         vertexBuffer = gl.GenBuffer();
         gl.BindVertexArray(vertexArray);

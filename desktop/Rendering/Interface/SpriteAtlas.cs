@@ -21,13 +21,16 @@ internal sealed class SpriteAtlas : IDisposable
     private static readonly TimeSpan longestWait = TimeSpan.FromSeconds(0.5);
 
     private readonly AtlasPages pages;
+    private readonly Func<Texture, uint> renderedTexture;
     private readonly Dictionary<Texture, List<Rendition>> renditions = [];
     private readonly List<Rendition> pending = [];
     private readonly List<Task> missed = [];
     private AtlasRegion? white;
 
-    public SpriteAtlas(GL gl)
+    /// <param name="renderedTexture">The GL texture, premultiplied, of a picture that a camera drew; 0 while there is none.</param>
+    public SpriteAtlas(GL gl, Func<Texture, uint> renderedTexture)
     {
+        this.renderedTexture = renderedTexture;
         pages = new AtlasPages(gl);
         Rasterizer.WarmUp();
     }
@@ -38,17 +41,13 @@ internal sealed class SpriteAtlas : IDisposable
     /// <summary>A region of plain white.</summary>
     public AtlasRegion White => white ??= pages.Add(new Bitmap(1, 1) { [0, 0] = uint.MaxValue });
 
-    /// <summary>The best that there is of a texture, waiting for it when there is nothing; null if it cannot be had.</summary>
-    /// <param name="density">Pixels on the screen to each unit of the texture's size.</param>
-    public AtlasRegion? Find(Texture texture, float density)
-    {
-        var region = Request(texture, density);
-        return AwaitMissed() ? Request(texture, density) : region;
-    }
-
     /// <summary>The best that there is of a texture now. What is lacking is begun, for <see cref="AwaitMissed"/>.</summary>
+    /// <param name="density">Pixels on the screen to each unit of the texture's size.</param>
     public AtlasRegion? Request(Texture texture, float density)
     {
+        if (!Rasterizer.CanDraw(texture))
+            return renderedTexture(texture) is > 0 and var handle ? new AtlasRegion(handle, Rect.Unit) : null;
+
         if (!renditions.TryGetValue(texture, out var known))
             renditions[texture] = known = [];
 

@@ -1,8 +1,6 @@
 using System.Runtime.InteropServices;
-using Sevenfold.Desktop.Raster;
 using Sevenfold.Desktop.Rendering.Interface;
 using Silk.NET.OpenGL;
-using Texture = Platform.Graphics.Texture;
 
 namespace Sevenfold.Desktop.Rendering.World;
 
@@ -35,7 +33,6 @@ internal sealed class QuadPainter : IDisposable
 
     private readonly GL gl;
     private readonly SpriteAtlas atlas;
-    private readonly Func<Texture, uint> renderedTexture;
     private readonly Lazy<ShaderProgram> program;
     private readonly Lazy<GlTexture> shapes;
     private readonly uint vertexArray;
@@ -44,9 +41,9 @@ internal sealed class QuadPainter : IDisposable
     private readonly List<(uint Texture, int First)> runs = [];
     private DrawStatistics drawn;
 
-    public QuadPainter(GL gl, SpriteAtlas atlas, Func<Texture, uint> renderedTexture)
+    public QuadPainter(GL gl, SpriteAtlas atlas)
     {
-        (this.gl, this.atlas, this.renderedTexture) = (gl, atlas, renderedTexture);
+        (this.gl, this.atlas) = (gl, atlas);
         program = new(() => new ShaderProgram(gl, VertexSource, FragmentSource));
         shapes = new(() => BillboardSheet.Create(gl));
         (vertexArray, vertexBuffer) = (gl.GenVertexArray(), gl.GenBuffer());
@@ -107,16 +104,9 @@ internal sealed class QuadPainter : IDisposable
         {
             float depth = Math.Max(lens.Near, Vector3.Dot(center - lens.Position, forward));
             float pixelsHigh = along.Length() / lens.HalfSizeAt(depth).Y * viewHeight;
-            if (Locate(texture, pixelsHigh / texture.Size.Y) is { } region)
+            if (atlas.Request(texture, pixelsHigh / texture.Size.Y) is { } region)
                 Add(center, across, along, region, color.Premultiplied());
         }
-    }
-
-    private AtlasRegion? Locate(Texture texture, float density)
-    {
-        if (Rasterizer.CanDraw(texture))
-            return atlas.Request(texture, density);
-        return renderedTexture(texture) is > 0 and var handle ? new AtlasRegion(handle, Rect.Unit) : null;
     }
 
     private void Clear()

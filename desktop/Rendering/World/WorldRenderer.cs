@@ -1,6 +1,5 @@
 using Sevenfold.Desktop.Rendering.Interface;
 using Silk.NET.OpenGL;
-using Texture = Platform.Graphics.Texture;
 
 namespace Sevenfold.Desktop.Rendering.World;
 
@@ -22,12 +21,11 @@ internal sealed class WorldRenderer : IDisposable
     private readonly SceneryShadowMap sceneryShadows;
     private readonly GpuCache<(int Width, int Height), MultisampleTarget> canvases;
 
-    /// <param name="renderedTexture">The GL texture of a picture that is not in the atlas, or 0.</param>
-    public WorldRenderer(GL gl, SpriteAtlas atlas, Func<Texture, uint> renderedTexture)
+    public WorldRenderer(GL gl, SpriteAtlas atlas)
     {
         this.gl = gl;
         meshes = new MeshPainter(gl);
-        quads = new QuadPainter(gl, atlas, renderedTexture);
+        quads = new QuadPainter(gl, atlas);
         sceneryShadows = new SceneryShadowMap(gl, meshes);
         canvases = new(size => new MultisampleTarget(gl, size.Width, size.Height), keptForFrames: 2);
     }
