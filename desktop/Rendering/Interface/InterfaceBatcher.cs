@@ -108,7 +108,8 @@ internal sealed class InterfaceBatcher(SpriteAtlas atlas)
         return new Vector4(box.Min, box.Max.X, box.Max.Y);
     }
 
-    private AtlasRegion? Locate(Texture? texture, float density) => texture is null ? atlas.White : atlas.Request(texture, density);
+    private AtlasRegion? Locate(Texture? texture, float density) =>
+        texture is null ? atlas.White : atlas.Request(texture, density);
 
     private void Extend(BatchState state, int count)
     {

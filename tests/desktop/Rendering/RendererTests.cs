@@ -42,8 +42,20 @@ public sealed class RendererTests(RendererTests.SharedDisplay display) : IClassF
         using (builder.On(bone))
             builder.Add(cube);
         var aside = Vector3.UnitZ * 5;
-        var clips = new AnimationSet(skeleton, new BoneClip("idle", 1), new BoneClip("aside", 1).Move(bone, aside, (0, 1)));
-        var still = Rig.Add(new MeshRenderer { Mesh = builder.Build(), Material = Material.Unlit, Shadow = Shadow.None, Tint = red });
+        var clips = new AnimationSet(
+            skeleton,
+            new BoneClip("idle", 1),
+            new BoneClip("aside", 1).Move(bone, aside, (0, 1))
+        );
+        var still = Rig.Add(
+            new MeshRenderer
+            {
+                Mesh = builder.Build(),
+                Material = Material.Unlit,
+                Shadow = Shadow.None,
+                Tint = red,
+            }
+        );
         still.SceneObject.Add(new Animator { Animations = clips });
         var moved = still.SceneObject.Clone();
         moved.Require<Animator>().Play("aside");
@@ -64,7 +76,9 @@ public sealed class RendererTests(RendererTests.SharedDisplay display) : IClassF
         using var rig = new Rig(display);
         var portrait = new Portrait(cube) { Tint = red, HasShadow = false };
         var canvas = SceneObject.Create<UiRect>("Canvas").SceneObject.Add<Canvas>();
-        var picture = SceneObject.Create<UiRect>("Picture", canvas.Transform).Place(Anchor.Center, Vector2.Zero, new Vector2(200));
+        var picture = SceneObject
+            .Create<UiRect>("Picture", canvas.Transform)
+            .Place(Anchor.Center, Vector2.Zero, new Vector2(200));
         picture.SceneObject.Add(new Picture { Sprite = new Sprite(portrait) });
         Assert.True(rig.ColorAt(Vector3.Zero) is { R: > 0.7f, G: 0, B: 0 });
 
@@ -94,12 +108,25 @@ public sealed class RendererTests(RendererTests.SharedDisplay display) : IClassF
         {
             _ = SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, overwrite: 1);
             SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11"u8);
-            window = new GameWindow(new WindowOptions { Size = (400, 320), Hidden = true, VerticalSync = false });
+            window = new GameWindow(
+                new WindowOptions
+                {
+                    Size = (400, 320),
+                    Hidden = true,
+                    VerticalSync = false,
+                }
+            );
             Renderer = new Renderer(window);
             host = new HeadlessHost(options: new HeadlessOptions { Renderer = Renderer });
             camera = Add(new Camera { OrthographicSize = 8, Lighting = sunInTheWest });
             (camera.Transform.Position, camera.Transform.EulerAngles) = (Vector3.UnitY * 20, Vector3.UnitX * 90);
-            Add(new MeshRenderer { Mesh = new MeshBuilder().Plane(Vector3.Zero, new Vector2(40), Color.White).Build(), Shadow = Shadow.None });
+            Add(
+                new MeshRenderer
+                {
+                    Mesh = new MeshBuilder().Plane(Vector3.Zero, new Vector2(40), Color.White).Build(),
+                    Shadow = Shadow.None,
+                }
+            );
         }
 
         public Renderer Renderer { get; }

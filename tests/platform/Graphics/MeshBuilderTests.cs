@@ -37,7 +37,9 @@ public class MeshBuilderTests
 
         var faces = Faces(merged.Build());
         Assert.Equal(4 * volume, faces.Sum(face => Vector3.Dot(face.Corner.Position, face.Area) / 3), volume * 0.04f);
-        Assert.All(faces, face => Assert.True(Vector3.Dot(face.Area.Normalized(), face.Corner.Normal) > 0.99f || face.Area.Length() < 1e-4f));
+        Assert.All(faces, face =>
+            Assert.True(Vector3.Dot(face.Area.Normalized(), face.Corner.Normal) > 0.99f || face.Area.Length() < 1e-4f)
+        );
     }
 
     [Fact]

@@ -72,7 +72,14 @@ public sealed class StageTests : IRenderer, IDisposable
         Add(ahead, new MeshRenderer { Mesh = cube, Material = Material.Additive });
         Add(ahead, new WorldText { Text = "7" });
         Add(ahead, new WorldText { Text = "8" });
-        Add(ahead, new ParticleSystem { Effect = new ParticleEffect { Rate = 40 }, Loops = true });
+        Add(
+            ahead,
+            new ParticleSystem
+            {
+                Effect = new ParticleEffect { Rate = 40 },
+                Loops = true,
+            }
+        );
         host.Run(seconds: 2);
 
         long before = GC.GetAllocatedBytesForCurrentThread();

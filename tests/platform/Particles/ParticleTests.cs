@@ -9,7 +9,15 @@ public sealed class ParticleTests : IDisposable
     [InlineData(true, 40)]
     public void Bursts_and_rates_last_for_the_duration_or_repeat(bool loops, int born)
     {
-        var system = Play(new ParticleEffect { Burst = 5, Rate = 10, Delay = 0.5f, Lifetime = 60 });
+        var system = Play(
+            new ParticleEffect
+            {
+                Burst = 5,
+                Rate = 10,
+                Delay = 0.5f,
+                Lifetime = 60,
+            }
+        );
         system.Loops = loops;
         host.Run(seconds: 0.4f);
         Assert.Equal(0, system.ParticleCount);
@@ -21,7 +29,14 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void A_system_reports_once_when_its_last_particle_has_died_and_can_play_again()
     {
-        var system = Play(new ParticleEffect { Burst = 3, Duration = 0.1f, Lifetime = 1 });
+        var system = Play(
+            new ParticleEffect
+            {
+                Burst = 3,
+                Duration = 0.1f,
+                Lifetime = 1,
+            }
+        );
         int stops = 0;
         system.Stopped += () => stops++;
         host.Run(seconds: 0.9f);

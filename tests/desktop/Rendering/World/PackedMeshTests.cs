@@ -19,7 +19,10 @@ public class PackedMeshTests
         var packed = new PackedMesh(mesh);
 
         Assert.Equal(!hasGradient, packed.IsFaceted);
-        Assert.Equal(Shown(mesh.Vertices.ToArray(), mesh.Indices, false), Shown(packed.Vertices.ToArray(), packed.Indices, packed.IsFaceted));
+        Assert.Equal(
+            Shown(mesh.Vertices.ToArray(), mesh.Indices, false),
+            Shown(packed.Vertices.ToArray(), packed.Indices, packed.IsFaceted)
+        );
         Assert.True(hasGradient || packed.Vertices.Length < mesh.Vertices.Length / 2);
 
         Assert.True(packed.Sections.Count > 1);
