@@ -14,7 +14,6 @@ public static class GameContent
         FrameworkContent.Register(library);
         SoundContent.Register(library);
         TreeContent.Register(library);
-        HitSpark.Register(library);
         UnitContent.Register(library);
         EffectContent.Register(library);
         PlaceContent.Register(library);

@@ -77,6 +77,6 @@ internal static class Orchestra
     }
 
     // It grows over the first half second, so short notes are plain.
-    private static Curve Vibrato(float hz, float depth) =>
+    private static Contour Vibrato(float hz, float depth) =>
         time => hz * (1 + depth * MathF.Min(1, time * 2) * MathF.Sin(MathF.Tau * VibratoHz * time));
 }

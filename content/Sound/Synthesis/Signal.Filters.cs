@@ -6,19 +6,19 @@ internal sealed partial class Signal
 
     public Signal LowPass(float hz) => LowPass(_ => hz);
 
-    public Signal LowPass(Curve hz) => Filtered(hz, FlatResonance, low: 1);
+    public Signal LowPass(Contour hz) => Filtered(hz, FlatResonance, low: 1);
 
     public Signal HighPass(float hz) => Filtered(_ => hz, FlatResonance, high: 1);
 
     public Signal BandPass(float hz, float resonance) => BandPass(_ => hz, resonance);
 
-    public Signal BandPass(Curve hz, float resonance) => Filtered(hz, resonance, band: 1);
+    public Signal BandPass(Contour hz, float resonance) => Filtered(hz, resonance, band: 1);
 
     /// <summary>Lifts a narrow band and keeps the rest, as a throat or a sounding box does.</summary>
     public Signal Formant(float hz) => Filtered(_ => hz, resonance: 5, low: 1, band: 1, high: 1);
 
     // A state-variable filter, which stays stable while its cutoff moves.
-    private Signal Filtered(Curve hz, float resonance, float low = 0, float band = 0, float high = 0)
+    private Signal Filtered(Contour hz, float resonance, float low = 0, float band = 0, float high = 0)
     {
         float damping = 1 / resonance;
         float bandState = 0;

@@ -4,9 +4,9 @@ internal sealed partial class Signal
 {
     public static Signal Sine(float hz, float seconds) => Sine(_ => hz, seconds);
 
-    public static Signal Sine(Curve hz, float seconds) => Tone(Waveform.Sine, hz, seconds);
+    public static Signal Sine(Contour hz, float seconds) => Tone(Waveform.Sine, hz, seconds);
 
-    public static Signal Tone(Waveform waveform, Curve hz, float seconds)
+    public static Signal Tone(Waveform waveform, Contour hz, float seconds)
     {
         var signal = new Signal(seconds);
         uint phase = 0;

@@ -1,7 +1,7 @@
 namespace Sevenfold.Content;
 
 /// <summary>A value that changes with the seconds since a sound began: a pitch, a cutoff or a gain.</summary>
-internal delegate float Curve(float time);
+internal delegate float Contour(float time);
 
 /// <summary>One mono sound in the making. Each operation changes it in place and returns it, so recipes chain.</summary>
 internal sealed partial class Signal(float seconds)
@@ -21,7 +21,7 @@ internal sealed partial class Signal(float seconds)
     public static int Frames(float seconds) => (int)MathF.Round(seconds * Rate);
 
     /// <summary>Goes from one value to another, quickly at first; it is all but there after the given time.</summary>
-    public static Curve Glide(float from, float to, float seconds) =>
+    public static Contour Glide(float from, float to, float seconds) =>
         time => to + (from - to) * MathF.Exp(-3 * time / seconds);
 
     /// <summary>Layers another sound over this one, from its start.</summary>
@@ -52,7 +52,7 @@ internal sealed partial class Signal(float seconds)
 
     private Span<float> BlockAt(int start) => samples.AsSpan(start, Math.Min(Block, samples.Length - start));
 
-    private Signal Shaped(Curve envelope)
+    private Signal Shaped(Contour envelope)
     {
         float gain = envelope(0);
         for (int start = 0; start < samples.Length; start += Block)
