@@ -13,29 +13,29 @@ internal static class Orchestra
     public static Signal Flute(float hz, float seconds)
     {
         const float Release = 0.09f;
-        return Tone(Waveform.Of(1, 0.3f, 0.14f, 0.04f, 0.02f), Vibrato(hz, 0.005f), seconds + Release / 2)
+        return Tone(Waveform.Of(1, 0.36f, 0.2f, 0.07f, 0.04f, 0.015f), Vibrato(hz, 0.005f), seconds + Release / 2)
             .With(Noise(0.2f).BandPass(hz * 2, resonance: 3).Struck(attack: 0.02f), 0.15f)
             .Held(attack: 0.045f, Release);
     }
 
-    public static Signal Horn(float hz, float seconds) => Brass(hz, seconds, brightness: 3.2f, attack: 0.05f);
+    public static Signal Horn(float hz, float seconds) => Brass(hz, seconds, brightness: 3.8f, attack: 0.05f);
 
     public static Signal Trumpet(float hz, float seconds) => Brass(hz, seconds, brightness: 5.5f, attack: 0.025f);
 
     public static Signal Trombone(float hz, float seconds) => Brass(hz, seconds, brightness: 8, attack: 0.06f);
 
     public static Signal Strings(float hz, float seconds) =>
-        Ensemble(hz, seconds + 0.3f).LowPass(1900).Held(attack: 0.22f, release: 0.4f);
+        Ensemble(hz, seconds + 0.3f).LowPass(3000).Held(attack: 0.22f, release: 0.4f);
 
     /// <summary>Strings played with a short, bouncing bow.</summary>
     public static Signal Spiccato(float hz, float seconds) =>
-        Ensemble(hz, seconds + 0.2f).LowPass(Glide(3600, 1200, 0.2f)).Struck(attack: 0.012f);
+        Ensemble(hz, seconds + 0.2f).LowPass(Glide(4800, 1700, 0.2f)).Struck(attack: 0.012f);
 
     public static Signal Choir(float hz, float seconds) =>
-        Ensemble(hz, seconds + 0.2f).Formant(700).Formant(1100).LowPass(2200).Held(attack: 0.14f, release: 0.3f);
+        Ensemble(hz, seconds + 0.2f).Formant(700).Formant(1100).LowPass(3000).Held(attack: 0.14f, release: 0.3f);
 
     public static Signal Harp(float hz, float seconds) =>
-        Pluck(Waveform.Rich(hz, mellowness: 1.9f), hz, seconds + 1.1f);
+        Pluck(Waveform.Rich(hz, mellowness: 1.65f), hz, seconds + 1.1f);
 
     public static Signal Lute(float hz, float seconds) =>
         Pluck(Waveform.Rich(hz, mellowness: 1.2f), hz, seconds + 0.45f).LowPass(3800);

@@ -31,8 +31,8 @@ internal static class BattleTune
         [
             Backing(BowedBass, "1 1 1 8 1 1 8 1", from: "A1", level: 0.3f),
             Beat(BassDrum, "X . . x X . . .", level: 0.5f),
-            Beat(Snare, Backbeat, level: 0.36f, pan: 0.15f),
-            Beat(Shaker, "x o x o x o x o", level: 0.15f, pan: -0.5f),
+            Beat(Snare, Backbeat, level: 0.45f, pan: 0.15f),
+            Beat(Shaker, "x o x o x o x o", level: 0.26f, pan: -0.5f),
             Beat(Cymbal, "X | . | . | .", level: 0.18f, pan: 0.4f),
         ];
 
@@ -43,8 +43,8 @@ internal static class BattleTune
                 ChargeChords,
                 [
                     .. band,
-                    Melody(Trumpet, Charge, level: 0.46f, pan: 0.1f),
-                    Backing(Spiccato, "1 - 1 1 5 - 1 1 8 - 1 1 5 - 3 5", from: "F3", level: 0.3f, pan: -0.45f),
+                    Melody(Trumpet, Charge, level: 0.41f, pan: 0.1f),
+                    Backing(Spiccato, "1 - 1 1 5 - 1 1 8 - 1 1 5 - 3 5", from: "F3", level: 0.36f, pan: -0.45f),
                     Backing(Horn, "* - . * - . * .", from: "F3", level: 0.1f, pan: 0.45f),
                     Beat(WarDrum, "X . . . | . . . . . . x x", level: 0.35f, pan: -0.2f),
                 ]

@@ -41,9 +41,9 @@ internal static class BossTune
                 [
                     .. band,
                     Melody(Trombone, Prowl, level: 0.52f, pan: 0.1f),
-                    Backing(Spiccato, "8 1 1 8 1 1 8 1 8 1 1 8 1 1 5 3", from: "G3", level: 0.2f, pan: -0.45f),
+                    Backing(Spiccato, "8 1 1 8 1 1 8 1 8 1 1 8 1 1 5 3", from: "G3", level: 0.27f, pan: -0.45f),
                     Backing(Choir, "*", from: "D4", level: 0.09f, pan: 0.4f),
-                    Beat(Snare, ". . X .", level: 0.25f, pan: 0.2f),
+                    Beat(Snare, ". . X .", level: 0.36f, pan: 0.2f),
                 ]
             ),
             new Passage(
@@ -52,8 +52,8 @@ internal static class BossTune
                     .. band,
                     Melody(Choir, Doom, level: 0.5f, pan: -0.1f),
                     Backing(Trombone, "* - . * - . * -", from: "D3", level: 0.15f, pan: 0.35f),
-                    Backing(Spiccato, "1 3 5 3 1 3 5 3 1 3 5 3 8 5 3 5", from: "G3", level: 0.22f, pan: -0.45f),
-                    Beat(Snare, ". . X . . o X o | . . . . X . . . o o x o X x X X", level: 0.27f, pan: 0.2f),
+                    Backing(Spiccato, "1 3 5 3 1 3 5 3 1 3 5 3 8 5 3 5", from: "G3", level: 0.27f, pan: -0.45f),
+                    Beat(Snare, ". . X . . o X o | . . . . X . . . o o x o X x X X", level: 0.38f, pan: 0.2f),
                 ]
             )
         ).Looped(hall: 0.42f);

@@ -29,34 +29,34 @@ internal static class CastleTune
         [
             Backing(Harp, "1 5 8 10 8 5", from: "C3", level: 0.3f, pan: -0.4f),
             Backing(PluckedBass, "1 1 | 1 5", from: "D2", level: 0.5f),
-            Beat(HandDrum, "X . . x . o", level: 0.24f, pan: 0.15f),
-            Beat(Shaker, "o . o x . o", level: 0.12f, pan: 0.5f),
+            Beat(HandDrum, "X . . x . o", level: 0.28f, pan: 0.15f),
+            Beat(Shaker, "o . o x . o", level: 0.26f, pan: 0.5f),
         ];
         var strings = Backing(Strings, "*", from: "G3", level: 0.08f, pan: 0.35f);
 
         return new Score(
             tempo: 70,
             beatsPerBar: 2,
-            new Passage(AirChords, [.. band, Melody(Flute, Air, level: 0.36f), strings]),
+            new Passage(AirChords, [.. band, Melody(Flute, Air, level: 0.32f), strings]),
             new Passage(
                 BridgeChords,
                 [
                     .. band,
-                    Melody(Flute, Bridge, level: 0.36f),
+                    Melody(Flute, Bridge, level: 0.32f),
                     strings with
                     {
                         Level = 0.13f,
                     },
-                    Beat(Tambourine, ". x", level: 0.13f, pan: -0.3f),
+                    Beat(Tambourine, ". x", level: 0.24f, pan: -0.3f),
                 ]
             ),
             new Passage(
                 AirChords,
                 [
                     .. band,
-                    Melody(Lute, Air, level: 0.55f, pan: 0.1f),
+                    Melody(Lute, Air, level: 0.62f, pan: 0.1f),
                     Melody(Chime, Air, level: 0.17f, pan: -0.2f, octaves: 1),
-                    Melody(Horn, Answer, level: 0.2f, pan: 0.35f),
+                    Melody(Horn, Answer, level: 0.15f, pan: 0.35f),
                 ]
             )
         ).Looped(hall: 0.4f);

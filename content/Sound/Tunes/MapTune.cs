@@ -30,7 +30,7 @@ internal static class MapTune
             Backing(PluckedBass, "1 - - 1 5 - 1 -", from: "B1", level: 0.5f),
             Backing(Strings, "*", from: "F#3", level: 0.1f, pan: 0.4f),
             Beat(HandDrum, "X . . o X . . .", level: 0.3f, pan: -0.1f),
-            Beat(Snare, March, level: 0.19f, pan: 0.25f),
+            Beat(Snare, March, level: 0.3f, pan: 0.25f),
         ];
 
         return new Score(
@@ -40,8 +40,8 @@ internal static class MapTune
                 RoadChords,
                 [
                     .. band,
-                    Melody(Horn, Road, level: 0.46f),
-                    Backing(Lute, ". * . * . * * *", from: "A3", level: 0.15f, pan: -0.45f),
+                    Melody(Horn, Road, level: 0.41f),
+                    Backing(Lute, ". * . * . * * *", from: "A3", level: 0.19f, pan: -0.45f),
                     Backing(Timpani, "1 . | . | . | . . . 1", from: "G2", level: 0.3f, pan: -0.2f),
                 ]
             ),
@@ -49,10 +49,10 @@ internal static class MapTune
                 HorizonChords,
                 [
                     .. band,
-                    Melody(Flute, Horizon, level: 0.33f),
+                    Melody(Flute, Horizon, level: 0.3f),
                     Backing(Harp, "1 5 8 10 12 10 8 5", from: "D3", level: 0.3f, pan: -0.45f),
                     Backing(Horn, "3 5", from: "G3", level: 0.15f, pan: 0.25f),
-                    Beat(Tambourine, ". x . X", level: 0.12f, pan: -0.3f),
+                    Beat(Tambourine, ". x . X", level: 0.2f, pan: -0.3f),
                     Beat(Cymbal, "X | . | . | . | x | . | . | .", level: 0.11f, pan: 0.3f),
                 ]
             )

@@ -64,7 +64,7 @@ public class TableDesignTests
         );
     }
 
-    private static Dictionary<string, T> Read<T>() =>
+    internal static Dictionary<string, T> Read<T>() =>
         JsonSerializer.Deserialize<Dictionary<string, T>>(
             File.ReadAllText(Path.Combine(Repository.TableFolder, typeof(T).Name + ".json"))
         )!;
