@@ -34,7 +34,10 @@ internal sealed partial class Signal
 
     /// <summary>Something moving through the air: a band of noise that swells as it sweeps.</summary>
     public static Signal Whoosh(float fromHz, float toHz, float seconds) =>
-        Noise(seconds).BandPass(Glide(fromHz, toHz, seconds * 2), resonance: 1.5f).LowPass(6000).Held(seconds / 2, seconds / 2);
+        Noise(seconds)
+            .BandPass(Glide(fromHz, toHz, seconds * 2), resonance: 1.5f)
+            .LowPass(6000)
+            .Held(seconds / 2, seconds / 2);
 
     /// <summary>A struck bar, bell or blade: partials that each die away, the higher ones sooner.</summary>
     public static Signal Ring(float hz, float seconds, params ReadOnlySpan<(float Ratio, float Level)> overtones)

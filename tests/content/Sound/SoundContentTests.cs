@@ -50,8 +50,7 @@ public sealed class SoundContentTests : IDisposable
     }
 
     [Fact]
-    public void No_loop_clicks_at_its_seam() =>
-        Assert.All(rows.Values.Where(row => row.loop == 1), row =>
+    public void No_loop_clicks_at_its_seam() => Assert.All(rows.Values.Where(row => row.loop == 1), row =>
         {
             float[] samples = Samples(row.id);
             float steepest = Enumerable.Range(1, 400).Max(i => Math.Abs(samples[^i] - samples[^(i + Stereo)]));
@@ -66,7 +65,8 @@ public sealed class SoundContentTests : IDisposable
         double music = tunes.Max(tune => Loudness(Played(tune)));
 
         Assert.All(rows.Values.Where(row => row.loop == 0), row =>
-            Assert.InRange(Played(row.id).Chunk(Moment).Max(Loudness), music, 1));
+            Assert.InRange(Played(row.id).Chunk(Moment).Max(Loudness), music, 1)
+        );
     }
 
     [Theory]
