@@ -16,7 +16,7 @@ public sealed class SoundContentTests : IDisposable
     public void Every_key_has_an_audible_clip_of_its_name_with_headroom_and_no_offset() =>
         Assert.All(rows.Values, row =>
         {
-            var clip = Assets.Load<AudioClip>(row.path);
+            var clip = Assets.Load<AudioClip>(row.path)!;
             float[] samples = Samples(row.id);
 
             Assert.Equal(row.id, clip.Name);
@@ -87,7 +87,7 @@ public sealed class SoundContentTests : IDisposable
     // The engine belongs to this thread, so the tests wait here rather than await.
     private static float[] Samples(AudioClip clip) => clip.RenderAsync().Result;
 
-    private float[] Samples(string key) => Samples(Assets.Load<AudioClip>(rows[key].path));
+    private float[] Samples(string key) => Samples(Assets.Load<AudioClip>(rows[key].path)!);
 
     private float[] Played(string key)
     {
