@@ -15,6 +15,7 @@ public static class GameContent
         SoundContent.Register(library);
         TreeContent.Register(library);
         UnitContent.Register(library);
+        SpriteContent.Register(library);
         EffectContent.Register(library);
         PlaceContent.Register(library);
         ScreenContent.Register(library);

@@ -6,7 +6,8 @@ public sealed partial class Game
     /// <summary>The points that fill the chest of the result screen.</summary>
     public const int SettlementChestPoints = 100;
 
-    private const string CurrencyNamePicture = "Texture/UI/txt_jinbi";
+    private const string GoldNamePicture = "Texture/UI/txt_jinbi";
+    private const string WoodNamePicture = "Texture/UI/txt_mucai";
 
     /// <summary>Rolls and grants a chest, and shows what it held.</summary>
     public void OpenBox(string boxId)
@@ -18,8 +19,8 @@ public sealed partial class Game
         Save.AddWood(wood);
         List<GetBoxVo> lines =
         [
-            Line("gold", RewardType.Gold, gold, CurrencyNamePicture),
-            Line("wood", RewardType.Wood, wood, CurrencyNamePicture),
+            Line("gold", RewardType.Gold, gold, GoldNamePicture),
+            Line("wood", RewardType.Wood, wood, WoodNamePicture),
             .. RollCards(box.solider_min, box.solider_max, box.solider_ratio, GetRandomSoliderBoxVo),
             .. RollCards(box.hero_min, box.hero_max, box.hero_ratio, GetRandomHeroBoxVo),
         ];
