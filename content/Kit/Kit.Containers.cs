@@ -19,17 +19,30 @@ public static partial class Kit
     public static Dialog Dialog(this Component screen, float height, float width = 660, Tone? ribbon = null)
     {
         screen.Backdrop();
-        var window = screen
-            .Picture(Shapes.Plate(Palette.Frame, 36, edged: true), width, height, "Window")
-            .PopsIn()
-            .Rect;
-        var body = window
-            .Picture(Shapes.Plate(Palette.Parchment, 24, edged: true), 0, 0, "Body")
-            .Filling(new Insets(16, 16, 16, 60))
-            .Rect;
+        var window = screen.Window(width, height).PopsIn();
+        var body = window.Parchment(top: 60);
         var title = window.Ribbon(ribbon ?? Tone.Gold, Math.Min(480, width - 130));
         title.Transform.Parent!.At(Anchor.Top, 0, -2);
         return new Dialog(window, body, title);
+    }
+
+    /// <summary>A window's bare frame.</summary>
+    public static UiRect Window(this Component parent, float width, float height) =>
+        parent.Picture(Shapes.Plate(Palette.Frame, 36, edged: true), width, height, "Window").Rect;
+
+    /// <summary>The parchment inside a frame, leaving room at the top for a ribbon or tabs.</summary>
+    public static UiRect Parchment(this UiRect window, float top) =>
+        window
+            .Picture(Shapes.Plate(Palette.Parchment, 24, edged: true), 0, 0, "Body")
+            .Filling(new Insets(16, 16, 16, top))
+            .Rect;
+
+    /// <summary>A ribbon that pops in over a screen without a window.</summary>
+    public static Label Headline(this Component screen, float y, Tone? tone = null)
+    {
+        var title = screen.Ribbon(tone ?? Tone.Gold, 540);
+        title.Transform.Parent!.At(0, y).PopsIn();
+        return title;
     }
 
     /// <summary>A hollow in the parchment, to hold a picture or a group.</summary>

@@ -9,6 +9,8 @@ internal static class ScreenContent
         library.AddScene(GameScenes.Main, MainScene.Build);
         SettingsScreen.Register(library);
         Popups.Register(library);
+        RewardCards.Register(library);
+        SettlementScreen.Register(library);
         BattleWidgets.Register(library);
         library.Add("UI/Sprites/Title/主线副本", () => Shapes.Ribbon(Tone.Blue));
         library.Add("UI/Sprites/Title/赏金副本", () => Shapes.Ribbon(Tone.Gold));

@@ -16,4 +16,8 @@ public static partial class Tip
     public const int AutoSkill = 311;
     public const int ManualSkill = 312;
     public const int Notice = 313;
+    public const int LevelWon = 314;
+    public const int LevelLost = 315;
+    public const int NewRank = 316;
+    public const int Great = 317;
 }

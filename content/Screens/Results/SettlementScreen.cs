@@ -1,6 +1,97 @@
 namespace Sevenfold.Content;
 
+/// <summary>The result of a main level: the verdict, the road ahead, the spoils and the chest.</summary>
 internal static class SettlementScreen
 {
-    public static SettlementUI Build(UiRect canvas) => canvas.Screen<SettlementUI>();
+    private const float StripStep = 116;
+
+    public static SettlementUI Build(UiRect canvas)
+    {
+        var screen = canvas.Screen<SettlementUI>();
+        screen.Backdrop();
+        screen.imgSucc = Verdict(screen, "Art/victory", Tone.Gold, Tip.LevelWon);
+        screen.imgFail = Verdict(screen, "Art/defeat", Tone.Slate, Tip.LevelLost);
+
+        // The window does not pop in: the strip is placed by screen positions as it opens.
+        var body = screen.Window(660, 600).At(0, -48).Parchment(top: 56);
+        screen.imgSucc.Transform.MoveToLastSibling();
+        screen.imgFail.Transform.MoveToLastSibling();
+
+        screen.TextLevel = body.Text(34, 160).InInk().Aligned(Alignment.Right).At(Anchor.Top, -56, -40);
+        screen.txtLevelNum = body.Text(34, 100).InInk().Aligned(Alignment.Left).At(Anchor.Top, 84, -40);
+        AddStrip(screen, body.Node("Strip").At(Anchor.Top, 0, -146));
+
+        var spoils = body.Row(gap: 12).At(Anchor.Bottom, 0, 158);
+        screen.txtGoldNum = spoils.Pill("gold", 200, 72).Amount;
+        screen.txtWoodNum = spoils.Pill("wood", 180, 72).Amount;
+        screen.txtDiamondNum = spoils.Pill("diamond", 180, 72).Amount;
+        screen.barBox = body.Bar(Tone.Green, 500, 42).At(Anchor.Bottom, -40, 60);
+        screen.imgBox = body.Art(null, 116, 116).At(Anchor.Bottom, 236, 66);
+        AddButtons(screen);
+        return screen;
+    }
+
+    public static void Register(ResourceLibrary library)
+    {
+        library.Add("UI/Sprites/Settlement/当前关卡", () => Shapes.Disc(Tone.Gold));
+        library.Add("UI/Sprites/Settlement/已过关卡", () => Shapes.Disc(Tone.Green));
+        library.Add("UI/Sprites/Settlement/未过关卡", () => Shapes.Disc(Tone.Slate));
+        library.Add("UI/Sprites/Settlement/已过关卡-特殊", () => Shapes.Disc(Tone.Red));
+        library.Add("Texture/Font/white", () =>
+            new SpriteSet(Enumerable.Range(0, 10).Select(digit => Sprite.FromText(digit.ToText(), Kit.Lettering(40))))
+        );
+    }
+
+    private static Picture Verdict(SettlementUI screen, string emblem, Tone tone, int tip)
+    {
+        var picture = screen.Art(emblem, 520, 282).At(0, 420).PopsIn();
+        picture.Ribbon(tone).Saying(tip).Transform.Parent!.At(0, -168);
+        return picture;
+    }
+
+    private static void AddStrip(SettlementUI screen, UiRect strip)
+    {
+        screen.LevelBarImg = strip.Gauge(Tone.Green, StripStep * 4, 22);
+        var places = Enumerable.Range(-2, 5).Select(place => place * StripStep).ToArray();
+        screen.LevelIcons = [.. places.Select(x => LevelIcon(strip, x))];
+        screen.UnlockSoldierCards = [.. places.Select(x => UnlockSlot(strip, x))];
+        screen.AwardBox = strip.Node("AwardBox").At(0, 62);
+        screen.AwardBox.Icon("gold-chest", 56).Bobbing();
+    }
+
+    private static Picture LevelIcon(UiRect strip, float x)
+    {
+        var icon = strip.Picture(null, 70, 70, "Level").At(x, 0);
+        icon.Text(36, 58).At(0, 2);
+        return icon;
+    }
+
+    private static CanvasGroup UnlockSlot(UiRect strip, float x)
+    {
+        var (card, portrait) = strip.CardFrame(Tone.Violet, 100, 120, foot: 32);
+        portrait.Named("icon");
+        card.Text(20, 92).At(Anchor.Bottom, 0, 18);
+        return card.At(x, -114).Add<CanvasGroup>();
+    }
+
+    private static void AddButtons(SettlementUI screen)
+    {
+        screen.btnGetNor = screen.Button(nameof(screen.btnGetNor), Tone.Gold, 290, 116).At(-180, -440).PopsIn();
+        screen.TextGetNor = screen.btnGetNor.Caption(40);
+
+        var video = screen.btnGetDouble = screen
+            .Button(nameof(screen.btnGetDouble), Tone.Green, 340, 116)
+            .At(156, -440)
+            .PopsIn();
+        video.Icon("film", 62).At(Anchor.Left, 54, video.Lift);
+        screen.TextGetDouble = video.Text(32, 220).At(40, 26);
+        screen.txtDoubleNum = video.Text(28, 150).Aligned(Alignment.Left).At(76, -16);
+        (screen.imgDoubleCoin, screen.imgDoubleWood, screen.imgDoubleDiamond) = (
+            Currency("gold"),
+            Currency("wood"),
+            Currency("diamond")
+        );
+
+        Picture Currency(string icon) => video.Icon(icon, 38).At(-24, -16);
+    }
 }

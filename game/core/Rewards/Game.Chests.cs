@@ -5,6 +5,7 @@ public sealed partial class Game
 {
     /// <summary>The points that fill the chest of the result screen.</summary>
     public const int SettlementChestPoints = 100;
+    public const int SettlementChestPointsPerWin = 10;
 
     private const string GoldNamePicture = "Texture/UI/txt_jinbi";
     private const string WoodNamePicture = "Texture/UI/txt_mucai";

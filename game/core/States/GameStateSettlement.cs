@@ -3,7 +3,6 @@ namespace Sevenfold.Core;
 /// <summary>After a battle: opens the result screen of its kind and counts the win.</summary>
 public sealed class GameStateSettlement(string name, Game machine) : GameState(name, machine)
 {
-    private const int ChestPointsPerWin = 10;
     private const float BossFallSeconds = 3;
 
     private static SoundManager Sound => SoundManager.Instance;
@@ -70,7 +69,7 @@ public sealed class GameStateSettlement(string name, Game machine) : GameState(n
     private void WinMainLevel()
     {
         // The screen reads the chest after its points are added, and the level before it advances.
-        Save.AddSettlementBox(ChestPointsPerWin);
+        Save.AddSettlementBox(Game.SettlementChestPointsPerWin);
         game.settlementUI.ShowUI(true);
         Save.GameLevelAdd(1);
         Save.AddGameMainBox();

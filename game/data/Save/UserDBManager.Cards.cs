@@ -15,6 +15,8 @@ public sealed partial class UserDBManager
 
     public int mergeTimes => UserDBKey.mergeTimes.Value;
 
+    public bool CanAffordCard => gold >= GetBuyCardMoneny();
+
     /// <summary>The gold that the next card costs.</summary>
     public int GetBuyCardMoneny() => (int)Math.Clamp((long)getCardNum * CardPriceStep, 0, HighestCardPrice);
 

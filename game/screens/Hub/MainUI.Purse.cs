@@ -21,8 +21,6 @@ public sealed partial class MainUI
     public Picture buyCardRedPoingt = null!;
     public Label txtBarracksCapacity = null!;
 
-    private static bool CanAffordCard => Save.gold >= Save.GetBuyCardMoneny();
-
     public void RushGoldDiamond()
     {
         // While coins fly, the gold label counts them in.
@@ -30,7 +28,7 @@ public sealed partial class MainUI
             txtGold.Text = Money(Save.gold);
         txtDiamond.Text = Money(Save.diamond);
         txtWood.Text = Money(Save.wood);
-        buyCardRedPoingt.SetActive(CanAffordCard);
+        buyCardRedPoingt.SetActive(Save.CanAffordCard);
         SetNewCardCost();
     }
 
@@ -42,9 +40,9 @@ public sealed partial class MainUI
 
     public void SetNewCardCost()
     {
-        txtNewCardCost.Text = CanAffordCard ? Money(Save.GetBuyCardMoneny()) : "FREE";
-        txtNewCardCost.SetActive(CanAffordCard);
-        imgFreeNewCard.SetActive(!CanAffordCard);
+        txtNewCardCost.Text = Save.CanAffordCard ? Money(Save.GetBuyCardMoneny()) : "FREE";
+        txtNewCardCost.SetActive(Save.CanAffordCard);
+        imgFreeNewCard.SetActive(!Save.CanAffordCard);
     }
 
     public void RefreshBarracksCapacity() =>
@@ -53,7 +51,7 @@ public sealed partial class MainUI
     /// <summary>Buys a random card for gold, or for a video when the gold does not reach.</summary>
     public void GetNewCard()
     {
-        if (!CanAffordCard)
+        if (!Save.CanAffordCard)
         {
             WatchAdGetNewCard("get_new_card");
         }

@@ -20,6 +20,10 @@ public abstract class ScreenPart : UiComponent
     /// <summary>An amount in short form, such as "1.50k".</summary>
     protected static string Money(int amount) => MathUtils.GetSimpleMoney(amount);
 
+    /// <summary>The name of a card's units, as a picture.</summary>
+    protected static Sprite? NamePicture(string cardId) =>
+        GameUtils.GetSprite(SoldierVo.Data[CardVo.Data[cardId].hero_id].name_icon);
+
     /// <summary>Turns a glow by this frame's share of its slow clockwise spin.</summary>
     protected static void TurnGlow(Component glow) =>
         glow.Transform.LocalRotation = Quaternion.Normalize(

@@ -10,5 +10,6 @@ internal static class ShotCatalogue
             .. SpriteShots.All,
             .. HouseAdShots.All,
             .. HubShots.All,
+            .. RewardShots.All,
         ];
 }

@@ -1,6 +1,0 @@
-namespace Sevenfold.Screens;
-
-public sealed class LuckUI : ScreenPart
-{
-    public void ShowUI() { }
-}

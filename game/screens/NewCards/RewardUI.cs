@@ -1,0 +1,131 @@
+using System.Collections;
+
+namespace Sevenfold.Screens;
+
+/// <summary>Shows a card just bought, raises the luck that leads to the lucky pick, and offers another.</summary>
+public sealed class RewardUI : ScreenPart
+{
+    /// <summary>The luck that fills the bar.</summary>
+    private const int total = 100;
+    private const float totalTime = 0.6f;
+    private const int LeastLuck = 2;
+    private const int LuckLimit = 5;
+
+    private static readonly Color tooDear = new(1, 0, 0);
+
+    public RewardCardUI rewardCard = null!;
+    public MyBar luckBar = null!;
+    public Picture imgRotate = null!;
+    public BtnClick btnClose = null!;
+    public BtnClick btnAngain = null!;
+    public BtnClick btnVideo = null!;
+    public Label txtNewCardCost = null!;
+    public Label txtClose = null!;
+    public Label txtTitle = null!;
+    public Label txtAngain = null!;
+    public Label txtFree = null!;
+    public Label txtTips = null!;
+
+    private string currentId = DEFINE.STRING_EMPTY;
+
+    /// <summary>The luck has been spent on a lucky pick that has not opened yet.</summary>
+    private bool pickIsDue;
+
+    /// <summary>Opens with the card face down; the reveal's end calls <see cref="OnBuyCardAnimationFinish"/>.</summary>
+    public void ShowUI(string cardId)
+    {
+        Show();
+        btnAngain.SetActive(Save.CanAffordCard);
+        btnVideo.SetActive(!Save.CanAffordCard);
+        rewardCard.Init(currentId = cardId);
+        luckBar.SetBar(Save.luckValue, total);
+        SetNewCardCost();
+
+        txtClose.Text = Tips.Text(Tip.Close);
+        txtTitle.Text = Tips.Text(Tip.RewardTitle);
+        txtAngain.Text = Tips.Text(Tip.BuyAgain);
+        txtFree.Text = Tips.Text(Tip.FreeCard);
+        txtTips.Text = Tips.Text(Tip.LuckHint);
+    }
+
+    public void OnBuyCardAnimationFinish()
+    {
+        rewardCard.ResetUI(currentId, canFree: null);
+        int startValue = Save.luckValue;
+        int targrtValue = startValue + MathUtils.GetRandomFloor(LeastLuck, LuckLimit);
+        pickIsDue = targrtValue >= total;
+        Save.SetLuck(targrtValue % total);
+        SetNewCardCost();
+        StartRoutine(RaiseLuck(startValue, targrtValue));
+    }
+
+    public void SetNewCardCost()
+    {
+        txtNewCardCost.Text = Money(Save.GetBuyCardMoneny());
+        txtNewCardCost.Color = Save.CanAffordCard ? Color.White : tooDear;
+    }
+
+    public void onbtnAngainClick()
+    {
+        if (!Save.CanAffordCard || !game.CheckRoomForCard() || Leave())
+            return;
+
+        Save.ReduceGold(Save.GetBuyCardMoneny());
+        game.GetRandomKeyRandomCard();
+    }
+
+    public void ShowVideoAds()
+    {
+        if (!Leave())
+            game.mainUI.WatchAdGetNewCard("get_another_card");
+    }
+
+    public void onCloseClick()
+    {
+        Leave();
+        Tutorial.CheckFinish("btnClose");
+    }
+
+    public void ShowLuckUI()
+    {
+        pickIsDue = false;
+        onCloseClick();
+        game.ShowLuckUI();
+    }
+
+    protected override void FirstFrame()
+    {
+        btnClose.AddListener(onCloseClick);
+        btnAngain.AddListener(onbtnAngainClick);
+        btnVideo.AddListener(ShowVideoAds);
+    }
+
+    protected override void Update() => TurnGlow(imgRotate);
+
+    /// <returns>Whether the lucky pick opened instead: a quick press must not outrun the bar and lose it.</returns>
+    private bool Leave()
+    {
+        if (pickIsDue)
+        {
+            ShowLuckUI();
+            return true;
+        }
+
+        Hide();
+        game.mainUI.SetNewCardCost();
+        return false;
+    }
+
+    private IEnumerator RaiseLuck(int from, int to)
+    {
+        for (float run = 0; run <= totalTime; run += Time.DeltaTime)
+        {
+            luckBar.SetBar(float.Lerp(from, to, run / totalTime) % total, total);
+            yield return null;
+        }
+
+        luckBar.SetBar(to, total);
+        if (pickIsDue)
+            ShowLuckUI();
+    }
+}

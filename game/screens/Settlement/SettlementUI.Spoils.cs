@@ -1,0 +1,90 @@
+using System.Collections;
+
+namespace Sevenfold.Screens;
+
+// The currencies granted, and the chest that wins fill.
+public sealed partial class SettlementUI
+{
+    private const float totalTime = 2;
+
+    public Label txtGoldNum = null!;
+    public Label txtWoodNum = null!;
+    public Label txtDiamondNum = null!;
+    public Label txtDoubleNum = null!;
+    public Picture imgDoubleCoin = null!;
+    public Picture imgDoubleWood = null!;
+    public Picture imgDoubleDiamond = null!;
+    public MyBar barBox = null!;
+    public Picture imgBox = null!;
+
+    /// <summary>What the video grants once more.</summary>
+    private LevelSpoils doubled;
+
+    private static void Grant(LevelSpoils spoils)
+    {
+        if (spoils.Diamonds > 0)
+            Save.AddDiamond(spoils.Diamonds);
+        if (spoils.Wood > 0)
+            Save.AddWood(spoils.Wood);
+        Save.AddGold(spoils.Gold);
+    }
+
+    private void GrantSpoils()
+    {
+        var type = win ? game.LevelType : LevelType.Normal;
+        var spoils = win
+            ? LevelSpoils.ForWin(
+                game.CurrentLevel,
+                type,
+                Context.GetApplicationContext().Get<int>(PropEntity.BattleValueKey)
+            )
+            : LevelSpoils.ForLoss(game.CurrentLevel, ActorManager.Instance.GetAliveHp(isBlue: false), game.enemyTotal);
+        Grant(spoils);
+        doubled = spoils.MainPart(type);
+
+        txtGoldNum.Text = Gain(spoils.Gold);
+        txtWoodNum.Text = Gain(spoils.Wood);
+        txtDiamondNum.Text = Gain(spoils.Diamonds);
+        txtDoubleNum.Text = Gain(2 * (doubled.Gold + doubled.Wood + doubled.Diamonds));
+        imgDoubleWood.SetActive(type == LevelType.Wood);
+        imgDoubleDiamond.SetActive(type == LevelType.Diamond);
+        imgDoubleCoin.SetActive(type is not (LevelType.Wood or LevelType.Diamond));
+
+        string Gain(int amount) => "+" + (win && game.IsTimedLevel ? amount.ToText() : Money(amount));
+    }
+
+    private void ShowChest()
+    {
+        imgBox.Sprite = GameUtils.GetSprite("UI/Sprites/main_fight/icon_baoxiang2");
+        ShowButtons(!win);
+        if (win)
+            StartRoutine(
+                FillChest(Math.Max(Save.settlementBox - Game.SettlementChestPointsPerWin, 0), Save.settlementBox)
+            );
+        else
+            barBox.SetBar(Save.settlementBox, Game.SettlementChestPoints);
+    }
+
+    private IEnumerator FillChest(int startBarValue, int targetBarValue)
+    {
+        for (float run = 0; run <= totalTime; run += Time.DeltaTime)
+        {
+            barBox.SetBar(float.Lerp(startBarValue, targetBarValue, run / totalTime), Game.SettlementChestPoints);
+            yield return null;
+        }
+
+        barBox.SetBar(targetBarValue, Game.SettlementChestPoints);
+        ShowButtons(true);
+        if (Save.settlementBox < Game.SettlementChestPoints)
+            yield break;
+
+        game.ShowSelttleBoxFull();
+        imgBox.Sprite = GameUtils.GetSprite("Texture/UI/baoxiang2_1");
+    }
+
+    private void ShowButtons(bool show)
+    {
+        btnGetNor.SetActive(show);
+        btnGetDouble.SetActive(show);
+    }
+}
