@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Sevenfold.Desktop.Raster;
 using Silk.NET.OpenGL;
 
@@ -11,12 +12,21 @@ internal sealed class AtlasPages(GL gl) : IDisposable
 {
     private const int Side = 4096;
 
-    private readonly List<(GlTexture Texture, ShelfPacker Packer)> pages = [];
+    // A few backdrops would fill a page, and small pictures spread over two pages cost a draw call at every change.
+    private const int LargestPackedArea = 400 * 400;
 
-    public int Count => pages.Count;
+    private readonly List<(GlTexture Texture, ShelfPacker Packer)> pages = [];
+    private readonly List<GlTexture> unpacked = [];
+    private int unpackedArea;
+
+    /// <summary>The memory in use, in whole pages.</summary>
+    public int Count => pages.Count + unpackedArea / (Side * Side);
 
     public AtlasRegion Add(Bitmap bitmap)
     {
+        if (bitmap.Width * bitmap.Height > LargestPackedArea)
+            return AddUnpacked(bitmap);
+
         var padded = bitmap.WithGutter();
         var (texture, x, y) = FindRoom(padded.Width, padded.Height);
         gl.BindTexture(TextureTarget.Texture2D, texture);
@@ -42,9 +52,20 @@ internal sealed class AtlasPages(GL gl) : IDisposable
         foreach (var page in pages)
             page.Texture.Dispose();
         pages.Clear();
+        unpacked.ForEach(texture => texture.Dispose());
+        unpacked.Clear();
+        unpackedArea = 0;
     }
 
     public void Dispose() => Clear();
+
+    private AtlasRegion AddUnpacked(Bitmap bitmap)
+    {
+        var texels = MemoryMarshal.AsBytes<uint>(bitmap.Pixels);
+        unpacked.Add(new GlTexture(gl, bitmap.Width, bitmap.Height, InternalFormat.Rgba8, texels));
+        unpackedArea += bitmap.Width * bitmap.Height;
+        return new AtlasRegion(unpacked[^1].Handle, Rect.Unit);
+    }
 
     private (uint Texture, int X, int Y) FindRoom(int width, int height)
     {
