@@ -8,7 +8,7 @@ internal sealed partial class Signal(float seconds)
 {
     public const int Rate = AudioClip.SampleRate;
 
-    // Curves are slow beside the samples, so each is read once a block.
+    // Contours are slow beside the samples, so each is read once a block.
     private const int Block = 32;
 
     private readonly float[] samples = new float[Frames(seconds)];
