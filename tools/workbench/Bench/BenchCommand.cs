@@ -13,7 +13,7 @@ internal readonly record struct Measurement(string Name, double Value)
 /// <summary><c>workbench bench</c>: runs each benchmark and prints its figures as <c>name: value</c> lines.</summary>
 internal static class BenchCommand
 {
-    private static readonly Func<Studio, IEnumerable<Measurement>>[] benchmarks = [Crowd];
+    private static readonly Func<Studio, IEnumerable<Measurement>>[] benchmarks = [Crowd, BattleBench.Measure];
 
     public static Command Create()
     {
@@ -32,6 +32,10 @@ internal static class BenchCommand
         using var host = studio.StartEmpty();
         CrowdScene.Build();
         host.Run(seconds: 2);
-        return [new("figures", SceneObject.FindComponents<NavAgent>().Count()), .. FrameMeter.Measure(studio, host)];
+        return
+        [
+            new("figures", SceneObject.FindComponents<NavAgent>().Count()),
+            .. FrameMeter.Measure(studio, host).Select(figure => figure with { Name = "crowd_" + figure.Name }),
+        ];
     }
 }
