@@ -30,7 +30,8 @@ public sealed class FightTests : IDisposable
                     Assert.True(seconds < LongestBattle, $"{ours} and {theirs} are still fighting.");
                     rig.Host.Step(seconds: 0.05f);
                 }
-                rig.Host.Step(2, seconds: 0.1f);
+                // Missiles still in the air may fell the victors too.
+                rig.Host.Step(15, seconds: 0.1f);
                 Game.instance.GameOnInit();
             }
         }
@@ -123,7 +124,7 @@ public sealed class FightTests : IDisposable
         }
 
         Assert.Equal(casts, blows.Count(blow => blow == (int)skill.attack));
-        Assert.Contains(hero.Damage, blows.Take(70));
+        Assert.Equal(isWanted ? (int)skill.attack : hero.Damage, blows.Take(75).First(blow => blow > 0));
     }
 
     [Theory]
