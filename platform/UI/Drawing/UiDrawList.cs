@@ -8,10 +8,13 @@ public readonly record struct UiDraw(Range Vertices, Matrix3x2 ToScreen, Color T
 /// <summary>Everything that the UI shows in one frame, from back to front. A list is reused from frame to frame.</summary>
 public sealed class UiDrawList
 {
+    // Enough for hundreds of floating numbers, so that the buffer does not double in the busiest frame.
+    private const int RoomyVertexCount = 1 << 15;
+
     // Outlines and overflowing text reach a little beyond their rectangle.
     private static readonly Insets overhang = new(48);
 
-    private readonly UiMesh mesh = new();
+    private readonly UiMesh mesh = new(RoomyVertexCount);
     private readonly List<UiDraw> draws = [];
 
     public ReadOnlySpan<UiDraw> Draws => CollectionsMarshal.AsSpan(draws);

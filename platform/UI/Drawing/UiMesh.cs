@@ -4,9 +4,10 @@ namespace Platform.UI;
 
 /// <summary>The triangles of one graphic, as a stream of three vertices each.</summary>
 /// <remarks>Meshes are built anew for every frame drawn, one after another in one buffer, so none is ever stale.</remarks>
-public sealed class UiMesh
+/// <param name="capacity">How many vertices fit before the buffer has to grow.</param>
+public sealed class UiMesh(int capacity = 0)
 {
-    private readonly List<UiVertex> buffer = [];
+    private readonly List<UiVertex> buffer = new(capacity);
 
     /// <summary>The stream, which an effect may rewrite in place.</summary>
     public Span<UiVertex> Vertices => Everything[Start..];
