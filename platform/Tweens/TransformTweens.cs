@@ -19,28 +19,14 @@ public static class TransformTweens
 
     /// <summary>Moves along one world axis and leaves the others free.</summary>
     public static Tween TweenPosition(this Transform target, Axis axis, float to, float seconds) =>
-        new FloatTween(
-            target,
-            to,
-            seconds,
-            t => t.Position[(int)axis],
-            (t, v) => t.Position = t.Position.WithElement((int)axis, v),
-            float.Lerp
-        );
+        target.TweenAxis(axis, to, seconds, t => t.Position, (t, v) => t.Position = v);
 
     public static Tween TweenLocalPosition(this Transform target, Vector3 to, float seconds) =>
         new VectorTween(target, to, seconds, t => t.LocalPosition, (t, v) => t.LocalPosition = v, Vector3.Lerp);
 
     /// <summary>Moves along one of the parent's axes and leaves the others free.</summary>
     public static Tween TweenLocalPosition(this Transform target, Axis axis, float to, float seconds) =>
-        new FloatTween(
-            target,
-            to,
-            seconds,
-            t => t.LocalPosition[(int)axis],
-            (t, v) => t.LocalPosition = t.LocalPosition.WithElement((int)axis, v),
-            float.Lerp
-        );
+        target.TweenAxis(axis, to, seconds, t => t.LocalPosition, (t, v) => t.LocalPosition = v);
 
     public static Tween TweenScale(this Transform target, Vector3 to, float seconds) =>
         new VectorTween(target, to, seconds, t => t.LocalScale, (t, v) => t.LocalScale = v, Vector3.Lerp);
@@ -110,6 +96,23 @@ public static class TransformTweens
         int swingsPerSecond = 10,
         float elasticity = 1
     ) => target.WobbleScale(seconds, WobbleTween.Punch(punch, Swings(seconds, swingsPerSecond), elasticity));
+
+    private static FloatTween TweenAxis(
+        this Transform target,
+        Axis axis,
+        float to,
+        float seconds,
+        Func<Transform, Vector3> read,
+        Action<Transform, Vector3> write
+    ) =>
+        new(
+            target,
+            to,
+            seconds,
+            t => read(t)[(int)axis],
+            (t, v) => write(t, read(t).WithElement((int)axis, v)),
+            float.Lerp
+        );
 
     private static Tween WobbleScale(this Transform target, float seconds, Vector3[] offsets) =>
         new WobbleTween(target, seconds, offsets, t => t.LocalScale, (t, v) => t.LocalScale = v).WithEase(Ease.Linear);

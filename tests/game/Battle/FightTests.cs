@@ -14,7 +14,10 @@ public sealed class FightTests : IDisposable
     [Fact]
     public void Every_pair_of_kinds_and_heroes_fights_to_an_end_and_leaves_nothing_behind()
     {
-        string[] ids = [.. CardVo.Rows.Where(card => card.level == (card.type == SoldierType.Hero ? 1 : 3)).Select(card => card.id)];
+        string[] ids =
+        [
+            .. CardVo.Rows.Where(card => card.level == (card.type == SoldierType.Hero ? 1 : 3)).Select(card => card.id),
+        ];
         Assert.Equal(16, ids.Length);
         var effectsAtStart = SceneObject.FindComponents<ParticleGroup>(includeInactive: true).ToList();
 
@@ -58,7 +61,16 @@ public sealed class FightTests : IDisposable
     [Fact]
     public void A_pause_holds_units_missiles_and_blows_until_the_fight_is_resumed()
     {
-        string[] cards = ["daobing_5", "gongjianshou_5", "fashi_5", "qishi_5", "jiansheng_1", "dunbing_5", "shitouren_5"];
+        string[] cards =
+        [
+            "daobing_5",
+            "gongjianshou_5",
+            "fashi_5",
+            "qishi_5",
+            "jiansheng_1",
+            "dunbing_5",
+            "shitouren_5",
+        ];
         Army(true, cards);
         Army(false, cards);
         Actors.OnGameStart();
@@ -130,7 +142,11 @@ public sealed class FightTests : IDisposable
     [Theory]
     [InlineData("boss_1", "leftdiaoxiang_1", "rightdiaoxiang_1")]
     [InlineData("Main_boss1", "Main_boss_left1", "Main_boss_right1")]
-    public void A_boss_holds_its_ground_reaches_even_catapults_and_falls_to_a_strong_army(string boss, string left, string right)
+    public void A_boss_holds_its_ground_reaches_even_catapults_and_falls_to_a_strong_army(
+        string boss,
+        string left,
+        string right
+    )
     {
         Soldier[] lair = [Red(boss, 0, 16), Red(left, -5, 12), Red(right, 5, 12)];
         lair[0].Transform.LocalScale = new Vector3(1.5f);

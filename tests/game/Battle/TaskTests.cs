@@ -95,11 +95,24 @@ public sealed class TaskTests : IDisposable
     [Fact]
     public void Objects_are_made_and_destroyed_and_what_is_missing_is_reported()
     {
-        Run(new NewGameObject { Name = "flag", Parent = unit, TargetPosition = enemy.Transform });
+        Run(
+            new NewGameObject
+            {
+                Name = "flag",
+                Parent = unit,
+                TargetPosition = enemy.Transform,
+            }
+        );
         Assert.Equal(enemy.Transform.Position, unit.Transform.Find("flag")!.Position);
 
         rig.Host.FailsOnError = false;
-        Run(new Sequence(new DestroyGameObject { Path = "flag" }, new DestroyGameObject { Path = "pole" }, new Sleeping()));
+        Run(
+            new Sequence(
+                new DestroyGameObject { Path = "flag" },
+                new DestroyGameObject { Path = "pole" },
+                new Sleeping()
+            )
+        );
         Assert.Null(unit.Transform.Find("flag"));
         Assert.Collection(
             rig.Host.TakeErrors(),

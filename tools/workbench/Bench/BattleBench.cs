@@ -13,12 +13,24 @@ internal static class BattleBench
     private const float SecondsUntilTheClash = 2;
 
     // From the front row to the back.
-    private static readonly string[] rows = ["dunbing", "daobing", "qiangbing", "fashi", "gongjianshou", "qishi", "cike"];
+    private static readonly string[] rows =
+    [
+        "dunbing",
+        "daobing",
+        "qiangbing",
+        "fashi",
+        "gongjianshou",
+        "qishi",
+        "cike",
+    ];
 
     public static IEnumerable<Measurement> Measure(Studio studio)
     {
         // The best of several rounds: the early ones run code that the runtime has not optimised yet.
-        var rounds = Enumerable.Range(0, Rounds).Select(_ => (Small: StepOf(LevelOfSingles), Full: StepOf(LevelOfNines))).ToList();
+        var rounds = Enumerable
+            .Range(0, Rounds)
+            .Select(_ => (Small: StepOf(LevelOfSingles), Full: StepOf(LevelOfNines)))
+            .ToList();
         double scaling = rounds.Min(round => round.Full) / rounds.Min(round => round.Small);
 
         using var player = Begin(LevelOfNines, studio.Options());
@@ -39,7 +51,11 @@ internal static class BattleBench
     {
         List<int> cells = [.. Enumerable.Range(0, Side * Side)];
         var cards = cells.ConvertAll(cell => $"{rows[cell / Side]}_{cardLevel}");
-        var player = Player.With([.. cells.Select(cell => (DEFINE.CellName(cell), cards[cell]))], castle: 60, options: options);
+        var player = Player.With(
+            [.. cells.Select(cell => (DEFINE.CellName(cell), cards[cell]))],
+            castle: 60,
+            options: options
+        );
         player.OpenLineUp();
         Game.instance.CreatEnemy(cells, [], [], [], cards.ConvertAll(card => "Red" + card), cells, multiple: null);
         player.Tap("btnBattle");
