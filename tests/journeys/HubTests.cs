@@ -1,0 +1,131 @@
+using Sevenfold.Pilot;
+
+namespace Sevenfold.Journeys;
+
+public class HubTests
+{
+    [Fact]
+    public void The_castle_rises_for_wood_until_the_wood_runs_out()
+    {
+        using var player = Player.With(edit: _ => UserDBKey.wood.Value = UpCastle.Data["1"].need_wood);
+        player.Tap("upCastleBtn");
+        player.Tap("upCastleBtn");
+
+        Assert.Equal((2, 0), (player.Save.mainCastleLevel, player.Save.wood));
+        Assert.Equal(Tips.Text(Tip.NotEnoughWood), player.Toast);
+    }
+
+    [Theory]
+    [InlineData(24, true)]
+    [InlineData(-72, false)]
+    public void Time_away_fills_the_castles_store_and_a_clock_set_back_does_not(int hours, bool fills)
+    {
+        using var player = Player.With();
+        player.Host.Clock.UtcNow += TimeSpan.FromHours(hours);
+        player.Restart();
+        player.Wait(2.5f);
+
+        Assert.True(player.Game.timeGold >= 0);
+        Assert.Equal(fills, player.Save.GetTaskValue(TaskVo.Rows.First(task => task.type == TaskType.GatherGold).id) == 1);
+    }
+
+    [Fact]
+    public void The_first_chest_is_free_and_the_next_costs_a_video()
+    {
+        using var player = Player.With(level: 9, edit: _ => UserDBKey.gameMainBox.Value = DEFINE.GAME_MAIN_BOX_TOTAL);
+        player.Tap("BoxBtn");
+        player.Tap("GetBoxUI/btnGet");
+        player.Tap("BoxBtn");
+        Assert.Equal(Tips.Text(Tip.MainBoxNotFull), player.Toast);
+        Assert.Empty(player.Host.Analytics.Events("adv_btn_click"));
+
+        UserDBKey.gameMainBox.Value = DEFINE.GAME_MAIN_BOX_TOTAL;
+        player.Tap("BoxBtn");
+        player.Tap("GetBoxUI/btnGet");
+        Assert.Single(player.Host.Analytics.Events("adv_btn_click"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_task_point_shows_when_either_a_task_or_an_achievement_can_be_claimed(bool task)
+    {
+        using var player = Player.With(level: 12);
+        var point = player.Game.mainUI.taskRedPoingt.SceneObject;
+        Assert.False(point.ActiveSelf);
+
+        if (task)
+            player.Save.AddTaskValue(TaskType.Compose, 1000);
+        else
+            player.Save.AddAchievementValue(AchievementType.Compose, 1000);
+        player.Game.CheckTaskCanGet();
+        player.Game.CheckAchievementCanGet();
+
+        Assert.True(point.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_button_of_the_line_up_is_not_pointed_out_while_the_castle_hides_it()
+    {
+        using var player = Player.With(level: 10, edit: save => save.HasShowFightFuBenBtn = false);
+        player.Wait(2);
+        Assert.False(player.Save.HasShowFightFuBenBtn);
+        Assert.True(player.CanTap("btnStartGame"));
+    }
+
+    [Fact]
+    public void The_settings_open_showing_what_was_stored()
+    {
+        using var player = Player.With();
+        player.Tap("btnSet");
+        player.Tap("SettingUI/Music");
+        player.Restart();
+        player.Tap("btnSet");
+
+        Assert.False(SoundManager.Instance.doMusic);
+        Assert.Equal([false, true], player.Game.settingUI.SceneObject.GetAllInChildren<OnOffSwitchUI>().Select(toggle => toggle.IsOn));
+    }
+
+    [Theory]
+    [InlineData(false, false, 1)]
+    [InlineData(true, true, 1)]
+    [InlineData(true, false, 54)]
+    public void The_castle_key_works_only_in_a_debug_run_with_the_console_closed(bool debug, bool consoleOpen, int castle)
+    {
+        using var player = Player.With(options: new HeadlessOptions { IsDebug = debug });
+        if (consoleOpen)
+            player.Host.Input.PressKey(Key.Backquote);
+        player.Host.Input.PressKey(Key.A);
+        player.Host.Step(3);
+        player.Restart();
+
+        Assert.Equal(castle, player.Save.mainCastleLevel);
+    }
+
+    [Fact]
+    public void The_console_refuses_what_no_table_holds()
+    {
+        using var player = Player.With(board: [], options: new HeadlessOptions { IsDebug = true });
+        foreach (string line in new[] { "level 7", "level 999", "SetMainCity 0", "yuancheng fashi", "yuancheng dragon" })
+            DebugConsole.Execute(line);
+        Assert.Equal(3, DebugConsole.Lines.Count(line => line.StartsWith("There is no", StringComparison.Ordinal)));
+        player.Restart();
+
+        Assert.Equal((7, 1), (player.Save.gameLevel, player.Save.mainCastleLevel));
+        Assert.Equal(["fashi_1"], player.Cards);
+    }
+
+    [Fact]
+    public void A_table_that_cannot_be_read_is_named_on_the_loading_screen()
+    {
+        var library = Content.GameContent.CreateLibrary();
+        library.Add("GameDataConfig/CardVo", () => new TextAsset("{ broken"));
+        using var host = new HeadlessHost(library) { FailsOnError = false };
+        Content.GameContent.Start();
+        host.Run(2);
+
+        var notice = SceneObject.FindComponent<LoadingWindoWUI>()!.failureTxt;
+        Assert.True(notice.SceneObject.ActiveInHierarchy);
+        Assert.Contains("CardVo", notice.Text, StringComparison.Ordinal);
+    }
+}

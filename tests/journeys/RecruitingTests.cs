@@ -1,0 +1,79 @@
+using Sevenfold.Pilot;
+
+namespace Sevenfold.Journeys;
+
+public class RecruitingTests
+{
+    [Theory]
+    [InlineData(420, 0, 0)]
+    [InlineData(419, 419, 1)]
+    public void A_card_costs_its_price_or_else_a_video(int gold, int goldLeft, int videos)
+    {
+        using var player = Player.With(board: [], gold: gold);
+        player.OpenLineUp();
+        player.Tap("btnGetNewCard");
+        player.WaitUntil(() => player.CanTap("RewardUI/btnVideo"));
+
+        Assert.Single(player.Cards);
+        Assert.Equal((goldLeft, videos), (player.Save.gold, player.Host.Analytics.Events("adv_btn_click").Count()));
+    }
+
+    [Theory]
+    [InlineData(5000)]
+    [InlineData(0)]
+    public void Without_room_neither_gold_nor_a_video_is_taken(int gold)
+    {
+        using var player = WithNoRoomBut(0, gold);
+        player.OpenLineUp();
+        player.Tap("btnGetNewCard");
+        Assert.Equal(Tips.Text(Tip.BarracksFull), player.Toast);
+
+        player.Game.ShowLuckUI();
+        player.Tap("card1/btnGet");
+        player.Tap("card1/btnGet");
+
+        Assert.Equal(gold, player.Save.gold);
+        Assert.Empty(player.Host.Analytics.Events("adv_btn_click"));
+        Assert.True(player.CanTap("card1/btnGet"));
+    }
+
+    [Theory]
+    [InlineData(5, 3)]
+    [InlineData(2, 2)]
+    public void A_reward_of_several_cards_on_a_full_board_stores_all_that_fit(int room, int stored)
+    {
+        using var player = WithNoRoomBut(room, gold: 0);
+        player.Game.GetRandomSoliderBoxVo(3);
+        Assert.Equal(PlayerVo.BarracksCapacity - room + stored, player.StoredCards.Count);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Full_luck_opens_the_lucky_pick_whose_first_card_alone_is_free(bool inAHurry)
+    {
+        using var player = Player.With(board: [], gold: 420 + 840, edit: save => save.SetLuck(99));
+        player.OpenLineUp();
+        player.Tap("btnGetNewCard");
+        player.WaitUntil(() => player.Save.luckValue < 99);
+        if (inAHurry)
+            player.Tap("RewardUI/btnClose");
+
+        player.Tap("card2/btnGet");
+        Assert.Equal(840, player.Save.gold);
+        player.Tap("card1/btnGet");
+        player.Tap("card3/btnGet");
+        player.Wait(0.2f);
+
+        Assert.Equal((0, 3), (player.Save.gold, player.Cards.Count(id => CardVo.Data[id].level == 5)));
+        Assert.Single(player.Host.Analytics.Events("adv_btn_click"));
+        Assert.False(player.Sees("LuckUI"));
+    }
+
+    private static Player WithNoRoomBut(int room, int gold) =>
+        Player.With(
+            [.. Enumerable.Range(0, 49).Select(index => (DEFINE.CellName(index), "daobing_1"))],
+            gold: gold,
+            edit: save => save.playerVo.BarracksSoldierList.AddRange(Enumerable.Repeat(CardVo.Data["daobing_1"], PlayerVo.BarracksCapacity - room))
+        );
+}
