@@ -47,7 +47,9 @@ public sealed class HouseAdCard : Component
         showing = ad;
         SceneObject.KeepAcrossScenes();
         closeButton.AddListener(ad.Close);
-        hint.Text = Tips.Text(Tip.FirstHouseAdHint + timesShown.Value++ % Tip.HouseAdHintCount);
+        hint.Text = Tips.Text(
+            Tip.FirstHouseAdHint + timesShown.Value++ % (Tip.LastHouseAdHint - Tip.FirstHouseAdHint + 1)
+        );
         rewardNotice.SetActive(IsVideo);
         ShowTimeLeft();
     }

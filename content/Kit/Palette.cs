@@ -38,7 +38,7 @@ public static class Palette
 
     public static Color Frame => Color.Hex(0x3b58a8);
 
-    public static Color Night => Color.Hex(0x161d3d);
+    public static Color Night => Color.Hex(0x111a4a);
 
     public static Color Player => Color.Hex(0x2f86f6);
 

@@ -135,7 +135,7 @@ public static class Shapes
             default,
             $"""
             <circle cx="16" cy="16" r="15.5" fill="{Ink}" opacity=".55"/>
-            <circle cx="16" cy="16" r="12.500" fill="#ff3b3b" stroke="#fff" stroke-width="3"/>
+            <circle cx="16" cy="16" r="12.5" fill="#ff3b3b" stroke="#fff" stroke-width="3"/>
             """
         );
 
@@ -151,7 +151,7 @@ public static class Shapes
             default,
             $"""
             <radialGradient id="fade" gradientUnits="userSpaceOnUse" cx="128" cy="128" r="126">
-              <stop offset=".1" stop-color="#fff6c2"/><stop offset="1" stop-color="#ffd54a" stop-opacity="0"/>
+              <stop offset=".1" stop-color="#fffbe0"/><stop offset=".45" stop-color="#ffd24a" stop-opacity=".75"/><stop offset="1" stop-color="#ff7ad9" stop-opacity="0"/>
             </radialGradient>
             <g fill="url(#fade)" opacity=".8">{string.Concat(rays)}</g>
             <circle cx="128" cy="128" r="126" fill="url(#fade)" opacity=".35"/>

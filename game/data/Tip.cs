@@ -175,7 +175,7 @@ public static partial class Tip
     public const int WatchToTheEnd = 882;
     public const int HouseAdHeading = 883;
     public const int FirstHouseAdHint = 884;
-    public const int HouseAdHintCount = 6;
+    public const int LastHouseAdHint = 889;
 
     // The tutorial.
     public const int MergeLessonTitle = 112;

@@ -13,7 +13,12 @@ public class BoardTests
     [InlineData(Axe, Bow, Bow, Axe)]
     [InlineData(Axe, Axe, "empty", "daobing_2")]
     [InlineData("daobing_12", "daobing_12", "daobing_12", "daobing_12")]
-    public void A_drop_on_another_cell_moves_swaps_or_merges_and_survives_a_restart(string dragged, string target, string left, string arrived)
+    public void A_drop_on_another_cell_moves_swaps_or_merges_and_survives_a_restart(
+        string dragged,
+        string target,
+        string left,
+        string arrived
+    )
     {
         using var player = Player.With([("gezi_3", dragged), ("gezi_4", target)]);
         player.OpenLineUp();

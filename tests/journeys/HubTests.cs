@@ -16,17 +16,16 @@ public class HubTests
     }
 
     [Theory]
-    [InlineData(24, true)]
-    [InlineData(-72, false)]
-    public void Time_away_fills_the_castles_store_and_a_clock_set_back_does_not(int hours, bool fills)
+    [InlineData(20, 1200)]
+    [InlineData(-5000, 0)]
+    public void Time_away_counts_towards_idle_gold_and_a_clock_set_back_takes_none(int minutes, int seconds)
     {
         using var player = Player.With();
-        player.Host.Clock.UtcNow += TimeSpan.FromHours(hours);
+        player.Host.Clock.UtcNow += TimeSpan.FromMinutes(minutes);
         player.Restart();
         player.Wait(2.5f);
 
-        Assert.True(player.Game.timeGold >= 0);
-        Assert.Equal(fills, player.Save.GetTaskValue(TaskVo.Rows.First(task => task.type == TaskType.GatherGold).id) == 1);
+        Assert.InRange(player.Game.timeGold, seconds, seconds + 5);
     }
 
     [Fact]
@@ -83,18 +82,24 @@ public class HubTests
         player.Tap("btnSet");
 
         Assert.False(SoundManager.Instance.doMusic);
-        Assert.Equal([false, true], player.Game.settingUI.SceneObject.GetAllInChildren<OnOffSwitchUI>().Select(toggle => toggle.IsOn));
+        Assert.Equal(
+            [false, true],
+            player.Game.settingUI.SceneObject.GetAllInChildren<OnOffSwitchUI>().Select(toggle => toggle.IsOn)
+        );
     }
 
     [Theory]
     [InlineData(false, false, 1)]
     [InlineData(true, true, 1)]
     [InlineData(true, false, 54)]
-    public void The_castle_key_works_only_in_a_debug_run_with_the_console_closed(bool debug, bool consoleOpen, int castle)
+    public void The_castle_key_works_only_in_a_debug_run_with_the_console_closed(
+        bool debug,
+        bool consoleOpen,
+        int castle
+    )
     {
         using var player = Player.With(options: new HeadlessOptions { IsDebug = debug });
-        if (consoleOpen)
-            player.Host.Input.PressKey(Key.Backquote);
+        DebugConsole.IsTakingText = consoleOpen;
         player.Host.Input.PressKey(Key.A);
         player.Host.Step(3);
         player.Restart();
@@ -106,7 +111,9 @@ public class HubTests
     public void The_console_refuses_what_no_table_holds()
     {
         using var player = Player.With(board: [], options: new HeadlessOptions { IsDebug = true });
-        foreach (string line in new[] { "level 7", "level 999", "SetMainCity 0", "yuancheng fashi", "yuancheng dragon" })
+        foreach (
+            string line in new[] { "level 7", "level 999", "SetMainCity 0", "yuancheng fashi", "yuancheng dragon" }
+        )
             DebugConsole.Execute(line);
         Assert.Equal(3, DebugConsole.Lines.Count(line => line.StartsWith("There is no", StringComparison.Ordinal)));
         player.Restart();

@@ -4,7 +4,13 @@ namespace Sevenfold.Journeys;
 
 public class MainRoadTests
 {
-    private static readonly (string, string)[] strongArmy = [("gezi_2", "daobing_12"), ("gezi_3", "daobing_12"), ("gezi_4", "dunbing_12"), ("gezi_10", "gongjianshou_12")];
+    private static readonly (string, string)[] strongArmy =
+    [
+        ("gezi_2", "daobing_12"),
+        ("gezi_3", "daobing_12"),
+        ("gezi_4", "dunbing_12"),
+        ("gezi_10", "gongjianshou_12"),
+    ];
 
     [Fact]
     public void A_player_buys_fights_pauses_doubles_goes_on_and_finds_it_all_again_after_a_restart()
@@ -36,7 +42,8 @@ public class MainRoadTests
         Assert.Equal((580 + prize * 2, 2), (player.Save.gold, player.Save.gameLevel));
         Assert.Equal(cards, player.Cards);
 
-        static Vector3[] Places() => [.. ActorManager.Instance.GetList(isPlayer: true).Select(unit => unit.Transform.Position)];
+        static Vector3[] Places() =>
+            [.. ActorManager.Instance.GetList(isPlayer: true).Select(unit => unit.Transform.Position)];
     }
 
     [Theory]
@@ -49,11 +56,24 @@ public class MainRoadTests
     [InlineData(LevelType.Hard)]
     public void Each_kind_of_level_can_be_won_and_leads_to_the_next(LevelType type)
     {
-        using var player = Player.With(strongArmy, edit: save => save.gameLevel = LevelConfigVo.Rows.First(row => row.LevelType == (int)type).show_level);
+        using var player = Player.With(strongArmy, edit: save =>
+            save.gameLevel = LevelConfigVo.Rows.First(row => row.LevelType == (int)type).show_level
+        );
         var level = player.Game.CurrentLevel;
-        int Wealth() => type switch { LevelType.Wood => player.Save.wood, LevelType.Diamond => player.Save.diamond, _ => player.Save.gold };
+        int Wealth() =>
+            type switch
+            {
+                LevelType.Wood => player.Save.wood,
+                LevelType.Diamond => player.Save.diamond,
+                _ => player.Save.gold,
+            };
         int before = Wealth();
-        int listed = type switch { LevelType.Wood => level.Wood, LevelType.Diamond => 0, _ => level.Gold };
+        int listed = type switch
+        {
+            LevelType.Wood => level.Wood,
+            LevelType.Diamond => 0,
+            _ => level.Gold,
+        };
 
         player.OpenLineUp();
         Assert.True(player.Fight());
@@ -73,7 +93,9 @@ public class MainRoadTests
         using var player = Player.With([("gezi_3", "daobing_3")]);
         player.OpenLineUp();
         player.Fight();
-        player.Save.gameLevel = LevelConfigVo.Rows.Last(row => row is { LevelType: (int)LevelType.Normal, show_level: < 20 }).show_level;
+        player.Save.gameLevel = LevelConfigVo
+            .Rows.Last(row => row is { LevelType: (int)LevelType.Normal, show_level: < 20 })
+            .show_level;
         player.Tap("btnGetNor");
         var (level, gold) = (player.Save.gameLevel, player.Save.gold);
 
@@ -96,7 +118,9 @@ public class MainRoadTests
     [Fact]
     public void Going_back_or_retreating_returns_to_the_castle_and_leaves_no_enemy()
     {
-        using var player = Player.With(strongArmy, edit: save => save.gameLevel = LevelConfigVo.Rows.First(row => row.LevelType == (int)LevelType.Boss).show_level);
+        using var player = Player.With(strongArmy, edit: save =>
+            save.gameLevel = LevelConfigVo.Rows.First(row => row.LevelType == (int)LevelType.Boss).show_level
+        );
         player.OpenLineUp();
         player.Tap("backBtn");
         player.OpenLineUp();

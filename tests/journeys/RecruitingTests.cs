@@ -74,6 +74,9 @@ public class RecruitingTests
         Player.With(
             [.. Enumerable.Range(0, 49).Select(index => (DEFINE.CellName(index), "daobing_1"))],
             gold: gold,
-            edit: save => save.playerVo.BarracksSoldierList.AddRange(Enumerable.Repeat(CardVo.Data["daobing_1"], PlayerVo.BarracksCapacity - room))
+            edit: save =>
+                save.playerVo.BarracksSoldierList.AddRange(
+                    Enumerable.Repeat(CardVo.Data["daobing_1"], PlayerVo.BarracksCapacity - room)
+                )
         );
 }

@@ -38,7 +38,9 @@ internal static class SettlementScreen
         library.Add("UI/Sprites/Settlement/未过关卡", () => Shapes.Disc(Tone.Slate));
         library.Add("UI/Sprites/Settlement/已过关卡-特殊", () => Shapes.Disc(Tone.Red));
         library.Add("Texture/Font/white", () =>
-            new SpriteSet(Enumerable.Range(0, 10).Select(digit => Sprite.FromText(digit.ToText(), Kit.Lettering(40))))
+            new SpriteSet(
+                Enumerable.Range(0, 10).Select(digit => Sprite.FromText(digit.ToText(), new TextStyle(40, Palette.Ink)))
+            )
         );
     }
 
@@ -62,7 +64,7 @@ internal static class SettlementScreen
     private static Picture LevelIcon(UiRect strip, float x)
     {
         var icon = strip.Picture(null, 70, 70, "Level").At(x, 0);
-        icon.Text(36, 58).At(0, 2);
+        icon.Text(40, 56).At(0, 2);
         return icon;
     }
 

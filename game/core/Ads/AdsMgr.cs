@@ -6,7 +6,7 @@ public sealed class AdsMgr : Component
     private static readonly EngineLocal<AdsMgr?> current = new();
 
     public AdSettings settings = new();
-    public AdsBase currentAd = null!;
+    public AdsBase currentAd { get; private set; } = null!;
 
     /// <summary>An earned reward, waiting to run on the next frame rather than inside the provider's callback.</summary>
     public Action? rewardAction;

@@ -44,7 +44,8 @@ public sealed class StateMachineTests : IDisposable
     {
         public readonly List<string> Calls = [];
 
-        protected override void OnRegister() => Array.ForEach(["a", "b", "c"], name => RegisterState(new State(name, this)));
+        protected override void OnRegister() =>
+            Array.ForEach(["a", "b", "c"], name => RegisterState(new State(name, this)));
     }
 
     private sealed class State(string name, Machine machine) : BasicState(name, machine)
