@@ -32,6 +32,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             throw;
         }
 
+        X11WindowLoss.TreatAsClosing();
         SDL_GL_SetSwapInterval(options.VerticalSync ? 1 : 0);
         GL = GL.GetApi(static name => SDL_GL_GetProcAddress(name));
     }

@@ -14,7 +14,7 @@ public class VideoJourneys
         AdsMgr.Instance.ShowVideo(() => paid = true, "source_chest");
         player.Wait(1);
 
-        Assert.ThrowsAny<Exception>(() => player.Tap("btnStartGame"));
+        Assert.False(player.CanTap("btnStartGame"));
         player.Tap("btnCloseAd");
         player.Wait(HouseAdCard.VideoSeconds);
         player.OpenLineUp();
@@ -34,7 +34,7 @@ public class VideoJourneys
         AdsMgr.Instance.ShowVideo(() => rewards++, "source_chest");
         player.Wait(0.3f);
 
-        Assert.Contains(SceneObject.FindComponents<Label>(), label => label.Text == Tips.Text(Tip.VideoNotReady));
+        Assert.Equal(Tips.Text(Tip.VideoNotReady), player.Toast);
         Assert.Equal(1, rewards);
     }
 }

@@ -22,14 +22,39 @@ public sealed class RealGameTests : IDisposable
     [InlineData("INT", "no-such-sound-system")]
     public void The_game_draws_with_or_without_sound_and_quits_cleanly_on_a_signal(string signal, string audioDriver)
     {
-        using var game = new GameProcess(display, ["--data-dir", data.Root], ("SDL_AUDIO_DRIVER", audioDriver));
-        game.WaitUntil(() => display.CountColors() > ColorsOfAPicture && File.Exists(data.PathOf("prefs.json")));
-        Assert.NotEmpty(display.Xdotool("search --name \"^Sevenfold Keep$\""));
+        using var game = StartAndSeeItDraw(audioDriver);
 
-        var ending = game.EndWith(signal);
+        AssertClean(game.EndWith(signal));
+    }
 
-        Assert.Equal(0, ending.ExitCode);
-        Assert.DoesNotContain($"{Severity.Error}:", ending.Errors);
+    [WindowFact]
+    public void Closing_the_window_quits_cleanly()
+    {
+        using var game = StartAndSeeItDraw(audioDriver: "dummy");
+
+        display.Xdotool("search --name \"^Sevenfold Keep$\" windowclose");
+
+        AssertClean(game.WaitForEnd());
+    }
+
+    private GameProcess StartAndSeeItDraw(string audioDriver)
+    {
+        var game = new GameProcess(display, ["--data-dir", data.Root], ("SDL_AUDIO_DRIVER", audioDriver));
+        try
+        {
+            game.WaitUntil(() => display.CountColors() > ColorsOfAPicture && File.Exists(data.PathOf("prefs.json")));
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    private void AssertClean(Ending ending)
+    {
+        Assert.Equal((0, ""), (ending.ExitCode, ending.Errors));
         Assert.Contains("app_start", File.ReadAllText(data.PathOf(AnalyticsFile.FileName)));
     }
 }
