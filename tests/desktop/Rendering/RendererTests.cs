@@ -1,4 +1,3 @@
-using SDL;
 using Sevenfold.Desktop.Rendering;
 using Sevenfold.Desktop.Tests.Fixtures;
 using Sevenfold.Desktop.Windowing;
@@ -6,7 +5,8 @@ using Sevenfold.Desktop.Windowing;
 namespace Sevenfold.Desktop.Tests.Rendering;
 
 /// <summary>Reads pixels back from the real renderer, in a window that is wider than the screen.</summary>
-public sealed class RendererTests(RendererTests.SharedDisplay display) : IClassFixture<RendererTests.SharedDisplay>
+[Collection(nameof(SharedDisplay))]
+public sealed class RendererTests(SharedDisplay display)
 {
     private static readonly Color red = new(1, 0, 0);
     private static readonly Color blue = new(0, 0, 1);
@@ -87,16 +87,6 @@ public sealed class RendererTests(RendererTests.SharedDisplay display) : IClassF
         Assert.Contains(pixels.Pixels.ToArray(), pixel => Color.Unpack(pixel).A is > 0.2f and < 0.8f);
     }
 
-    /// <summary>One X server for all these tests, started by the first.</summary>
-    public sealed class SharedDisplay : IDisposable
-    {
-        private VirtualDisplay? server;
-
-        public string Name => (server ??= new VirtualDisplay()).Name;
-
-        public void Dispose() => server?.Dispose();
-    }
-
     /// <summary>A camera that looks straight down at white ground.</summary>
     private sealed class Rig : IDisposable
     {
@@ -106,9 +96,7 @@ public sealed class RendererTests(RendererTests.SharedDisplay display) : IClassF
 
         public Rig(SharedDisplay display)
         {
-            _ = SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, overwrite: 1);
-            SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11"u8);
-            window = new GameWindow(
+            window = display.Open(
                 new WindowOptions
                 {
                     Size = (400, 320),

@@ -1,28 +1,25 @@
 using System.Diagnostics;
-using SDL;
 using Sevenfold.Desktop.Hosting;
 using Sevenfold.Desktop.Tests.Fixtures;
 using Sevenfold.Desktop.Windowing;
 
 namespace Sevenfold.Desktop.Tests.Windowing;
 
-// The window system serves one thread of a process, so every test that opens a window in it belongs here.
+[Collection(nameof(SharedDisplay))]
 public sealed class RealInputTests : IDisposable
 {
-    private readonly VirtualDisplay display = new();
+    private readonly VirtualDisplay display;
     private readonly TemporaryFolder data = new();
     private readonly GameWindow window;
     private readonly DesktopHost host;
     private readonly Engine engine;
 
-    public RealInputTests()
+    public RealInputTests(SharedDisplay shared)
     {
-        _ = SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, overwrite: 1);
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11"u8);
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy"u8);
+        display = shared.Server;
 
         // Wider than the screen's shape: the picture is at half size, between bars of 120 pixels.
-        window = new GameWindow(new WindowOptions { Size = (600, 640) });
+        window = shared.Open(new WindowOptions { Size = (600, 640) });
         host = new DesktopHost(window, data.Root, isDebug: true);
         engine = new Engine(host, new ResourceLibrary());
         display.Xdotool("search --name Sevenfold windowmove --sync 0 0");
@@ -34,7 +31,6 @@ public sealed class RealInputTests : IDisposable
         host.Dispose();
         window.Dispose();
         data.Dispose();
-        display.Dispose();
     }
 
     [WindowFact]

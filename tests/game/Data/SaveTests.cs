@@ -75,7 +75,12 @@ public sealed class SaveTests : IDisposable
         player.heroCardBag.Values.First().price++;
         player.BossSoldierDic["node"].hp--;
         player.MapCityList[0].Level++;
-        foreach (object? collection in typeof(PlayerVo).GetFields().Select(field => field.GetValue(player)))
+        foreach (
+            object? collection in typeof(PlayerVo)
+                .GetFields()
+                .Where(field => !field.IsStatic)
+                .Select(field => field.GetValue(player))
+        )
         {
             Assert.NotEmpty((System.Collections.IEnumerable)collection!);
             collection!.GetType().GetMethod("Clear")!.Invoke(collection, null);
