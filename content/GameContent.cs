@@ -19,6 +19,7 @@ public static class GameContent
         EffectContent.Register(library);
         PlaceContent.Register(library);
         ScreenContent.Register(library);
+        MapClouds.Register(library);
         HouseAdScreen.Register(library);
         return library;
     }

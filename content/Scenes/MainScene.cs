@@ -48,7 +48,7 @@ internal static class MainScene
 
     private static void AddAdventures(Game game, UiRect canvas)
     {
-        game.mapUI = MapHud.Build(canvas);
+        game.mapUI = MapHud.Build(canvas, game.Map);
         game.mapBattleUI = MapAttackScreen.Build(canvas);
         game.mapAwardUI = MapPickupScreen.Build(canvas);
         game.mapBattleOverUI = MapResultScreen.Build(canvas);

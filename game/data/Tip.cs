@@ -167,7 +167,7 @@ public static partial class Tip
     public const int FirstFlag = 220;
     public const int FirstGoldPickup = 226;
     public const int FirstWoodPickup = 228;
-    public const int FirstCity = 230;
+    public const int FirstCity = 410;
 
     // The house ad.
     public const int RewardIn = 880;

@@ -112,6 +112,15 @@ public sealed partial class Game
         WaitUI.ShowWait(MapCurtainSeconds, () => SwitchMap(IsOpen));
     }
 
+    /// <summary>Puts the world map back in place of the arena of one of its battles.</summary>
+    public void ReturnToMap()
+    {
+        SetShowMap(true);
+        mapUI.SetActive(true);
+        Map.Open();
+        Sound.PlayBGM(SoundKey.MapBGM);
+    }
+
     private void SwitchMap(bool open)
     {
         SetActive(!open);

@@ -70,6 +70,17 @@ public sealed partial class Game
         Save.SaveData();
     }
 
+    /// <summary>Renews the daily tasks when they are due, and returns the seconds that today's had left.</summary>
+    public long RunTaskClock()
+    {
+        long remaining = Save.taskRushTime - DateUtils.GetCurrentSecond();
+        if (remaining < 0)
+            Save.ResetTask();
+        if (taskUI.SceneObject.ActiveInHierarchy)
+            taskUI.UpdateTime(remaining);
+        return remaining;
+    }
+
     /// <summary>Starts a new boss period when one is due, and returns the countdown to the next.</summary>
     public string SetBossTime() => DateUtils.GetSimpleTime(Save.AdvanceBossPeriod());
 

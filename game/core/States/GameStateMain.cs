@@ -38,12 +38,7 @@ public sealed class GameStateMain(string name, Game machine) : GameState(name, m
     {
         pointer.Update();
 
-        long remaining = Save.taskRushTime - DateUtils.GetCurrentSecond();
-        if (remaining < 0)
-            Save.ResetTask();
-
-        if (game.taskUI.SceneObject.ActiveInHierarchy)
-            game.taskUI.UpdateTime(remaining);
+        long remaining = game.RunTaskClock();
         if (game.gachaUI.SceneObject.ActiveInHierarchy)
         {
             game.gachaUI.UpdateTime(remaining);

@@ -161,9 +161,7 @@ public sealed partial class MainUI
 
     private void BackToMap()
     {
-        game.SetShowMap(true);
-        game.mapUI.SetActive(true);
-        game.Map.Open();
+        game.ReturnToMap();
         game.SetState(Game.GAME_STATE_MAP);
         MapRed.SetActive(false);
         game.ClearEnemy();

@@ -36,4 +36,8 @@ public sealed class Mesh : Asset
 
     /// <summary>Whether any part follows a bone.</summary>
     public bool HasBones { get; }
+
+    /// <summary>A copy whose corners are moved but whose faces are lit as before. The matrix must not mirror.</summary>
+    public Mesh Distorted(Matrix4x4 matrix) =>
+        new(Array.ConvertAll(vertices, v => v with { Position = Vector3.Transform(v.Position, matrix) }), indices);
 }

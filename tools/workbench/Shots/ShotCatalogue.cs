@@ -11,5 +11,6 @@ internal static class ShotCatalogue
             .. HouseAdShots.All,
             .. HubShots.All,
             .. RewardShots.All,
+            .. MapShots.All,
         ];
 }

@@ -4,13 +4,15 @@ namespace Sevenfold.Data;
 [Config("GameDataConfig/MapVo")]
 public sealed record MapVo : TableRow<MapVo>
 {
+    public const int PickupType = 5;
+
     public override string id { get; init; } = "";
 
     /// <summary>Tip with the point's name.</summary>
     public int name { get; init; }
     public string beizhu { get; init; } = "";
 
-    /// <summary>5 for a reward point, anything else for a battle.</summary>
+    /// <summary><see cref="PickupType"/> for a reward point, anything else for a battle.</summary>
     public int type { get; init; }
     public List<int> pos { get; init; } = [];
     public float size { get; init; }
@@ -28,4 +30,8 @@ public sealed record MapVo : TableRow<MapVo>
     public string icon_path { get; init; } = "";
     public int Unlocklevel { get; init; }
     public string Effect_Path { get; init; } = "";
+
+    /// <summary>How much of one currency the point pays.</summary>
+    public int RewardOf(MapAward_Type kind) =>
+        reward_type.Zip(reward_num).Where(reward => reward.First == (int)kind).Sum(reward => reward.Second);
 }

@@ -8,7 +8,6 @@ internal static class MapRows
 {
     private const int Flag = 1;
     private const int City = 2;
-    private const int Pickup = 5;
 
     public static IEnumerable<MapBattle> Battles =>
         [
@@ -51,7 +50,7 @@ internal static class MapRows
 
     // Every point draws a stage each day, even one that is never fought over.
     private static object PickupOf(string id, int nameTip, string icon, Loot loot) =>
-        Point(id, nameTip, Pickup, icon, loot, Battles.First());
+        Point(id, nameTip, MapVo.PickupType, icon, loot, Battles.First());
 
     private static object Point(string id, int nameTip, int type, string icon, Loot loot, MapBattle battle)
     {

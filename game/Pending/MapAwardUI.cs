@@ -1,3 +1,0 @@
-namespace Sevenfold.Screens;
-
-public sealed class MapAwardUI : ScreenPart { }

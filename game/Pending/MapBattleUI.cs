@@ -1,8 +1,0 @@
-namespace Sevenfold.Screens;
-
-public sealed class MapBattleUI : ScreenPart
-{
-    public void ShowFightTxt(bool IsShow) { }
-
-    public void OnOffense() { }
-}

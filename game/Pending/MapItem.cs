@@ -1,6 +1,0 @@
-namespace Sevenfold.Screens;
-
-public sealed class MapItem : ScreenPart
-{
-    public void Open() { }
-}

@@ -1,6 +1,0 @@
-namespace Sevenfold.Screens;
-
-public sealed class MapUI : ScreenPart
-{
-    public void RefreshMoney() { }
-}

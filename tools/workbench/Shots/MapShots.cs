@@ -1,0 +1,53 @@
+using Sevenfold.Pilot;
+
+namespace Sevenfold.Workbench.Shots;
+
+/// <summary>The world map, its dialogs and the results of its battles.</summary>
+internal static class MapShots
+{
+    public static IEnumerable<Shot> All => [new("map", FirstVisit, HasText: true), new("map-land", Land)];
+
+    private static void FirstVisit(Shoot shoot)
+    {
+        using var player = Player.With(level: 19, castle: 7, gold: 12480, options: shoot.Options);
+        player.OpenMap();
+        shoot.Snap();
+
+        Photograph(player.Game.Map.MapCitytNode, "attack");
+        player.Tap("BackBrn");
+        Photograph(player.Game.Map.MapAwardNode, "pickup");
+
+        void Photograph(Transform node, string moment)
+        {
+            player.TapOnMap(node.SceneObject.GetInChildren<MapWarPoint>()!);
+            player.Wait(0.5f);
+            shoot.Snap(moment);
+        }
+    }
+
+    private static void Land(Shoot shoot)
+    {
+        using var player = Player.With(level: 19, options: shoot.Options);
+        player.OpenMap();
+        var cities = player.Game.Map.MapCitytNode.SceneObject.GetAllInChildren<MapWarPoint>();
+        foreach (var city in cities.Where(city => city.Index % 5 != 4))
+            city.UnlockSelf();
+        player.Wait(1.1f);
+
+        foreach (var city in cities.Where(city => city.Index is 5 or 9 or 12 or 13 or 19 or 22))
+        {
+            player.PanTo(city);
+            shoot.Snap(city.SceneName);
+        }
+        // TEMP
+        var cam = player.Game.Map.m_cam;
+        player.Game.mapUI.SetActive(false);
+        cam.OrthographicSize = 25;
+        foreach (int x in new[] { -14, 14 })
+        {
+            cam.Transform.Position = new Vector3(x, 0, -15);
+            player.Host.Step();
+            shoot.Snap("zz" + (x + 20).ToString("00", System.Globalization.CultureInfo.InvariantCulture));
+        }
+    }
+}
