@@ -52,6 +52,12 @@ internal static class MapAtlas
         (new(3, 17), 3.4f),
         (new(-5, -8), 4),
         (new(17, -9), 4),
+        (new(-13, 10), 3),
+        (new(11.5f, 8.5f), 3),
+        (new(12, 0), 3),
+        (new(21, 6), 3),
+        (new(3.5f, 9), 3),
+        (new(-11, -16), 2.4f),
         (new(-7.5f, -18.6f), 1.5f),
         (new(-25.5f, -20), 1.7f),
         (new(9.5f, -20), 1.9f),
@@ -61,13 +67,21 @@ internal static class MapAtlas
     ];
 
     public static IReadOnlyList<(Vector2 Center, float Radius)> Lakes { get; } =
-    [(new(-3.4f, 7), 2), (new(-12.4f, 1.6f), 1.3f), (new(17, -8.8f), 1.1f), (new(-1.8f, -18), 2)];
+    [(new(-3.4f, 7), 2), (new(3.4f, 9), 1.1f), (new(-12.4f, 1.6f), 1.3f), (new(17, -8.8f), 1.1f), (new(-1.8f, -18), 2)];
 
     /// <summary>Each from its source to the sea.</summary>
     public static IReadOnlyList<Vector2[]> Rivers { get; } =
     [
         [new(-3.4f, 7), new(-4.2f, 3), new(-3.4f, -1), new(-5, -5), new(-4, -9), new(-1.8f, -12), new(-2, -18)],
-        [new(-12.4f, 1.6f), new(-13, -2), new(-14.4f, -6), new(-18, -7.6f), new(-19, -12), new(-19.4f, -15), new(-22, -19)],
+        [
+            new(-12.4f, 1.6f),
+            new(-13, -2),
+            new(-14.4f, -6),
+            new(-18, -7.6f),
+            new(-19, -12),
+            new(-19.4f, -15),
+            new(-22, -19),
+        ],
         [new(3.6f, 9), new(4.2f, 4), new(3.8f, 0), new(4.8f, -4), new(5.4f, -9), new(7, -13), new(6.6f, -18)],
     ];
 

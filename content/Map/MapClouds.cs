@@ -10,7 +10,7 @@ internal static class MapClouds
     [
         (new(-1.15f, 0.85f), 3.4f),
         (new(1.25f, 0.6f), 3.3f),
-        (new(-0.1f, -0.65f), 5.4f),
+        (new(-0.1f, -0.85f), 5.4f),
     ];
 
     public static void Register(ResourceLibrary library) => library.Add(MapResources.yun, Picture);
@@ -22,10 +22,14 @@ internal static class MapClouds
         foreach (var (index, (place, width)) in puffs.Index())
         {
             var puff = cloud.Part("Puff", place with { X = place.X * side }).Part("Drift");
-            puff.Playing(drifts[(number + index) % drifts.Length]).LocalScale = new Vector3(index == 1 ? -side : side, 1, 1);
+            puff.Playing(drifts[(number + index) % drifts.Length]).LocalScale = new Vector3(
+                index == 1 ? -side : side,
+                1,
+                1
+            );
             puff.Draw(Assets.Require<Sprite>(MapResources.yun), width, MapOrder.Cloud);
         }
-        cloud.Part("Lock", new(0, -0.55f)).Draw(Assets.Require<Sprite>("Icons/lock"), 0.95f, MapOrder.Lock);
+        cloud.Part("Lock", new(0, -0.7f)).Draw(Assets.Require<Sprite>("Icons/lock"), 0.95f, MapOrder.Lock);
     }
 
     private static KeyframeClip Drift(float seconds, float rise) =>

@@ -8,7 +8,10 @@ internal static class MapPoints
 
     private static readonly string[] pickupRows = ["gold_1", "gold_2", "wood_1", "wood_2"];
 
-    private static readonly MapRelief[] cities = [.. Enumerable.Range(0, 3).Select(rank => MapRelief.Of(MapBuildings.City(rank)))];
+    private static readonly MapRelief[] cities =
+    [
+        .. Enumerable.Range(0, 3).Select(rank => MapRelief.Of(MapBuildings.City(rank))),
+    ];
     private static readonly MapRelief camp = MapRelief.Of(MapBuildings.Camp());
     private static readonly MapRelief chest = MapRelief.Of(MapBuildings.Chest());
 
@@ -83,7 +86,14 @@ internal static class MapPoints
         plate.Draw(Shapes.Draw(170, 46, default, Drawing), width: 2.6f, MapOrder.Plate);
         plate
             .Part("Name", new(0, 0.02f))
-            .SceneObject.Add(new WorldText { Style = Kit.Lettering(26), PixelsPerUnit = 65, SortingOrder = MapOrder.OnPlate });
+            .SceneObject.Add(
+                new WorldText
+                {
+                    Style = Kit.Lettering(26),
+                    PixelsPerUnit = 65,
+                    SortingOrder = MapOrder.OnPlate,
+                }
+            );
     }
 
     /// <summary>A hovering sign, which tells a point from the scenery.</summary>

@@ -29,9 +29,15 @@ internal sealed record MapRegion(
             Color.Hex(0xecd7a0),
             Beach: 0.4f,
             Wooded: 0.42f,
-            () => [MapNature.Hill(0x8fd85a), MapBuildings.Farm(0xf4cf4e), MapBuildings.Farm(0xa8dc52)],
+            () => [MapNature.Hill(0x9de264), MapBuildings.Farm(0xf4cf4e), MapBuildings.Farm(0xa8dc52)],
             () => [MapNature.Oak(0x4fb848), MapNature.Oak(0x6cc63f), MapNature.Pine(0x2f9e5b)],
-            () => [MapNature.Flowers(0xfff3a0), MapNature.Flowers(0xff9ec4), MapNature.Stone(0x58b843), MapNature.Stone(0xb9b9c6)]
+            () =>
+                [
+                    MapNature.Flowers(0xfff3a0),
+                    MapNature.Flowers(0xff9ec4),
+                    MapNature.Stone(0x58b843),
+                    MapNature.Stone(0xb9b9c6),
+                ]
         );
 
     public static MapRegion Forest { get; } =
@@ -44,7 +50,14 @@ internal sealed record MapRegion(
             Beach: 0.3f,
             Wooded: 0.72f,
             () => [MapNature.Mountain(0x8d9aa6, 0xd3dbe2, seed: 1)],
-            () => [MapNature.Pine(0x23905a), MapNature.Pine(0x2fa35c), MapNature.Pine(0x1f7f58), MapNature.Pine(0x2a9852), MapNature.Oak(0xe8a838)],
+            () =>
+                [
+                    MapNature.Pine(0x23905a),
+                    MapNature.Pine(0x2fa35c),
+                    MapNature.Pine(0x1f7f58),
+                    MapNature.Pine(0x2a9852),
+                    MapNature.Oak(0xe8a838),
+                ],
             () => [MapNature.Toadstool(), MapNature.Stone(0x3c9c48), MapNature.Stone(0xa9b0bd)]
         );
 

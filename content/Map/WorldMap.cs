@@ -12,7 +12,8 @@ internal static class WorldMap
     {
         var map = new SceneObject("Map").Add<MapItem>().Hidden();
         map.Transform.Position = new Vector3(0, 0, Distance);
-        map.m_cam = map.Transform.Part("MapCamera")
+        map.m_cam = map
+            .Transform.Part("MapCamera")
             .SceneObject.Add(
                 new Camera
                 {

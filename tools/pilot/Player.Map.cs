@@ -21,7 +21,10 @@ public sealed partial class Player
             var offset = Screen.Area.Center - PointOf(point.SceneObject);
             if (offset.Length() < LongestSwipe / 3)
                 return;
-            Drag(Screen.Area.Center, Screen.Area.Center + offset.Normalized() * Math.Min(offset.Length(), LongestSwipe));
+            Drag(
+                Screen.Area.Center,
+                Screen.Area.Center + offset.Normalized() * Math.Min(offset.Length(), LongestSwipe)
+            );
         }
     }
 

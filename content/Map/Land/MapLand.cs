@@ -52,10 +52,11 @@ internal sealed class MapLand
             Clear(city.Place, 1.9f);
         Clear(MapAtlas.Home, 1.9f);
         Stand(MapNature.Volcano(), MapAtlas.Volcano);
+        Clear(MapAtlas.Volcano + new Vector2(0, 1.2f), 2.6f);
         Stand(MapBuildings.Lighthouse(), new(-7.5f, -18.4f));
-        Stand(MapBuildings.Windmill(), new(-11.4f, -15.2f));
+        Stand(MapBuildings.Windmill(), new(-12, -15.6f));
         Stand(MapBuildings.Windmill(), new(-22, -11.6f));
-        Stand(MapBuildings.Pyramid(), new(22.6f, -13), scale: 1.4f);
+        Stand(MapBuildings.Pyramid(), new(22.2f, -12.4f), scale: 1.3f);
     }
 
     /// <summary>Finds places that are as far as they can be from those taken, and keeps them clear.</summary>
@@ -79,7 +80,7 @@ internal sealed class MapLand
             region => (Heights: region.Heights(), Trees: region.Trees(), Details: region.Details())
         );
         Plant(1.1f, region => models[region].Heights, (region, place) => Woods(place) > region.Wooded - 0.3f);
-        Plant(0.55f, region => models[region].Trees, (region, place) => Woods(place) < region.Wooded);
+        Plant(0.4f, region => models[region].Trees, (region, place) => Woods(place) < region.Wooded);
         Plant(1.15f, region => models[region].Details, (_, _) => true);
 
         static float Woods(Vector2 place) => MapField.Noise(place * 0.5f + new Vector2(3, 11)) / 2 + 0.5f;

@@ -109,8 +109,8 @@ internal sealed class MapTerrain
 
         foreach (var (center, radius) in MapAtlas.Lakes)
         {
-            foreach (var lobe in Outline.Circle(radius * 0.4f, sides: 3))
-                land.Cut(center + lobe * new Vector2(1.3f, 0.8f), radius * 0.75f);
+            for (float along = -1; along <= 1; along += 0.25f)
+                land.Cut(center + new Vector2(0.6f, 0.15f) * along * radius, radius * (0.8f - 0.25f * along * along));
         }
         foreach (var point in MapAtlas.Rivers.SelectMany(Through))
             land.Cut(point, 0.48f + 0.07f * MapField.Noise(point));

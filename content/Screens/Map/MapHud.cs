@@ -13,7 +13,6 @@ internal static class MapHud
         hud.BackMainBrn.TileCaption().Saying(Tip.Back);
         hud.TaskBtn = hud.Tile(nameof(hud.TaskBtn), Tone.Blue, "tasks").At(Anchor.BottomRight, -76, 84);
         hud.TaskBtn.TileCaption().Saying(Tip.Tasks);
-        hud.Ribbon(Tone.Green, 380).Saying(Tip.WorldMapTitle).Transform.Parent!.At(Anchor.Bottom, 0, 78);
 
         hud.imgFinger = WorldMap.Finger(map);
         return hud;

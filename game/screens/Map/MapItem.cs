@@ -32,9 +32,7 @@ public sealed partial class MapItem : ScreenPart
             InitMap();
 
         LookAt(
-            Record.MapCityList is [.., var latest]
-                ? MapCitytNode.Child(latest.indexPos).LocalPosition.XY()
-                : firstView
+            Record.MapCityList is [.., var latest] ? MapCitytNode.Child(latest.indexPos).LocalPosition.XY() : firstView
         );
     }
 

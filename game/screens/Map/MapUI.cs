@@ -53,6 +53,8 @@ public sealed class MapUI : ScreenPart
             return;
 
         isPlayTween = false;
-        imgFinger.TweenLocalPosition(Axis.Z, imgFinger.LocalPosition.Z + 1, FingerSeconds).LoopForever(LoopMode.BackAndForth);
+        imgFinger
+            .TweenLocalPosition(Axis.Z, imgFinger.LocalPosition.Z + 1, FingerSeconds)
+            .LoopForever(LoopMode.BackAndForth);
     }
 }

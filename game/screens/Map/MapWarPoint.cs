@@ -116,15 +116,12 @@ public sealed class MapWarPoint : ScreenPart
         isUnlocked = true;
         var sprites = Cloud!.SceneObject.GetAllInChildren<SpriteRenderer>();
         var fade = Tween.Value(this, 1, 0, CloudFadeSeconds, SetAlpha);
-        GameLoop.Ins.Delay(
-            CloudFadeSeconds,
-            () =>
-            {
-                fade.Kill();
-                Cloud.SetActive(false);
-                SetAlpha(1);
-            }
-        );
+        GameLoop.Ins.Delay(CloudFadeSeconds, () =>
+        {
+            fade.Kill();
+            Cloud.SetActive(false);
+            SetAlpha(1);
+        });
 
         void SetAlpha(float alpha)
         {

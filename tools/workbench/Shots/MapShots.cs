@@ -39,15 +39,5 @@ internal static class MapShots
             player.PanTo(city);
             shoot.Snap(city.SceneName);
         }
-        // TEMP
-        var cam = player.Game.Map.m_cam;
-        player.Game.mapUI.SetActive(false);
-        cam.OrthographicSize = 25;
-        foreach (int x in new[] { -14, 14 })
-        {
-            cam.Transform.Position = new Vector3(x, 0, -15);
-            player.Host.Step();
-            shoot.Snap("zz" + (x + 20).ToString("00", System.Globalization.CultureInfo.InvariantCulture));
-        }
     }
 }

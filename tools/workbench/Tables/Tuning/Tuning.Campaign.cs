@@ -70,5 +70,31 @@ internal static partial class Tuning
     public static readonly int[] GoldMineLevels = [5, 10, 15, 21, 28, 36, 45, 55, 66, 80];
     public static readonly int[] TowerLevels = [.. Enumerable.Range(0, 30).Select(floor => 8 + floor * 19 / 5)];
     public static readonly int[] FlagLevels = [12, 20, 32, 48, 66, 90];
-    public static readonly int[] CityLevels = [15, 18, 21, 24, 28, 32, 36, 40, 44, 48, 52, 56, 60, 65, 70, 75, 80, 85, 90, 95, 100, 105, 110, 116];
+    public static readonly int[] CityLevels =
+    [
+        15,
+        18,
+        21,
+        24,
+        28,
+        32,
+        36,
+        40,
+        44,
+        48,
+        52,
+        56,
+        60,
+        65,
+        70,
+        75,
+        80,
+        85,
+        90,
+        95,
+        100,
+        105,
+        110,
+        116,
+    ];
 }
