@@ -11,6 +11,7 @@ internal static class ScreenContent
         Popups.Register(library);
         RewardCards.Register(library);
         SettlementScreen.Register(library);
+        AdventureResultLayout.Register(library);
         BattleWidgets.Register(library);
         library.Add("UI/Sprites/Title/主线副本", () => Shapes.Ribbon(Tone.Blue));
         library.Add("UI/Sprites/Title/赏金副本", () => Shapes.Ribbon(Tone.Gold));

@@ -8,5 +8,7 @@ public sealed class ShopUI : ScreenPart
 
     public void ResetAll() { }
 
+    public void WatchForDailyOffer(string placement) { }
+
     public void onCloseClick() { }
 }

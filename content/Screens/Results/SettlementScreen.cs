@@ -4,13 +4,14 @@ namespace Sevenfold.Content;
 internal static class SettlementScreen
 {
     private const float StripStep = 116;
+    private const float WindowTop = 252;
 
     public static SettlementUI Build(UiRect canvas)
     {
         var screen = canvas.Screen<SettlementUI>();
         screen.Backdrop();
-        screen.imgSucc = Verdict(screen, "Art/victory", Tone.Gold, Tip.LevelWon);
-        screen.imgFail = Verdict(screen, "Art/defeat", Tone.Slate, Tip.LevelLost);
+        screen.imgSucc = Verdict(screen, won: true, WindowTop);
+        screen.imgFail = Verdict(screen, won: false, WindowTop);
 
         // The window does not pop in: the strip is placed by screen positions as it opens.
         var body = screen.Window(660, 600).At(0, -48).Parchment(top: 56);
@@ -44,9 +45,13 @@ internal static class SettlementScreen
         );
     }
 
-    private static Picture Verdict(SettlementUI screen, string emblem, Tone tone, int tip)
+    /// <summary>The emblem of a victory or a defeat, with its ribbon across a window's upper edge.</summary>
+    public static Picture Verdict(Component screen, bool won, float windowTop)
     {
-        var picture = screen.Art(emblem, 520, 282).At(0, 420).PopsIn();
+        var (emblem, tone, tip) = won
+            ? ("Art/victory", Tone.Gold, Tip.LevelWon)
+            : ("Art/defeat", Tone.Slate, Tip.LevelLost);
+        var picture = screen.Art(emblem, 520, 282).At(0, windowTop + 168).PopsIn();
         picture.Ribbon(tone).Saying(tip).Transform.Parent!.At(0, -168);
         return picture;
     }

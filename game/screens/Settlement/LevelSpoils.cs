@@ -1,6 +1,6 @@
 namespace Sevenfold.Screens;
 
-/// <summary>What a main level pays.</summary>
+/// <summary>What a battle pays.</summary>
 public readonly record struct LevelSpoils(int Gold, int Wood = 0, int Diamonds = 0)
 {
     private const int BlowsPerWood = 5;
@@ -19,6 +19,20 @@ public readonly record struct LevelSpoils(int Gold, int Wood = 0, int Diamonds =
     /// <summary>The level's gold, in the share of the enemy's HP that was destroyed.</summary>
     public static LevelSpoils ForLoss(LevelConfigVo level, int enemyHpLeft, int enemyHpTotal) =>
         new((int)(Maths.Clamp01(1 - (float)enemyHpLeft / enemyHpTotal) * level.Gold));
+
+    public static LevelSpoils Of(Dungeon stage) => new(stage.CoinReward, stage.WoodReward, stage.DiamondReward);
+
+    /// <summary>Adds the amounts to the save.</summary>
+    public void Grant()
+    {
+        var save = UserDBManager.Instance;
+        if (Gold > 0)
+            save.AddGold(Gold);
+        if (Wood > 0)
+            save.AddWood(Wood);
+        if (Diamonds > 0)
+            save.AddDiamond(Diamonds);
+    }
 
     /// <summary>Only the currency that a kind of level is played for, which is the one that a video doubles.</summary>
     public LevelSpoils MainPart(LevelType type) =>

@@ -20,15 +20,6 @@ public sealed partial class SettlementUI
     /// <summary>What the video grants once more.</summary>
     private LevelSpoils doubled;
 
-    private static void Grant(LevelSpoils spoils)
-    {
-        if (spoils.Diamonds > 0)
-            Save.AddDiamond(spoils.Diamonds);
-        if (spoils.Wood > 0)
-            Save.AddWood(spoils.Wood);
-        Save.AddGold(spoils.Gold);
-    }
-
     private void GrantSpoils()
     {
         var type = win ? game.LevelType : LevelType.Normal;
@@ -39,7 +30,7 @@ public sealed partial class SettlementUI
                 Context.GetApplicationContext().Get<int>(PropEntity.BattleValueKey)
             )
             : LevelSpoils.ForLoss(game.CurrentLevel, ActorManager.Instance.GetAliveHp(isBlue: false), game.enemyTotal);
-        Grant(spoils);
+        spoils.Grant();
         doubled = spoils.MainPart(type);
 
         txtGoldNum.Text = Gain(spoils.Gold);

@@ -72,7 +72,7 @@ public sealed partial class SettlementUI : ScreenPart
 
     private void Double()
     {
-        Grant(doubled);
+        doubled.Grant();
         if (game.battleGold > 0)
         {
             game.FlyGold(game.battleGold * 2, isGold: false);

@@ -1,0 +1,104 @@
+namespace Sevenfold.Content;
+
+/// <summary>One outcome of a result window, to which its screen adds what only it shows.</summary>
+/// <param name="Heading">The band across the top of the parchment.</param>
+/// <param name="Button">The button that leads on, which the screen names, wires and captions.</param>
+internal sealed record ResultSide(UiRect Heading, BtnClick Button)
+{
+    /// <summary>A line of ink in the heading.</summary>
+    public Label Title() => Heading.Text(34, 560).InInk();
+}
+
+/// <summary>What the results of the dungeons, the boss and the map have in common, and their reward lines.</summary>
+internal static class AdventureResultLayout
+{
+    private const float Top = 222;
+    private const float Height = 540;
+    private const float ButtonsY = Top - Height - 92;
+
+    public static void Register(ResourceLibrary library)
+    {
+        library.Add(FuBenItemData.GoldTemplate, () => RewardLine("GoldItem", "gold", 216));
+        library.Add(FuBenItemData.WoodTemplate, () => RewardLine("WoodItem", "wood", 184));
+        library.Add(FuBenItemData.DiamondTemplate, () => RewardLine("DiamondItem", "diamond", 168));
+    }
+
+    /// <summary>Lays out both outcomes under <paramref name="root"/>, and wires all but the buttons that lead on.</summary>
+    /// <param name="prize">The icon that shines above a win's rewards.</param>
+    /// <param name="showsDouble">Whether the video button tells how much gold the double comes to.</param>
+    public static (ResultSide Win, ResultSide Loss) Build(
+        AdventureResult screen,
+        Component root,
+        string prize,
+        bool showsDouble = true
+    )
+    {
+        root.Backdrop();
+        return (Win(screen, root.Layer("winNode"), prize, showsDouble), Loss(screen, root.Layer("failNode")));
+    }
+
+    /// <summary>Adds a red cross to the corner of the window, for both outcomes.</summary>
+    public static BtnClick Cross(Component root, string name) => root.CloseButton(name).At(308, Top - 14).PopsIn();
+
+    private static ResultSide Win(AdventureResult screen, UiRect side, string prize, bool showsDouble)
+    {
+        screen.winNode = side.SceneObject;
+        var body = Window(side, won: true);
+        var stage = body.Picture(Shapes.Plate(Palette.Frame.Darker(0.25f)), 592, 250).At(0, 6);
+        stage.Add<Mask>();
+        screen.glow = stage.Glow(700);
+        stage.Icon(prize, 220).PopsIn();
+        screen.nodeAward = body.Row(gap: 12).At(Anchor.Bottom, 0, 58);
+
+        var buttons = side.Row(gap: 20).At(0, ButtonsY).PopsIn();
+        var onward = buttons.Button("", Tone.Gold, 290, 116);
+        var video = buttons.Button(nameof(screen.btnVideo), Tone.Green, 340, 116);
+        screen.btnVideo = video;
+        video.Icon("film", 62).At(Anchor.Left, 54, video.Lift);
+        video.Text(showsDouble ? 32 : 40, 220).Saying(Tip.Double).At(40, showsDouble ? 26 : video.Lift);
+        if (showsDouble)
+        {
+            video.Icon("gold", 38).At(-24, -16);
+            screen.txtDoubleNum = video.Text(28, 150).Aligned(Alignment.Left).At(76, -16);
+        }
+        return new ResultSide(Heading(body), onward);
+    }
+
+    private static ResultSide Loss(AdventureResult screen, UiRect side)
+    {
+        screen.failNode = side.SceneObject;
+        var body = Window(side, won: false);
+        var well = body.Well(592, 340).At(Anchor.Bottom, 0, 188);
+        well.Text(28, 560).InInk(Palette.FadedInk).Saying(Tip.GrowStronger).At(Anchor.Top, 0, -42);
+
+        var ways = well.Row(gap: 14).At(0, -30);
+        (screen.btnHero, screen.txtHero) = Shortcut(ways, nameof(screen.btnHero), Tone.Blue, "crown");
+        (screen.btnShop, screen.txtShop) = Shortcut(ways, nameof(screen.btnShop), Tone.Blue, "shop");
+        (screen.btnCard, screen.txtCard) = Shortcut(ways, nameof(screen.btnCard), Tone.Green, "soldier-card");
+        screen.btnCard.Icon("film", 56).At(Anchor.TopRight, -26, -20);
+        return new ResultSide(Heading(body), side.Button("", Tone.Gold, 340, 116).At(0, ButtonsY).PopsIn());
+    }
+
+    private static UiRect Window(UiRect side, bool won)
+    {
+        var body = side.Window(660, Height).At(0, Top - Height / 2).PopsIn().Parchment(top: 56);
+        SettlementScreen.Verdict(side, won, Top);
+        return body;
+    }
+
+    private static UiRect Heading(UiRect body) => body.Node("Heading", 592, 72).At(Anchor.Top, 0, -54);
+
+    private static (BtnClick Button, Label Caption) Shortcut(UiRect row, string name, Tone tone, string icon)
+    {
+        var button = row.Button(name, tone, 176, 226);
+        button.Icon(icon, 124).At(0, 32);
+        return (button, button.Text(28, 156).At(Anchor.Bottom, 0, 46));
+    }
+
+    private static SceneObject RewardLine(string name, string icon, float width)
+    {
+        var line = Kit.Template(name, width, 68).PopsIn().Add<FuBenItemData>();
+        line.txtRewardNum = line.Pill(icon, width, 68).Amount;
+        return line.SceneObject;
+    }
+}
