@@ -13,8 +13,8 @@ internal abstract class Figure
     protected Figure(string kind, float radius, float scale)
     {
         (Kind, Radius, Scale) = (kind, radius, scale);
-        mesh = new(() => Sculpted(isCloseUp: false));
         closeUp = new(() => Sculpted(isCloseUp: true));
+        mesh = new(() => IsAlwaysCloseUp ? closeUp.Value : Sculpted(isCloseUp: false));
         animations = new(() => new AnimationSet(Skeleton, Animate()));
     }
 
@@ -31,16 +31,22 @@ internal abstract class Figure
 
     public AnimationSet Animations => animations.Value;
 
-    /// <summary>Where its missile or beam leaves on the frame of the blow, in the model's space.</summary>
+    /// <summary>Where its missile leaves on the frame of the blow, in the model's space.</summary>
     public virtual Vector3? Muzzle => null;
 
     /// <summary>Where its great blow meets the ground, in the model's space; null if its clips deal no blows.</summary>
     public virtual Vector3? Impact => null;
 
+    /// <summary>Where the effects that stay on it hang, in the model's space.</summary>
+    public virtual Vector3 EffectAnchor => Vector3.Zero;
+
     /// <summary>Whether it wears a disc and stars.</summary>
     public virtual bool ShowsLevel => true;
 
     protected Skeleton Skeleton { get; } = new();
+
+    /// <summary>Whether it takes the field with the mesh of its card: for those that are large and few.</summary>
+    protected virtual bool IsAlwaysCloseUp => false;
 
     protected virtual Framing Framing => new();
 

@@ -11,15 +11,28 @@ public static class UnitContent
 
     private static readonly Figure[] troops =
     [
-        .. Stand(
-            "daobing gongjianshou dunbing qiangbing fashi qishi cike toushiche juxiong shitouren duyanjuren qilong"
-        ),
+        new Axeman(),
+        new Archer(),
+        new ShieldBearer(),
+        new Spearman(),
+        new Mage(),
+        new Knight(),
+        new Assassin(),
+        new Catapult(),
+        new Bear(),
+        new StoneGiant(),
+        new Cyclops(),
+        new DragonRider(),
     ];
-    private static readonly Figure[] heroes = [.. Stand("jiansheng bosaidong zhousi tianshi")];
-    private static readonly Figure[] lair = [.. Stand("boss leftdiaoxiang rightdiaoxiang")];
-    private static readonly Figure[] props = [.. Stand("coin wood diamond")];
 
-    private static IEnumerable<Figure> Stand(string kinds) => kinds.Split(' ').Select(kind => new Axeman(kind));
+    private static readonly Figure[] heroes = [new King(), new Poseidon(), new Zeus(), new Archangel()];
+    private static readonly Figure[] lair =
+    [
+        new DemonLord(),
+        new Gargoyle("leftdiaoxiang"),
+        new Gargoyle("rightdiaoxiang"),
+    ];
+    private static readonly Figure[] props = [new GoldHoard(), new GreatOak(), new CrystalCrag()];
 
     public static IEnumerable<string> Troops => troops.Select(figure => figure.Kind);
 
@@ -34,25 +47,25 @@ public static class UnitContent
     {
         foreach (var troop in troops)
         {
-            AddUnit(troop, Livery.Player);
-            AddUnit(troop, Livery.Enemy, EnemyPrefix);
-            AddPortrait(troop, Livery.Player);
+            AddUnit(troop, Palette.Player);
+            AddUnit(troop, Palette.Enemy, EnemyPrefix);
+            AddPortrait(troop, Palette.Player);
         }
 
         foreach (var hero in heroes)
         {
             library.Add(Folder + hero.Kind, () => UnitTemplate.BuildForEitherSide(hero));
-            AddPortrait(hero, Livery.Player);
+            AddPortrait(hero, Palette.Player);
         }
 
         foreach (var guardian in lair)
         {
-            AddUnit(guardian, Livery.Enemy);
-            AddPortrait(guardian, Livery.Enemy);
+            AddUnit(guardian, Palette.Enemy);
+            AddPortrait(guardian, Palette.Enemy);
         }
 
         foreach (var prop in props)
-            AddUnit(prop, Livery.Enemy);
+            AddUnit(prop, Palette.Enemy);
         FlyingItems.Register(library);
 
         void AddUnit(Figure figure, Color side, string prefix = "") =>

@@ -89,6 +89,17 @@ internal static class Human
         return model;
     }
 
+    /// <summary>Covers the crown and the back of the head.</summary>
+    public static Sculptor Hair(this Sculptor model, Paint hair) =>
+        model
+            .Dome(new(0, 0.1f, 0), 0.24f, 0.17f, hair, sides: 8)
+            .Egg(new(0, -0.01f, -0.08f), new(0.25f, 0.21f, 0.2f), hair, sides: 8);
+
+    public static Sculptor Pauldrons(this Sculptor model, Biped rig, Paint metal) =>
+        model.Pair(rig.Arms, () =>
+            model.At(new(0.21f, 0.55f, 0.02f), () => model.Dome(default, 0.11f, 0.1f, metal), new(0, 0, -30))
+        );
+
     /// <summary>A beard that hangs from the cheeks to a point, under a moustache.</summary>
     public static Sculptor Beard(this Sculptor model, Paint hair, float length)
     {
@@ -143,8 +154,8 @@ internal static class Human
 
     /// <summary>Builds something about its grip, pointing up, and puts it in the right hand.</summary>
     public static Sculptor InRightHand(this Sculptor model, Biped rig, Action build, Vector3 angles = default) =>
-        model.On(rig.Hands.Right, build, rig.Seat + rig.Joints.Hand, angles);
+        model.On(rig.Hands.Right, build, rig.RightGrip, angles);
 
     public static Sculptor InLeftHand(this Sculptor model, Biped rig, Action build, Vector3 angles = default) =>
-        model.On(rig.Hands.Left, build, rig.Seat + rig.Joints.Hand with { X = -rig.Joints.Hand.X }, angles);
+        model.On(rig.Hands.Left, build, rig.LeftGrip, angles);
 }

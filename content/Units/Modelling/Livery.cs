@@ -3,16 +3,13 @@ namespace Sevenfold.Content;
 /// <summary>The colours that the figures share.</summary>
 internal static class Livery
 {
-    public static readonly Color Player = Color.Hex(0x2f86f6);
-    public static readonly Color Enemy = Color.Hex(0xef4444);
-
     public static readonly Paint Cloth = Paint.Side;
     public static readonly Paint DarkCloth = Paint.Side.Darker(0.3f);
     public static readonly Paint PaleCloth = Paint.Side.Lighter(0.3f);
 
     public static readonly Paint Skin = 0xffcfa3;
     public static readonly Paint Blush = 0xff9d8a;
-    public static readonly Paint Ink = 0x232a4d;
+    public static readonly Paint Ink = Palette.Ink;
     public static readonly Paint White = 0xffffff;
     public static readonly Paint Ivory = 0xfff3d6;
     public static readonly Paint Steel = 0xdce5f2;

@@ -1,5 +1,3 @@
-using static Sevenfold.Content.Livery;
-
 namespace Sevenfold.Content;
 
 /// <summary>The coin, the log and the gem that a blow knocks out of a prop.</summary>
@@ -7,9 +5,9 @@ internal static class FlyingItems
 {
     public static void Register(ResourceLibrary library)
     {
-        Add("jinbi", model => model.Ball(default, 0.3f, Gold));
-        Add("shu2", model => model.Ball(default, 0.3f, Wood));
-        Add("shuijing2", model => model.Ball(default, 0.3f, Steel));
+        Add("jinbi", model => model.Coin());
+        Add("shu2", model => model.Log());
+        Add("shuijing2", model => model.Gem(Valuables.Diamond));
 
         void Add(string name, Action<Sculptor> sculpt) =>
             library.Add(UnitContent.Folder + name, () => Build(name, sculpt));

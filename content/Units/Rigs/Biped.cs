@@ -11,6 +11,15 @@ internal sealed record Joints(Vector3 Hip, Vector3 Shoulder, Vector3 Hand, Vecto
             Hand: new(0.29f, 0.45f, 0.1f),
             Neck: new(0, 0.65f, 0)
         );
+
+    /// <summary>A monster, about 1.6 tall, with short legs and arms that reach its knees.</summary>
+    public static Joints Brute { get; } =
+        new(
+            Hip: new(0.2f, 0.42f, 0),
+            Shoulder: new(0.42f, 1, 0),
+            Hand: new(0.6f, 0.5f, 0.16f),
+            Neck: new(0, 1.1f, 0.1f)
+        );
 }
 
 /// <summary>The bones of anything with two arms and two legs.</summary>
@@ -33,6 +42,10 @@ internal sealed class Biped
     public Joints Joints { get; }
 
     public Vector3 Seat { get; }
+
+    public Vector3 RightGrip => Seat + Joints.Hand;
+
+    public Vector3 LeftGrip => Seat + Joints.Hand with { X = -Joints.Hand.X };
 
     public Bone Root { get; }
 

@@ -72,6 +72,23 @@ internal static class BipedMotions
             .Pitch(rig.Hands.Right, 85, 125)
             .Pitch(rig.Arms.Left, -30, 30);
 
+    /// <summary>Raises both fists overhead and brings them down on the ground.</summary>
+    public static Blow Slam(this Blow blow, Biped rig) =>
+        blow.Lunge(rig, reach: 0.12f)
+            .Pitch(rig.Body, -18, 42)
+            .Pitch(rig.Head, 0, -28)
+            .Turn(rig.Arms, new(-150, 0, -10), new(-72, -25, -15));
+
+    /// <summary>Rises with both arms lifted to the sky, then calls its power down.</summary>
+    public static Blow Invoke(this Blow blow, Biped rig) =>
+        blow.Lunge(rig, reach: 0.1f)
+            .Move(rig.Root, new(0, 0.3f, 0), default)
+            .Pitch(rig.Body, -12, 18)
+            .Pitch(rig.Head, -14, -8)
+            .Turn(rig.Arms.Right, new(0, 0, 95), new(-55, 0, 10))
+            .Turn(rig.Hands.Right, new(0, 0, -95), new(105, 0, 0))
+            .Turn(rig.Arms.Left, new(0, 0, -95), new(20, 0, -50));
+
     /// <summary>Levels an upright pole, draws it back and drives it forward.</summary>
     public static Blow Thrust(this Blow blow, Biped rig) =>
         blow.Lunge(rig, reach: 0.25f)

@@ -6,6 +6,6 @@ internal sealed class SideColor : Component
     protected override void FirstFrame()
     {
         if (SceneObject.Get<Soldier>() is { IsBlue: false } enemy)
-            enemy.SetSoldierColor(Livery.Enemy);
+            enemy.SetSoldierColor(Palette.Enemy);
     }
 }

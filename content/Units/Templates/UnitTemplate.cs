@@ -13,7 +13,7 @@ internal static class UnitTemplate
         model.Add(new Animator { Animations = figure.Animations });
         model.Add(new MeshRenderer { Mesh = figure.Mesh, Tint = side });
 
-        AddPoint(UnitParts.Effects, Vector3.Zero);
+        AddPoint(UnitParts.Effects, figure.EffectAnchor);
         if (figure.Muzzle is { } muzzle)
             AddPoint(UnitClips.ShootPoint, muzzle);
         if (figure.Impact is { } impact)
@@ -32,7 +32,7 @@ internal static class UnitTemplate
     /// <summary>A unit that takes its colour from the side that fields it.</summary>
     public static SceneObject BuildForEitherSide(Figure figure)
     {
-        var unit = Build(figure, figure.Kind, Livery.Player);
+        var unit = Build(figure, figure.Kind, Palette.Player);
         unit.Add<SideColor>();
         return unit;
     }

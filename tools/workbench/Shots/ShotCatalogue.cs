@@ -7,6 +7,7 @@ internal static class ShotCatalogue
         [
             // Each area lists its own shots.
             .. RendererShots.All,
+            .. UnitShots.All,
             .. SpriteShots.All,
             .. HouseAdShots.All,
             .. HubShots.All,

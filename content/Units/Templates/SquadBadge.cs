@@ -1,0 +1,37 @@
+namespace Sevenfold.Content;
+
+/// <summary>Shows a squad's level once: its first unit carries the mark, at the squad's near edge, and the rest keep theirs dark.</summary>
+internal sealed class SquadBadge : Component
+{
+    /// <summary>How far the mark is drawn out of the crowd along the line of sight, so that no head hides it.</summary>
+    private const float Clearance = 4;
+
+    private static readonly Vector3 nearEdge = new(0, 0, -0.85f);
+
+    private Vector3 fromUnit;
+
+    private Transform Unit => Transform.Parent!;
+
+    protected override void FirstFrame()
+    {
+        var squad = (Unit.Parent ?? Unit).SceneObject.GetAllInChildren<Soldier>();
+        Enabled = squad.Count > 0 && squad[0].Transform == Unit;
+        if (!Enabled)
+            return;
+
+        var middle = squad.Aggregate(Vector3.Zero, (sum, soldier) => sum + soldier.Transform.Position) / squad.Count;
+        fromUnit = middle - Unit.Position + nearEdge;
+        Transform.LocalScale = Vector3.One / Unit.LocalScale;
+        foreach (var visual in SceneObject.GetAllInChildren<FlatVisual>(includeInactive: true))
+            visual.Enabled = true;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (Camera.Main?.Transform is not { } eye)
+            return;
+
+        Transform.Position = Maths.MoveTowards(Unit.Position + fromUnit, eye.Position, Clearance);
+        Transform.Rotation = eye.Rotation;
+    }
+}
