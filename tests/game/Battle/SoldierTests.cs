@@ -94,6 +94,17 @@ public sealed class SoldierTests : IDisposable
         Assert.Equal(buzzes, rig.Host.Device.Vibrator.Buzzes.Count);
     }
 
+    [Fact]
+    public void Level_marks_show_until_the_fight_starts()
+    {
+        var (low, high) = (Blue("daobing_2"), Blue("daobing_11"));
+        Assert.True(low.SoldierXing is { Name: "Star_2", ActiveInHierarchy: true });
+        Assert.Equal("11", high.SoldierXing!.Transform.Child(1).Require<WorldText>().Text);
+
+        Actors.OnGameStart();
+        Assert.False(low.SoldierXing.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(ExplodeShape.Sphere, new[] { 5, 5, 0, 0 })]
     [InlineData(ExplodeShape.Cube, new[] { 5, 5, 5, 0 })]
