@@ -8,8 +8,8 @@ internal static class MapClouds
     /// <summary>From back to front.</summary>
     private static readonly (Vector2 Place, float Width)[] puffs =
     [
-        (new(-1.15f, 0.85f), 3.4f),
-        (new(1.25f, 0.6f), 3.3f),
+        (new(-1.2f, 0.7f), 4),
+        (new(1.3f, 0.4f), 3.9f),
         (new(-0.1f, -0.85f), 5.4f),
     ];
 

@@ -30,7 +30,7 @@ internal static class MapPoints
             points[to].AroundPoint.Add(points[from]);
         }
 
-        foreach (var place in land.FlagPlaces.OrderBy(MapAtlas.NearestCity))
+        foreach (var place in land.FlagPlaces)
             Flag(map.MapPointNode, place, land.RegionAt(place));
         foreach (var place in land.PickupPlaces)
             Pickup(map.MapAwardNode, place);

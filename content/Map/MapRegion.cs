@@ -126,7 +126,7 @@ internal sealed record MapRegion(
             Color.Hex(0xb39486),
             Beach: 0.35f,
             Wooded: 0.26f,
-            () => [MapNature.Mountain(0x57455a, 0x8a6a70, seed: 4)],
+            () => [MapNature.Mountain(0x7d6470, 0xb08a80, seed: 4)],
             () => [MapNature.DeadTree(0x33283a), MapNature.Crystals(0x463850)],
             () => [MapNature.Crystals(Paint.Glowing(Color.Hex(0xff7a2e))), MapNature.Stone(0x483a4c)]
         );

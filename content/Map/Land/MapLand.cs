@@ -3,8 +3,8 @@ namespace Sevenfold.Content;
 /// <summary>The finished land: its ground, all that stands on it, and the clearings that are kept for flags and pickups.</summary>
 internal sealed class MapLand
 {
-    private const int Flags = 14;
-    private const int Pickups = 28;
+    private const int Flags = 12;
+    private const int Pickups = 24;
 
     // The same land at every start: saves know a flag or a pickup by its place in these lists.
     private const int Seed = 7;
@@ -56,21 +56,25 @@ internal sealed class MapLand
         Stand(MapBuildings.Lighthouse(), new(-7.5f, -18.4f));
         Stand(MapBuildings.Windmill(), new(-12, -15.6f));
         Stand(MapBuildings.Windmill(), new(-22, -11.6f));
-        Stand(MapBuildings.Pyramid(), new(22.2f, -12.4f), scale: 1.3f);
+        Stand(MapBuildings.Pyramid(), new(14.2f, -14.2f), scale: 1.2f);
     }
 
-    /// <summary>Finds places that are as far as they can be from those taken, and keeps them clear.</summary>
+    /// <summary>Shares places out among the cities, in their order, as far as can be from those taken, and keeps them clear.</summary>
     private Vector2[] Clearings(int count, float radius, List<Vector2> taken)
     {
-        var candidates = Scatter(0.7f).Where(place => reachable.Contains(place) && room[place] > radius).ToList();
+        var shares = Scatter(0.4f)
+            .Where(place => reachable.Contains(place) && room[place] > 0)
+            .ToLookup(place => MapAtlas.NearestCity(place) * count / MapAtlas.Cities.Count);
         var found = new Vector2[count];
-        foreach (ref var best in found.AsSpan())
+        for (int share = 0; share < count; share++)
         {
-            best = candidates.MaxBy(place => taken.Min(other => Vector2.Distance(place, other)));
-            taken.Add(best);
-            Clear(best, radius);
+            found[share] = shares[share].MaxBy(place => (Math.Min(room[place], radius), Loneliness(place)));
+            taken.Add(found[share]);
+            Clear(found[share], radius);
         }
         return found;
+
+        float Loneliness(Vector2 place) => taken.Min(other => Vector2.Distance(place, other));
     }
 
     private void AddNature()

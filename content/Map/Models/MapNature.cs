@@ -122,7 +122,7 @@ internal static class MapNature
     public static MapModel Volcano() => new(3.4f, mesh =>
         {
             var lava = Paint.Glowing(Color.Hex(0xff7a2e));
-            mesh.Lathe(default, 9, Paint.Mottled(Color.Hex(0x5a4658), 0.08f), (2.9f, 0), (1.75f, 1.4f), (1, 3.1f))
+            mesh.Lathe(default, 9, Paint.Mottled(Color.Hex(0x94706c), 0.08f), (2.9f, 0), (1.75f, 1.4f), (1, 3.1f))
                 .Disc(new(0, 3.12f, 0), 0.85f, lava, sides: 9)
                 .Disc(new(0, 3.16f, 0), 0.5f, Paint.Glowing(Color.Hex(0xffd24a)), sides: 9)
                 .Around(5, i =>
