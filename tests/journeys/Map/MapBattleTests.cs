@@ -1,0 +1,117 @@
+using Sevenfold.Pilot;
+
+namespace Sevenfold.Journeys;
+
+public class MapBattleTests
+{
+    private static readonly (string, string)[] weakArmy = [("gezi_3", "daobing_1")];
+
+    private static int Enemies => ActorManager.Instance.GetAliveNum(isBlue: false);
+
+    [Fact]
+    public void A_city_won_after_a_restart_pays_at_once_changes_sides_and_clears_its_neighbours()
+    {
+        using var player = MapVisit.Begin(MapVisit.StrongArmy);
+        player.Restart();
+        player.OpenMap();
+        var (city, purse) = (player.Cities[0], Purse(player));
+        player.Attack(city);
+        Assert.True(player.Sees(city.SceneName));
+        Assert.True(player.Fight());
+
+        Assert.Equal(purse + Spoils(city), Purse(player));
+        Assert.Equal("city_1", Assert.Single(player.Host.Analytics.Events("map_stage")).Values["stage"]);
+        player.Tap("MapBattleOverUI/btnBack");
+        player.Wait(4.5f);
+
+        Assert.Equal(purse + Spoils(city), Purse(player));
+        Assert.Equal(city.Transform.Position.XY(), player.MapCamera.Transform.Position.XY());
+        AssertConquered();
+        player.Restart();
+        player.OpenMap();
+        player.Wait(1);
+        AssertConquered();
+
+        void AssertConquered()
+        {
+            Assert.True(player.Sees("City_1/OwnIcon"));
+            Assert.Equal(
+                [0, 1, 2, 3],
+                player.Cities.Where(other => !player.Sees(other.Name + "/Cloud")).Select(other => other.Index)
+            );
+            player.TapOnMap(player.Cities[0]);
+            Assert.False(player.Sees("MapBattleUI"));
+        }
+    }
+
+    [Fact]
+    public void Each_beaten_flag_vanishes_and_its_video_pays_once_more()
+    {
+        using var player = MapVisit.Begin(MapVisit.StrongArmy);
+        foreach (var flag in player.Flags.Take(2))
+        {
+            var purse = Purse(player);
+            player.Attack(flag);
+            Assert.True(player.Fight());
+            player.Tap("MapBattleOverUI/btnVideo");
+            player.Tap(Player.PointOf(player.Find("MapBattleOverUI/btnVideo")));
+            player.Wait(0.5f);
+
+            Assert.Equal(purse + 2 * Spoils(flag), Purse(player));
+            Assert.DoesNotContain(flag, player.Flags);
+            Assert.False(player.Game.mapBattleUI.CanAttack);
+        }
+        Assert.Equal(["1", "2"], player.Host.Analytics.Events("Map_FightCount").Select(count => count.Values["Value"]));
+    }
+
+    [Theory]
+    [InlineData("btnHero", "HeroUpgradeUI")]
+    [InlineData("btnShop", "ShopUI")]
+    [InlineData("btnCard", "RewardNorUI")]
+    public void A_loss_changes_nothing_and_its_shortcuts_open_over_a_rematch(string shortcut, string screen)
+    {
+        using var player = MapVisit.Begin(weakArmy);
+        var (city, purse) = (player.Cities[0], Purse(player));
+        player.Attack(city);
+        int enemies = Enemies;
+        Assert.False(player.Fight());
+        Assert.Equal(purse, Purse(player));
+        Assert.NotNull(city.EnemyEntry);
+        Assert.Single(player.Host.Analytics.Events("Monster_lose"));
+
+        player.Tap("MapBattleOverUI/" + shortcut);
+        player.Settle();
+
+        Assert.True(player.Sees(screen));
+        Assert.True(player.Sees("btnBattle"));
+        Assert.Equal(enemies, Enemies);
+    }
+
+    [Theory]
+    [InlineData("backBtn")]
+    [InlineData("btnFightMap")]
+    [InlineData("btnBattle", "btnPause", "GameUI/btnBack")]
+    public void Every_way_out_of_a_battle_leads_to_the_map_and_on_to_a_whole_hub(params string[] taps)
+    {
+        using var player = MapVisit.Begin(weakArmy);
+        player.Attack(player.Flags[0]);
+        foreach (string button in taps)
+            player.Tap(button);
+        player.Wait(3);
+
+        Assert.True(player.Game.Map.IsOpen);
+        Assert.False(player.Sees("MainUI"));
+        Assert.Equal(0, Enemies);
+
+        player.LeaveMap();
+        Assert.True(Player.IsReachable(player.Game.mainUI.btnFuBen.SceneObject));
+        player.OpenMap();
+        player.Attack(player.Flags[0]);
+        Assert.False(player.Fight());
+    }
+
+    private static Vector3 Purse(Player player) => new(player.Save.gold, player.Save.wood, player.Save.diamond);
+
+    private static Vector3 Spoils(MapWarPoint point) =>
+        new(point.Map.reward_num[0], point.Map.reward_num[1], point.Map.reward_num.ElementAtOrDefault(2));
+}
