@@ -15,6 +15,7 @@ public sealed partial class MapItem : ScreenPart
     public Transform MapAwardNode = null!;
 
     private CameraManager? mainRig;
+    private bool isLaidOut;
 
     public bool IsOpen => SceneObject.ActiveSelf;
 
@@ -28,7 +29,7 @@ public sealed partial class MapItem : ScreenPart
         DropStrayEntries();
         if (Save.isFirstRefreshMap == 0)
             DayInitMap();
-        else
+        else if (!isLaidOut)
             InitMap();
 
         LookAt(
@@ -39,6 +40,7 @@ public sealed partial class MapItem : ScreenPart
     /// <summary>Shows every point as the save has it.</summary>
     public void InitMap()
     {
+        isLaidOut = true;
         RefreshMapCity();
         RefreshMapEnemy();
     }

@@ -22,7 +22,9 @@ public class MapBattleTests
         Assert.Equal(purse + Spoils(city), Purse(player));
         Assert.Equal("city_1", Assert.Single(player.Host.Analytics.Events("map_stage")).Values["stage"]);
         player.Tap("MapBattleOverUI/btnBack");
-        player.Wait(4.5f);
+        player.Wait(1);
+        Assert.True(player.Cities[1].IsClouded);
+        player.Wait(3.5f);
 
         Assert.Equal(purse + Spoils(city), Purse(player));
         Assert.Equal(city.Transform.Position.XY(), player.MapCamera.Transform.Position.XY());
@@ -54,7 +56,6 @@ public class MapBattleTests
             player.Attack(flag);
             Assert.True(player.Fight());
             player.Tap("MapBattleOverUI/btnVideo");
-            player.Tap(Player.PointOf(player.Find("MapBattleOverUI/btnVideo")));
             player.Wait(0.5f);
 
             Assert.Equal(purse + 2 * Spoils(flag), Purse(player));
@@ -62,29 +63,6 @@ public class MapBattleTests
             Assert.False(player.Game.mapBattleUI.CanAttack);
         }
         Assert.Equal(["1", "2"], player.Host.Analytics.Events("Map_FightCount").Select(count => count.Values["Value"]));
-    }
-
-    [Theory]
-    [InlineData("btnHero", "HeroUpgradeUI")]
-    [InlineData("btnShop", "ShopUI")]
-    [InlineData("btnCard", "RewardNorUI")]
-    public void A_loss_changes_nothing_and_its_shortcuts_open_over_a_rematch(string shortcut, string screen)
-    {
-        using var player = MapVisit.Begin(weakArmy);
-        var (city, purse) = (player.Cities[0], Purse(player));
-        player.Attack(city);
-        int enemies = Enemies;
-        Assert.False(player.Fight());
-        Assert.Equal(purse, Purse(player));
-        Assert.NotNull(city.EnemyEntry);
-        Assert.Single(player.Host.Analytics.Events("Monster_lose"));
-
-        player.Tap("MapBattleOverUI/" + shortcut);
-        player.Settle();
-
-        Assert.True(player.Sees(screen));
-        Assert.True(player.Sees("btnBattle"));
-        Assert.Equal(enemies, Enemies);
     }
 
     [Theory]

@@ -43,7 +43,9 @@ public class WorldMapTests
             reached.AddRange([.. reached[i].AroundPoint.Except(reached)]);
         Assert.Equal(player.Cities.Count, reached.Count);
 
-        foreach (var (index, pickup) in player.Game.Map.MapAwardNode.SceneObject.GetAllInChildren<MapWarPoint>(true).Index())
+        foreach (
+            var (index, pickup) in player.Game.Map.MapAwardNode.SceneObject.GetAllInChildren<MapWarPoint>(true).Index()
+        )
         {
             pickup.DayInitId(index);
             pickup.SetAwardIcon(null);
@@ -159,7 +161,10 @@ public class WorldMapTests
         Assert.All(lost, city => Assert.Same(city, player.Cities[city.indexPos].EnemyEntry));
         Assert.Equal(player.Cities.Count, record.MapCityList.Count + record.MapEnemyCityList.Count);
         Assert.Equal(player.Game.Map.MapPointNode.ChildCount, player.Flags.Count);
-        Assert.Equal(record.MapAwardList.Select(entry => entry.indexPos).Order(), player.Pickups.Select(point => point.Index));
+        Assert.Equal(
+            record.MapAwardList.Select(entry => entry.indexPos).Order(),
+            player.Pickups.Select(point => point.Index)
+        );
     }
 
     [Fact]

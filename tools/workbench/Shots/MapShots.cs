@@ -5,7 +5,34 @@ namespace Sevenfold.Workbench.Shots;
 /// <summary>The world map, its dialogs and the results of its battles.</summary>
 internal static class MapShots
 {
-    public static IEnumerable<Shot> All => [new("map", FirstVisit, HasText: true), new("map-land", Land)];
+    public static IEnumerable<Shot> All =>
+        [
+            new("map", FirstVisit, HasText: true),
+            new("map-land", Land),
+            new("map-win", shoot => Battle(shoot, "daobing_8", "btnBack"), HasText: true),
+            new("map-loss", shoot => Battle(shoot, "daobing_1", "btnoOverClose"), HasText: true),
+        ];
+
+    private static void Battle(Shoot shoot, string card, string wayBack)
+    {
+        using var player = Player.With(
+            [("gezi_2", card), ("gezi_4", card)],
+            level: 19,
+            castle: 7,
+            options: shoot.Options
+        );
+        player.OpenMap();
+        player.Tap("City_1");
+        player.Tap("OffenseBrn");
+        player.Settle();
+        shoot.Snap("line-up");
+        player.Fight();
+        player.Wait(1);
+        shoot.Snap();
+        player.Tap(wayBack);
+        player.Wait(4);
+        shoot.Snap("after");
+    }
 
     private static void FirstVisit(Shoot shoot)
     {
@@ -14,6 +41,8 @@ internal static class MapShots
         shoot.Snap();
 
         Photograph(player.Game.Map.MapCitytNode, "attack");
+        player.Tap("BackBrn");
+        Photograph(player.Game.Map.MapPointNode, "flag");
         player.Tap("BackBrn");
         Photograph(player.Game.Map.MapAwardNode, "pickup");
 
