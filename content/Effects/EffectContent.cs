@@ -1,9 +1,12 @@
 namespace Sevenfold.Content;
 
 /// <summary>Every missile and effect, by resource path.</summary>
-internal static class EffectContent
+public static class EffectContent
 {
-    public static void Register(ResourceLibrary library)
+    public const string MergeBurst = "Perfabs/particle/tx_card_levelUp";
+    public const string CastleFireworks = "Effects/shenglilihua";
+
+    internal static void Register(ResourceLibrary library)
     {
         library.Add(Soldier.HitSparkPath, () => Impacts.HitSpark);
         library.Add(BattleEffects.BoulderBlast, Impacts.BoulderBlast);
@@ -22,7 +25,7 @@ internal static class EffectContent
         library.Add(Game.EffectFolder + BattleEffects.BossBlow, BossEffects.Blow);
         library.Add(Game.EffectFolder + BattleEffects.StatueBeam, BossEffects.StatueBeam);
 
-        library.Add("Perfabs/particle/tx_card_levelUp", MergeBurst.Build);
-        library.Add("Effects/shenglilihua", Fireworks.BeforeCamera);
+        library.Add(MergeBurst, StarFountain.Build);
+        library.Add(CastleFireworks, Fireworks.BeforeCamera);
     }
 }

@@ -23,8 +23,14 @@ internal static class Fireworks
     /// <summary>A display of under three seconds that fills the picture of the camera that it is put under.</summary>
     public static SceneObject BeforeCamera() => Display(secondsApart: 0.28f);
 
-    /// <summary>A quicker display, for the moment between the last blow and the results.</summary>
-    public static SceneObject Salvo() => Display(secondsApart: 0.11f);
+    /// <summary>A quicker display, for the moment between the last blow and the results; it plays when shown.</summary>
+    public static SceneObject Salvo(Transform camera)
+    {
+        var salvo = Display(secondsApart: 0.11f);
+        salvo.SetActive(false);
+        salvo.Transform.SetParent(camera, keepWorldPose: false);
+        return salvo;
+    }
 
     private static SceneObject Display(float secondsApart)
     {

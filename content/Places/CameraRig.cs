@@ -11,14 +11,14 @@ internal static class CameraRig
         camera.Add<AudioListener>();
 
         var rig = camera.Add<CameraManager>();
-        rig.mainNode = Anchor("Main", new(0, 22, -20), pitch: 42);
-        rig.armyNode = Anchor("Army", new(0, 24, -16), pitch: 55);
-        rig.gameNode = Anchor("Game", new(0, 25, -11), pitch: 60);
-        rig.enemyNode = Anchor("Enemy", new(0, 24, -2), pitch: 55);
-        rig.bossNode = Anchor("Boss", new(0, 26, -15), pitch: 52);
-        rig.bossNode_2 = Anchor("BossCloseUp", new(0, 20, -5), pitch: 45);
-        rig.BarracksNode = Anchor("Barracks", new(0, 26, -19), pitch: 66);
-        rig.Plane = new SceneObject("Plane").Add<MeshRenderer>();
+        rig.mainNode = Anchor("Main", new(0, 21, -30), pitch: 34);
+        rig.armyNode = Anchor("Army", new(0, 22.35f, -18.25f), pitch: 49);
+        rig.gameNode = Anchor("Game", new(0, 24, -11), pitch: 56.5f);
+        rig.enemyNode = Anchor("Enemy", new(0, 18, 0), pitch: 50);
+        rig.bossNode = Anchor("Boss", new(0, 27, -19), pitch: 50);
+        rig.bossNode_2 = Anchor("BossCloseUp", new(0, 23, -16.5f), pitch: 48);
+        rig.BarracksNode = Anchor("Barracks", new(0, 23, -19.6f), pitch: 60);
+        rig.Plane = Backdrop();
         (camera.Transform.Position, camera.Transform.Rotation) = (
             rig.mainNode.Transform.Position,
             rig.mainNode.Transform.Rotation
@@ -31,5 +31,12 @@ internal static class CameraRig
             (anchor.Transform.Position, anchor.Transform.EulerAngles) = (position, new Vector3(pitch, 0, 0));
             return anchor;
         }
+    }
+
+    /// <summary>The plane that the game tints for each scene. Every place brings its own ground, so it lies far below.</summary>
+    private static MeshRenderer Backdrop()
+    {
+        var plane = new MeshBuilder().Plane(new Vector3(0, -400, 0), new Vector2(100), Color.White).Build();
+        return new SceneObject("Plane").Add(new MeshRenderer { Mesh = plane, Material = Material.Transparent, Shadow = Shadow.None });
     }
 }

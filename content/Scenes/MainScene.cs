@@ -29,9 +29,8 @@ internal static class MainScene
 
     private static void AddWorld(Game game, UiRect canvas)
     {
-        CameraRig.Build();
         Castle.Build();
-        Battlefield.Build(game);
+        Battlefield.Build(game, CameraRig.Build());
         game.Map = WorldMap.Build();
     }
 

@@ -40,4 +40,12 @@ public sealed class Mesh : Asset
     /// <summary>A copy whose corners are moved but whose faces are lit as before. The matrix must not mirror.</summary>
     public Mesh Distorted(Matrix4x4 matrix) =>
         new(Array.ConvertAll(vertices, v => v with { Position = Vector3.Transform(v.Position, matrix) }), indices);
+
+    /// <summary>The mesh that a method shapes with a new builder.</summary>
+    public static Mesh Of(Action<MeshBuilder> shape)
+    {
+        var builder = new MeshBuilder();
+        shape(builder);
+        return builder.Build();
+    }
 }

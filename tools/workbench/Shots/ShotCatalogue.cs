@@ -7,6 +7,8 @@ internal static class ShotCatalogue
         [
             // Each area lists its own shots.
             .. RendererShots.All,
+            .. PlaceShots.All,
+            .. EffectShots.All,
             .. UnitShots.All,
             .. SpriteShots.All,
             .. HouseAdShots.All,

@@ -3,30 +3,27 @@ namespace Sevenfold.Content;
 /// <summary>What every arena has in common: the two boards, the sell zone and the ground that a drag follows.</summary>
 internal static class Battlefield
 {
+    public const float CellSize = 2;
+
     private const int Side = 7;
-    private const float CellSize = 2;
     private const float PlayerFrontRow = 4;
     private const float EnemyFrontRow = 10;
 
-    private static readonly Mesh cellMesh = new MeshBuilder()
-        .Plane(Vector3.UnitY * 0.08f, new Vector2(CellSize - 0.14f), Color.White)
-        .Build();
-
-    public static void Build(Game game)
+    public static void Build(Game game, CameraManager camera)
     {
         var field = new SceneObject("Battlefield").Transform;
         game.sceneNote = new SceneObject("Arenas", field).Transform;
         game.bulletParent = new SceneObject("Projectiles", field).Transform;
-        game.yanhua = new SceneObject("Fireworks", field);
+        game.yanhua = Fireworks.Salvo(camera.Transform);
         Touchable(new SceneObject("Ground", field), "DiMian", new Vector3(200, 0.02f, 200));
 
         game.geziSoldierBlue = Board("geziSoldierBlue", field, PlayerFrontRow, facing: 0, PlayerCell);
         game.bossParent = new SceneObject("EnemySide", field).Transform;
         Board(Game.EnemyBoardName, game.bossParent, EnemyFrontRow, facing: 180, cell => cell.isUser = false);
 
-        game.delectCard = Touchable(new SceneObject("SellZone", field), CardTag.Delect, new Vector3(8, 0.2f, 1.8f));
-        game.delectCard.Transform.Position = new Vector3(0, 0, -10.2f);
-        game.particDelectCard = new SceneObject("Highlight", game.delectCard.Transform);
+        game.delectCard = Touchable(new SceneObject("SellZone", field), CardTag.Delect, SellZone.Size.AtHeight(0.2f));
+        game.delectCard.Transform.Position = SellZone.Place.AtHeight(0);
+        game.particDelectCard = SellZone.Dress(game.delectCard);
     }
 
     /// <param name="facing">The way that the board's units look, in degrees; its rows lie behind its front row.</param>
@@ -48,17 +45,10 @@ internal static class Battlefield
     private static void PlayerCell(Card card)
     {
         Touchable(card.SceneObject, CardTag.Soldier, new Vector3(CellSize, 0.2f, CellSize));
-        card.SceneObject.Add(
-            new MeshRenderer
-            {
-                Mesh = cellMesh,
-                Material = Material.Transparent,
-                Color = Color.Black.WithAlpha(0.15f),
-            }
-        );
         _ = new SceneObject(Card.SquadName, card.Transform);
-        card.selfParticle = new SceneObject("Picked", card.Transform);
-        card.otherParticle = new SceneObject("Match", card.Transform);
+        CellFace.Dress(card);
+        card.selfParticle = Highlights.Picked(card.SceneObject);
+        card.otherParticle = Highlights.Matching(card.SceneObject);
     }
 
     private static SceneObject Touchable(SceneObject target, string tag, Vector3 size)

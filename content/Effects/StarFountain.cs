@@ -1,7 +1,7 @@
 namespace Sevenfold.Content;
 
 /// <summary>The fountain of stars on a cell where two cards have just become one.</summary>
-internal static class MergeBurst
+internal static class StarFountain
 {
     private const int Gold = 0xffc21f;
 
@@ -10,7 +10,7 @@ internal static class MergeBurst
     public static SceneObject Build() =>
         Emitters
             .Played<ParticlesPlayers>(
-                nameof(MergeBurst),
+                nameof(StarFountain),
                 seconds: 1,
                 Layers.Apparition(column, size: 1.05f, seconds: 0.7f) with
                 {
