@@ -37,6 +37,13 @@ internal static class CameraRig
     private static MeshRenderer Backdrop()
     {
         var plane = new MeshBuilder().Plane(new Vector3(0, -400, 0), new Vector2(100), Color.White).Build();
-        return new SceneObject("Plane").Add(new MeshRenderer { Mesh = plane, Material = Material.Transparent, Shadow = Shadow.None });
+        return new SceneObject("Plane").Add(
+            new MeshRenderer
+            {
+                Mesh = plane,
+                Material = Material.Transparent,
+                Shadow = Shadow.None,
+            }
+        );
     }
 }

@@ -44,7 +44,14 @@ internal static class Canyon
         foreach (var (index, radius) in radii.Index())
         {
             using (mesh.At(new Vector3(0.05f * (index % 2), index * rise, 0), new(0, 9 * index, 0)))
-                mesh.Cone(Vector3.Zero, radius, rise, Paint.Mottled(Color.Hex(strata[index]), 0.04f), 7, radius * 0.92f);
+                mesh.Cone(
+                    Vector3.Zero,
+                    radius,
+                    rise,
+                    Paint.Mottled(Color.Hex(strata[index]), 0.04f),
+                    7,
+                    radius * 0.92f
+                );
         }
     }
 
@@ -54,7 +61,14 @@ internal static class Canyon
         land.PutPair(butte, place + new Vector2(4.6f, 0), scale: 0.95f);
         using (land.Site(place, radius: 3))
             land.Props.Mirrored(_ =>
-                land.Props.Tube(5, rock, (new(4.6f, 1.6f, 0), 1.15f), (new(3.2f, 3, 0), 0.9f), (new(1.5f, 3.6f, 0), 0.65f), (new(-0.1f, 3.7f, 0), 0.58f))
+                land.Props.Tube(
+                    5,
+                    rock,
+                    (new(4.6f, 1.6f, 0), 1.15f),
+                    (new(3.2f, 3, 0), 0.9f),
+                    (new(1.5f, 3.6f, 0), 0.65f),
+                    (new(-0.1f, 3.7f, 0), 0.58f)
+                )
             );
     }
 
@@ -66,7 +80,8 @@ internal static class Canyon
         land.Put(butte, place + new Vector2(-0.4f, 1.9f), scale: 1.3f);
         using (land.Site(place, radius: 1.6f))
         {
-            mesh.Box(new(0, 0.85f, 0.2f), new(1.5f, 1.7f, 1.2f), 0x2e1f24).Box(new(0, 1.8f, 0.1f), new(2.2f, 0.3f, 1.4f), Furnishings.Timber);
+            mesh.Box(new(0, 0.85f, 0.2f), new(1.5f, 1.7f, 1.2f), 0x2e1f24)
+                .Box(new(0, 1.8f, 0.1f), new(2.2f, 0.3f, 1.4f), Furnishings.Timber);
             mesh.Mirrored(_ =>
                 mesh.Box(new(0.8f, 0.85f, 0.1f), new(0.26f, 1.7f, 1.3f), Furnishings.Timber)
                     .Box(new(0.34f, 0.14f, -3.8f), new(0.09f, 0.09f, 7.2f), Furnishings.Iron)

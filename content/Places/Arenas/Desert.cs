@@ -29,9 +29,13 @@ internal static class Desert
         land.Spread(Paint.Mottled(Color.Hex(0xf2bd5e), 0.025f));
         land.Strew(Stones.Ripple, spacing: 2.2f, scale: (0.6f, 1.2f), Field.Outside(0.5f, 12), 0xe3a94c);
         land.Cover(0xebc67e, land.FieldEdge(0, raggedness: 0.4f));
-        land.Pave(Outline.Bevelled(new(2.5f, 1.6f), 0.14f), new(2.6f, 1.7f), shift: 0.5f, place => Flagstone(land, place));
+        land.Pave(Outline.Bevelled(new(2.5f, 1.6f), 0.14f), new(2.6f, 1.7f), shift: 0.5f, place =>
+            Flagstone(land, place)
+        );
         land.Dapple(0xefc877, spacing: 5.5f, radius: (0.8f, 1.7f), Field.Outside(-3, -0.8f));
-        land.Layer().Ring(Field.Center.AtHeight(0), 1.6f, 1.85f, 0x8fcdb5, 24).Patch(Field.Center.AtHeight(0), 0xe3b762, Outline.Star(1.45f, 0.75f, 12));
+        land.Layer()
+            .Ring(Field.Center.AtHeight(0), 1.6f, 1.85f, 0x8fcdb5, 24)
+            .Patch(Field.Center.AtHeight(0), 0xe3b762, Outline.Star(1.45f, 0.75f, 12));
         land.Pond(new(10.7f, 14), new(2.3f, 2.9f), 0xa9c95a, 0x5fe0dc, 0x2fbfdc);
 
         land.Put(pyramid, new(-10.6f, 23.6f), turn: -22, scale: 0.95f);
@@ -61,7 +65,12 @@ internal static class Desert
         for (int step = 0; step < Steps; step++)
         {
             float width = 5.6f - 0.78f * step;
-            mesh.TaperedBox(new(0, Rise * (step + 0.5f), 0), new(width, Rise, width), new(1 - 0.4f / width), step == 4 ? Turquoise : Sandstone);
+            mesh.TaperedBox(
+                new(0, Rise * (step + 0.5f), 0),
+                new(width, Rise, width),
+                new(1 - 0.4f / width),
+                step == 4 ? Turquoise : Sandstone
+            );
         }
         mesh.TaperedBox(new(0, Rise * Steps + 0.45f, 0), new(1.15f, 0.9f, 1.15f), Vector2.Zero, Furnishings.Gold)
             .Box(new(0, 0.6f, -2.5f), new(1.3f, 1.2f, 1), 0xd9b273)

@@ -58,13 +58,29 @@ internal static class Forest
             mesh.Lathe(Vector3.Zero, 8, bark, (1.5f, 0), (1.1f, 0.7f), (0.95f, 2.8f), (1.4f, 4))
                 .Arch(new(0, 0, -1.25f), new(0.8f, 1.35f), amber, depth: 0.4f)
                 .Arch(new(0, 1.8f, -0.98f), new(0.36f, 0.5f), amber)
-                .Rock(new(0, 5.4f, 1), new(2.2f, 1.4f, 2), Paint.Mottled(Color.Hex(0xffc53a)), roughness: 0.1f, sides: 8);
+                .Rock(
+                    new(0, 5.4f, 1),
+                    new(2.2f, 1.4f, 2),
+                    Paint.Mottled(Color.Hex(0xffc53a)),
+                    roughness: 0.1f,
+                    sides: 8
+                );
             using (mesh.Turned(0, 36, 0))
-                mesh.Around(
-                    5,
-                    i =>
-                        mesh.Tube(4, bark, (new(0, 0.9f, -0.8f), 0.45f), (new(0, 0.2f, -1.6f), 0.34f), (new(0.3f, 0, -2.4f), 0.05f))
-                            .Rock(new(0, 4.5f, 1.4f), new(1.25f, 0.9f, 1.25f), Paint.Mottled(Color.Hex(0xf59a2e)), i, roughness: 0.12f)
+                mesh.Around(5, i =>
+                    mesh.Tube(
+                            4,
+                            bark,
+                            (new(0, 0.9f, -0.8f), 0.45f),
+                            (new(0, 0.2f, -1.6f), 0.34f),
+                            (new(0.3f, 0, -2.4f), 0.05f)
+                        )
+                        .Rock(
+                            new(0, 4.5f, 1.4f),
+                            new(1.25f, 0.9f, 1.25f),
+                            Paint.Mottled(Color.Hex(0xf59a2e)),
+                            i,
+                            roughness: 0.12f
+                        )
                 );
         }
     }

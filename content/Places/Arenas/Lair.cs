@@ -12,7 +12,14 @@ internal static class Lair
     private static readonly Vector2 statue = new(4.9f, 10.5f);
 
     private static readonly Mesh tusk = new MeshBuilder()
-        .Tube(5, Bone, (Vector3.Zero, 0.55f), (new(0.45f, 1.5f, 0), 0.48f), (new(0.25f, 2.9f, 0), 0.3f), (new(-0.6f, 4, 0), 0))
+        .Tube(
+            5,
+            Bone,
+            (Vector3.Zero, 0.55f),
+            (new(0.45f, 1.5f, 0), 0.48f),
+            (new(0.25f, 2.9f, 0), 0.3f),
+            (new(-0.6f, 4, 0), 0)
+        )
         .Build();
 
     public static void Shape(Landscape land)
@@ -35,7 +42,13 @@ internal static class Lair
 
         for (int side = -1; side <= 1; side += 2)
         {
-            land.Pond(new(11 * side, 15), new(2.6f, 3.6f), 0x3a6a4a, Paint.Glowing(Color.Hex(0x4fd64a)), Paint.Glowing(Color.Hex(0xa5ff6a)));
+            land.Pond(
+                new(11 * side, 15),
+                new(2.6f, 3.6f),
+                0x3a6a4a,
+                Paint.Glowing(Color.Hex(0x4fd64a)),
+                Paint.Glowing(Color.Hex(0xa5ff6a))
+            );
             land.Smoke(new(11 * side, 0, 15), Venom, size: 0.5f);
             land.Put(Stones.Crystals, new(10.8f * side, 25), turn: 50 * side, scale: 2.6f, tint: Amethyst);
             for (float z = -7; z < 22; z += 14)
@@ -83,7 +96,14 @@ internal static class Lair
                 {
                     mesh.Ellipsoid(new(2, 5, -2.65f), new(1.2f, 0.95f, 0.6f), 0x140c24)
                         .Sphere(new(1.95f, 5, -3.1f), 0.45f, Paint.Glowing(Color.Hex(Venom)))
-                        .Tube(6, bone, (new(3.8f, 5, 0), 1.3f), (new(7, 4.8f, -0.6f), 1.05f), (new(8.6f, 6.4f, -1.2f), 0.65f), (new(8.2f, 8.6f, -1.6f), 0));
+                        .Tube(
+                            6,
+                            bone,
+                            (new(3.8f, 5, 0), 1.3f),
+                            (new(7, 4.8f, -0.6f), 1.05f),
+                            (new(8.6f, 6.4f, -1.2f), 0.65f),
+                            (new(8.2f, 8.6f, -1.6f), 0)
+                        );
                     for (float x = 0.55f; x < 3; x += 1.1f)
                         mesh.Rod(new(x, 3.3f, -3.2f), new(x, 1.9f - 0.5f * x, -3.6f), 0.55f, Bone, endRadius: 0);
                 });

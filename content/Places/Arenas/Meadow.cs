@@ -19,10 +19,29 @@ internal static class Meadow
         AddCamp(land);
         land.Standards();
 
-        land.Sow(Flora.Oak, spacing: 3.3f, scale: (0.9f, 1.35f), Field.Outside(2.6f), 0x4db847, 0x66c443, 0x3aa64a, 0x4db847, 0xffb7d0);
+        land.Sow(
+            Flora.Oak,
+            spacing: 3.3f,
+            scale: (0.9f, 1.35f),
+            Field.Outside(2.6f),
+            0x4db847,
+            0x66c443,
+            0x3aa64a,
+            0x4db847,
+            0xffb7d0
+        );
         land.Sow(Stones.Boulder, spacing: 5.5f, scale: (0.6f, 1.1f), Field.Outside(0.9f, 9), 0xb9bcc9);
         land.Sow(Flora.Bush, spacing: 3, scale: (0.8f, 1.3f), Field.Outside(1, 9), 0x4db847, 0x3aa64a);
-        land.Sow(Flora.Flowers, spacing: 1.5f, scale: (0.8f, 1.2f), Field.Outside(0.3f, 6), 0xffffff, 0xffffff, 0xffe066, 0xff8fb8);
+        land.Sow(
+            Flora.Flowers,
+            spacing: 1.5f,
+            scale: (0.8f, 1.2f),
+            Field.Outside(0.3f, 6),
+            0xffffff,
+            0xffffff,
+            0xffe066,
+            0xff8fb8
+        );
         land.Sow(Flora.Tuft, spacing: 1.7f, scale: (0.7f, 1.1f), Field.Outside(-0.5f, 3), 0x5cb840);
         land.Sow(Stones.Pebble, spacing: 3.4f, scale: (0.4f, 0.8f), Field.Inside(0.3f), 0xc9b07a);
         land.Drifting(BillboardShape.Disc, rate: 7, size: 0.16f, wind: new(1.2f, -0.4f, 0), 0xffffff, 0xffc4da);

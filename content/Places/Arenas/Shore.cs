@@ -3,14 +3,18 @@ namespace Sevenfold.Content;
 /// <summary>A spit of sand in a turquoise sea, with palms, a lighthouse and a ship at anchor.</summary>
 internal static class Shore
 {
-    private static readonly Mesh starfish = new MeshBuilder().Patch(Vector3.Zero, Paint.Side, Outline.Star(0.3f, 0.12f)).Build();
+    private static readonly Mesh starfish = new MeshBuilder()
+        .Patch(Vector3.Zero, Paint.Side, Outline.Star(0.3f, 0.12f))
+        .Build();
     private static readonly Mesh ship = Mesh.Of(ShapeShip);
 
     public static void Shape(Landscape land)
     {
         land.Lighting = new Lighting { Sun = new(1.06f, 1.05f, 1.02f), Shade = new(0.74f, 0.8f, 0.9f) };
         land.Spread(Paint.Mottled(Color.Hex(0x1fa2e0), 0.03f), level: -0.1f);
-        land.Layer().Patch(new(0, -0.1f, 0), 0x2fc0e6, Coast(land, 3.8f)).Patch(new(0, -0.09f, 0), 0x72e2e6, Coast(land, 2));
+        land.Layer()
+            .Patch(new(0, -0.1f, 0), 0x2fc0e6, Coast(land, 3.8f))
+            .Patch(new(0, -0.09f, 0), 0x72e2e6, Coast(land, 2));
         land.Cover(0xe3c88e, Coast(land, 0.55f));
         land.Cover(0xf5e3b0, Coast(land, -0.3f));
         land.Dapple(0xefdaa2, spacing: 4, radius: (0.7f, 1.6f), Field.Inside(2));
@@ -62,9 +66,23 @@ internal static class Shore
         var mesh = land.Props;
         using (land.Site(place, radius: 2))
         {
-            mesh.Rock(Vector3.Zero, new(1.9f, 0.8f, 1.9f), Paint.Mottled(Color.Hex(0x8f9bb0)), seed: 3, roughness: 0.14f, sides: 8);
+            mesh.Rock(
+                Vector3.Zero,
+                new(1.9f, 0.8f, 1.9f),
+                Paint.Mottled(Color.Hex(0x8f9bb0)),
+                seed: 3,
+                roughness: 0.14f,
+                sides: 8
+            );
             for (int i = 0; i < Stripes; i++)
-                mesh.Cone(new(0, 0.5f + 0.7f * i, 0), 1 - 0.08f * i, 0.7f, i % 2 == 0 ? 0xffffff : 0xf2543d, 10, 0.92f - 0.08f * i);
+                mesh.Cone(
+                    new(0, 0.5f + 0.7f * i, 0),
+                    1 - 0.08f * i,
+                    0.7f,
+                    i % 2 == 0 ? 0xffffff : 0xf2543d,
+                    10,
+                    0.92f - 0.08f * i
+                );
             mesh.Cylinder(new(0, 4, 0), 0.85f, 0.14f, Furnishings.Iron, sides: 10)
                 .Cylinder(new(0, 4.1f, 0), 0.48f, 0.75f, Paint.Glowing(Color.Hex(0xffe98a)))
                 .Cone(new(0, 4.85f, 0), 0.66f, 0.65f, 0xf2543d)
@@ -78,9 +96,19 @@ internal static class Shore
         {
             for (int plank = 0; plank < 8; plank++)
             {
-                land.Props.Box(new(0.45f * plank, 0.2f, 0), new(0.39f, 0.1f, 1.4f), Paint.Mottled(Color.Hex(0xc48a4a), 0.08f));
+                land.Props.Box(
+                    new(0.45f * plank, 0.2f, 0),
+                    new(0.39f, 0.1f, 1.4f),
+                    Paint.Mottled(Color.Hex(0xc48a4a), 0.08f)
+                );
                 for (int side = -1; plank % 3 == 1 && side <= 1; side += 2)
-                    land.Props.Cylinder(new(0.45f * plank, -0.2f, 0.72f * side), 0.12f, 0.85f, Furnishings.DarkTimber, 5);
+                    land.Props.Cylinder(
+                        new(0.45f * plank, -0.2f, 0.72f * side),
+                        0.12f,
+                        0.85f,
+                        Furnishings.DarkTimber,
+                        5
+                    );
             }
         }
     }

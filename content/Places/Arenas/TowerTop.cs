@@ -43,7 +43,13 @@ internal static class TowerTop
         land.Animate(gem, new(0, 2.7f, 26.2f), hovering, scale: 1.25f, tint: Arcane);
         land.Glitter(new(0, 2.5f, 26), radius: 1.8f, Arcane, rate: 6);
         land.Animate(islet, new(-12, -2.5f, 17), new Motion(Shift: new(0, 0.35f, 0), Period: 5));
-        land.Animate(islet, new(12.6f, -3.5f, 19.5f), new Motion(Shift: new(0, 0.35f, 0), Period: 6), turn: 90, scale: 1.1f);
+        land.Animate(
+            islet,
+            new(12.6f, -3.5f, 19.5f),
+            new Motion(Shift: new(0, 0.35f, 0), Period: 6),
+            turn: 90,
+            scale: 1.1f
+        );
         land.Birds(new(11, -1, 13), radius: 2, color: 0xffffff);
 
         land.Level = CloudLevel;
@@ -51,7 +57,9 @@ internal static class TowerTop
     }
 
     private static Vector2[] Parapet(float margin) =>
-        Array.ConvertAll(Outline.Bevelled(Field.Size + new Vector2(2 * margin, 2 * margin + 1.6f), 1.6f), point => point + Field.Center);
+        Array.ConvertAll(Outline.Bevelled(Field.Size + new Vector2(2 * margin, 2 * margin + 1.6f), 1.6f), point =>
+            point + Field.Center
+        );
 
     private static void AddRoof(Landscape land)
     {

@@ -9,7 +9,9 @@ internal static class Vault
     private const float SideWall = 13.5f;
 
     private static readonly Paint bullion = new(Color.Hex(Gold)) { Glow = 0.3f, Mottle = 0.1f };
-    private static readonly Mesh coin = new MeshBuilder().Disc(Vector3.Zero, 0.2f, Paint.Side with { Glow = 0.5f }, 6).Build();
+    private static readonly Mesh coin = new MeshBuilder()
+        .Disc(Vector3.Zero, 0.2f, Paint.Side with { Glow = 0.5f }, 6)
+        .Build();
     private static readonly Mesh heap = Mesh.Of(ShapeHeap);
     private static readonly Mesh chest = Mesh.Of(ShapeChest);
 
@@ -33,11 +35,22 @@ internal static class Vault
         land.Put(heap, new(10.3f, 21), scale: 1.9f);
         land.Put(Stones.Crystals, new(10.2f, 21), scale: 1.9f, tint: 0x4fe3ff);
         land.PutPair(heap, new(5.6f, 27), turn: 70, scale: 1.6f);
-        foreach (var hoard in (Vector3[])[new(-9.8f, 2.5f, 20.5f), new(10, 2, 20), new(0, 2.2f, 27), new(-10, 1, 11), new(10, 1, 11)])
+        foreach (
+            var hoard in (Vector3[])
+                [new(-9.8f, 2.5f, 20.5f), new(10, 2, 20), new(0, 2.2f, 27), new(-10, 1, 11), new(10, 1, 11)]
+        )
             land.Glitter(hoard, radius: 2, Gold);
 
         land.Sow(heap, spacing: 2.8f, scale: (0.7f, 1.3f), place => IsIndoors(place, 1.7f), 0xffffff);
-        land.Sow(Stones.Crystals, spacing: 3, scale: (0.35f, 0.6f), place => IsIndoors(place, 0.8f), 0xff4f7a, 0x4fe3ff, 0x5cf08a);
+        land.Sow(
+            Stones.Crystals,
+            spacing: 3,
+            scale: (0.35f, 0.6f),
+            place => IsIndoors(place, 0.8f),
+            0xff4f7a,
+            0x4fe3ff,
+            0x5cf08a
+        );
         land.Strew(coin, spacing: 0.8f, scale: (0.7f, 1), Field.Outside(-0.1f, 3), Gold, 0xffe066);
     }
 
@@ -50,12 +63,18 @@ internal static class Vault
         land.Spread(Paint.Mottled(Color.Hex(0x27505a), 0.06f));
         land.Cover(0xd9a62e, Outlined(0.3f));
         land.Cover(0x4f8a86, Outlined(0));
-        land.Pave(Outline.Star(1.44f, 1.44f, points: 2), new(3, 3), shift: 0, place => Field.DistanceTo(place) < -1.4f ? 0x5c9892 : null);
+        land.Pave(Outline.Star(1.44f, 1.44f, points: 2), new(3, 3), shift: 0, place =>
+            Field.DistanceTo(place) < -1.4f ? 0x5c9892 : null
+        );
         land.Layer().Disc(center, 2.2f, 0x437a78, 24);
-        land.Layer().Ring(center, 2.05f, 2.25f, 0xd9b24e, 24).Patch(center, 0xd9b24e, Outline.Star(1.8f, 0.6f, points: 8));
+        land.Layer()
+            .Ring(center, 2.05f, 2.25f, 0xd9b24e, 24)
+            .Patch(center, 0xd9b24e, Outline.Star(1.8f, 0.6f, points: 8));
 
         static Vector2[] Outlined(float margin) =>
-            Array.ConvertAll(Outline.Bevelled(Field.Size + new Vector2(2 * margin), 1.2f + margin / 2), point => point + Field.Center);
+            Array.ConvertAll(Outline.Bevelled(Field.Size + new Vector2(2 * margin), 1.2f + margin / 2), point =>
+                point + Field.Center
+            );
     }
 
     private static void AddWalls(Landscape land)
@@ -80,14 +99,11 @@ internal static class Vault
 
     private static void ShapeHeap(MeshBuilder mesh) =>
         mesh.Lathe(Vector3.Zero, 9, bullion, (1.3f, 0), (0.85f, 0.3f), (0.4f, 0.75f), (0, 0.92f))
-            .Around(
-                4,
-                i =>
-                {
-                    using (mesh.At(new Vector3(0, 0.52f - 0.07f * i, 0.68f + 0.1f * i), new(18 * i, 0, 20)))
-                        mesh.Cylinder(Vector3.Zero, 0.19f, 0.06f, bullion.Lighter(0.4f), sides: 6);
-                }
-            )
+            .Around(4, i =>
+            {
+                using (mesh.At(new Vector3(0, 0.52f - 0.07f * i, 0.68f + 0.1f * i), new(18 * i, 0, 20)))
+                    mesh.Cylinder(Vector3.Zero, 0.19f, 0.06f, bullion.Lighter(0.4f), sides: 6);
+            })
             .Cylinder(new(1, 0, -0.75f), 0.2f, 0.55f, bullion.Lighter(0.2f), sides: 6);
 
     private static void ShapeChest(MeshBuilder mesh)
@@ -98,6 +114,7 @@ internal static class Vault
             .Box(new(0, 0.48f, -0.5f), new(0.24f, 0.3f, 0.08f), Gold)
             .Mirrored(_ => mesh.Box(new(0.52f, 0.35f, 0), new(0.14f, 0.7f, 1.01f), Gold));
         using (mesh.At(new Vector3(0, 0.72f, 0.48f), new(20, 0, 0)))
-            mesh.Box(new(0, 0.47f, 0.1f), new(1.48f, 1, 0.26f), Gold).Box(new(0, 0.47f, 0.1f), new(1.2f, 0.76f, 0.34f), Paint.Side.Darker(0.2f));
+            mesh.Box(new(0, 0.47f, 0.1f), new(1.48f, 1, 0.26f), Gold)
+                .Box(new(0, 0.47f, 0.1f), new(1.2f, 0.76f, 0.34f), Paint.Side.Darker(0.2f));
     }
 }

@@ -8,7 +8,9 @@ internal static class Volcano
     private const int Ember = 0xff6a1e;
 
     private static readonly Mesh columns = Mesh.Of(mesh =>
-        mesh.Around(3, i => mesh.Cylinder(new(0, 0, 0.52f), 0.52f, 0.9f + 0.45f * i, Paint.Side.Darker(0.16f - 0.08f * i), sides: 6))
+        mesh.Around(3, i =>
+            mesh.Cylinder(new(0, 0, 0.52f), 0.52f, 0.9f + 0.45f * i, Paint.Side.Darker(0.16f - 0.08f * i), sides: 6)
+        )
     );
 
     public static void Shape(Landscape land)
@@ -24,10 +26,15 @@ internal static class Volcano
         AddLava(land);
         land.Props.Slab(new(0, LavaLevel, 0), -LavaLevel - 0.03f, Basalt, land.FieldEdge(0.65f, raggedness: 0.35f));
         land.Cover(0x5e5566, land.FieldEdge(0.2f, raggedness: 0.1f));
-        land.Pave(Outline.Circle(1.1f, 6).Select(point => new Vector2(point.Y, point.X)).ToArray(), new(2, 1.73f), shift: 0.5f, place =>
-            Field.DistanceTo(place) < -0.6f ? land.OneOf(0x7a7382, 0x756d7d, 0x7f7887) : null
+        land.Pave(
+            Outline.Circle(1.1f, 6).Select(point => new Vector2(point.Y, point.X)).ToArray(),
+            new(2, 1.73f),
+            shift: 0.5f,
+            place => Field.DistanceTo(place) < -0.6f ? land.OneOf(0x7a7382, 0x756d7d, 0x7f7887) : null
         );
-        var glowingCrack = Mesh.Of(mesh => mesh.Patch(Vector3.Zero, Paint.Side with { Glow = 1 }, Outline.Star(0.5f, 0.07f, points: 3)));
+        var glowingCrack = Mesh.Of(mesh =>
+            mesh.Patch(Vector3.Zero, Paint.Side with { Glow = 1 }, Outline.Star(0.5f, 0.07f, points: 3))
+        );
         land.Strew(glowingCrack, spacing: 2, scale: (0.7f, 1.4f), Field.Outside(-1.1f, -0.2f), 0xff9a2a, Ember);
 
         land.Level = LavaLevel;
@@ -45,7 +52,11 @@ internal static class Volcano
         land.Spread(Paint.Glowing(Color.Hex(0xf5541a)) with { Mottle = 0.06f }, LavaLevel, facetSize: 2);
         var glare = land.Layer();
         glare.Patch(new(0, LavaLevel, 0), Paint.Glowing(Color.Hex(0xff8a1e)), land.FieldEdge(2.2f, raggedness: 0.6f));
-        glare.Patch(new(0, LavaLevel + 0.02f, 0), Paint.Glowing(Color.Hex(0xffc83a)), land.FieldEdge(1.2f, raggedness: 0.3f));
+        glare.Patch(
+            new(0, LavaLevel + 0.02f, 0),
+            Paint.Glowing(Color.Hex(0xffc83a)),
+            land.FieldEdge(1.2f, raggedness: 0.3f)
+        );
     }
 
     private static void AddCrater(Landscape land, Vector2 place, float scale)
@@ -56,11 +67,26 @@ internal static class Volcano
         {
             mesh.Lathe(Vector3.Zero, 9, Paint.Mottled(Color.Hex(Basalt), 0.12f), (3.7f, 0), (2.2f, 1.7f), (1.25f, Rim))
                 .Disc(new(0, Rim + 0.02f, 0), 1, Paint.Glowing(Color.Hex(0xffd84a)), sides: 9)
-                .Around(5, i => mesh.Tube(4, lava, (new(0, Rim - 0.1f, -0.95f), 0.3f), (new(0.2f, 1.75f, -2.05f), 0.24f), (new(-0.2f, 0.1f, -3.4f), 0.4f * (i % 2))));
+                .Around(5, i =>
+                    mesh.Tube(
+                        4,
+                        lava,
+                        (new(0, Rim - 0.1f, -0.95f), 0.3f),
+                        (new(0.2f, 1.75f, -2.05f), 0.24f),
+                        (new(-0.2f, 0.1f, -3.4f), 0.4f * (i % 2))
+                    )
+                );
         }
 
         var mouth = place.AtHeight(LavaLevel + Rim * scale);
         land.Smoke(mouth, 0x5a4a58, size: 1.5f);
-        land.Emit(mouth, Layers.Sparks(Ember, count: 14, speed: 8).Streaming() with { Emitter = EmitterShape.Cone(30, 0.6f), Lifetime = 1 });
+        land.Emit(
+            mouth,
+            Layers.Sparks(Ember, count: 14, speed: 8).Streaming() with
+            {
+                Emitter = EmitterShape.Cone(30, 0.6f),
+                Lifetime = 1,
+            }
+        );
     }
 }

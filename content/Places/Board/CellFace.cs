@@ -13,7 +13,9 @@ internal sealed class CellFace : Component
         SortingOrder = -1,
     };
 
-    private static readonly Mesh fill = new MeshBuilder().Patch(Highlights.Lift, new Color(0.7f, 0.75f, 0.9f), Tile(Width)).Build();
+    private static readonly Mesh fill = new MeshBuilder()
+        .Patch(Highlights.Lift, new Color(0.7f, 0.75f, 0.9f), Tile(Width))
+        .Build();
 
     private static readonly Mesh frame = new MeshBuilder()
         .Band(Highlights.Lift, Tile(Width - 0.13f), Tile(Width), Color.White.WithAlpha(0.95f))
@@ -27,13 +29,22 @@ internal sealed class CellFace : Component
 
     public static void Dress(Card card)
     {
-        card.SceneObject.Add(new MeshRenderer { Mesh = fill, Material = wash, Color = Color.Clear, Shadow = Shadow.None });
+        card.SceneObject.Add(
+            new MeshRenderer
+            {
+                Mesh = fill,
+                Material = wash,
+                Color = Color.Clear,
+                Shadow = Shadow.None,
+            }
+        );
         var trim = card.SceneObject.Show("Trim", padlock, Material.Transparent).Require<MeshRenderer>();
         card.SceneObject.Add(new CellFace { card = card, trim = trim });
     }
 
     /// <summary>A square with round corners.</summary>
-    public static Vector2[] Tile(float width) => Outline.Rounded(new Vector2(width), 0.22f + (width - Width) / 2, steps: 2);
+    public static Vector2[] Tile(float width) =>
+        Outline.Rounded(new Vector2(width), 0.22f + (width - Width) / 2, steps: 2);
 
     protected override void LateUpdate()
     {
@@ -48,6 +59,13 @@ internal sealed class CellFace : Component
         using (mesh.At(Highlights.Lift))
             mesh.Patch(Vector3.Zero, ink.WithAlpha(0.15f), Tile(Width))
                 .Patch(new(0, 0, -0.12f), ink, Outline.Rounded(new(0.56f, 0.44f), 0.07f, steps: 1))
-                .Patch(new(0, 0, 0.1f), ink, [.. shackle.Select(p => p * new Vector2(0.21f, 0.3f)), .. shackle.Reverse().Select(p => p * new Vector2(0.11f, 0.19f))]);
+                .Patch(
+                    new(0, 0, 0.1f),
+                    ink,
+                    [
+                        .. shackle.Select(p => p * new Vector2(0.21f, 0.3f)),
+                        .. shackle.Reverse().Select(p => p * new Vector2(0.11f, 0.19f)),
+                    ]
+                );
     }
 }

@@ -43,9 +43,23 @@ internal static class Castle
     public static MeshBuilder Hanging(this MeshBuilder mesh, Vector3 top, float width, float length)
     {
         var (half, cloth) = (width / 2, new Paint(Color.Hex(Banner)) { Glow = 0.3f });
-        return mesh.Prism(top, 0.08f, cloth, new(-half, 0), new(half, 0), new(half, half - length), new(0, -length), new(-half, half - length))
+        return mesh.Prism(
+                top,
+                0.08f,
+                cloth,
+                new(-half, 0),
+                new(half, 0),
+                new(half, half - length),
+                new(0, -length),
+                new(-half, half - length)
+            )
             .Box(top, new(width + 0.16f, 0.1f, 0.14f), Furnishings.Gold)
-            .Prism(top - new Vector3(0, length * 0.42f, 0), 0.14f, Paint.Glowing(Pennant), Outline.Star(width * 0.36f, width * 0.16f));
+            .Prism(
+                top - new Vector3(0, length * 0.42f, 0),
+                0.14f,
+                Paint.Glowing(Pennant),
+                Outline.Star(width * 0.36f, width * 0.16f)
+            );
     }
 
     private static void Shape(Landscape land)

@@ -46,7 +46,16 @@ internal static class Countryside
         land.Animate(Stones.Cloud, new(-14, 9, 58), new Motion(Shift: new(5, 0, 0), Period: 50), scale: 2.2f);
         land.Animate(Stones.Cloud, new(15, 8, 52), new Motion(Shift: new(4, 0, 0), Period: 40), scale: 1.8f);
 
-        land.Sow(Flora.Oak, spacing: 4.4f, scale: (1.1f, 1.5f), place => IsWooded(place) && place.Y < 32, 0x66c443, 0x4db847, 0x8fd04a, 0xffb7d0);
+        land.Sow(
+            Flora.Oak,
+            spacing: 4.4f,
+            scale: (1.1f, 1.5f),
+            place => IsWooded(place) && place.Y < 32,
+            0x66c443,
+            0x4db847,
+            0x8fd04a,
+            0xffb7d0
+        );
         land.Sow(Flora.Pine, spacing: 3, scale: (1.2f, 1.8f), IsWooded, 0x2fa35a, 0x27935a, 0x3fb355);
         land.Sow(Flora.Bush, spacing: 3.4f, scale: (0.7f, 1.1f), IsNear, 0x4db847, 0x3aa64a);
         land.Sow(Stones.Boulder, spacing: 5, scale: (0.5f, 0.9f), IsNear, 0xb9bcc9);
@@ -69,19 +78,15 @@ internal static class Countryside
         land.Layer().Disc(center, MoatInside, 0x8fd95a, Sides);
         land.Layer().Ring(center, MoatInside - 0.3f, MoatOutside + 0.4f, Road, Sides);
         land.Layer().Ring(center, MoatInside, MoatOutside, 0x7fdcfa, Sides);
-        land.Layer().Ring(center, MoatInside + 0.25f, MoatOutside - 0.25f, Paint.Mottled(Color.Hex(0x3fb2f2), 0.02f), Sides);
+        land.Layer()
+            .Ring(center, MoatInside + 0.25f, MoatOutside - 0.25f, Paint.Mottled(Color.Hex(0x3fb2f2), 0.02f), Sides);
         land.Layer().Plane(new(0, 0, -6), new(2.2f, 1.6f), Road);
 
-        var ripples = Mesh.Of(mesh =>
-            mesh.Around(
-                18,
-                i =>
-                {
-                    using (mesh.At(new Vector3(0, 0, MoatInside + 0.55f + i * 7 % 3 * 0.4f), scale: 0.45f))
-                        mesh.Add(Stones.Ripple);
-                }
-            )
-        );
+        var ripples = Mesh.Of(mesh => mesh.Around(18, i =>
+            {
+                using (mesh.At(new Vector3(0, 0, MoatInside + 0.55f + i * 7 % 3 * 0.4f), scale: 0.45f))
+                    mesh.Add(Stones.Ripple);
+            }));
         land.Animate(ripples, moatCenter.AtHeight(0.05f), Motion.Circling(-1.5f), tint: 0xc8f2ff);
         var swans = Fauna.Procession(Fauna.Swan, (MoatInside + MoatOutside) / 2 - 0.2f, 0, 8);
         land.Animate(swans, center, new Motion(Swing: new(0, 3, 0), Period: 9), turn: 138);
@@ -100,10 +105,20 @@ internal static class Countryside
                 if (plank > 0)
                     mesh.Rod(Deck(plank - 1) + rail, Deck(plank) + rail, 0.07f, Furnishings.Timber);
                 if (plank is 0 or 3 or 4 or Planks - 1)
-                    mesh.Cylinder((Deck(plank) + rail) with { Y = 0 }, 0.11f, Deck(plank).Y + 0.75f, Furnishings.DarkTimber, 5);
+                    mesh.Cylinder(
+                        (Deck(plank) + rail) with
+                        {
+                            Y = 0,
+                        },
+                        0.11f,
+                        Deck(plank).Y + 0.75f,
+                        Furnishings.DarkTimber,
+                        5
+                    );
             });
         }
 
-        static Vector3 Deck(int plank) => new(0, 0.08f + 0.25f * float.SinPi(plank / (Planks - 1f)), -6.35f - 0.42f * plank);
+        static Vector3 Deck(int plank) =>
+            new(0, 0.08f + 0.25f * float.SinPi(plank / (Planks - 1f)), -6.35f - 0.42f * plank);
     }
 }

@@ -12,7 +12,9 @@ internal static class Keep
     private static readonly Mesh model = Mesh.Of(Shape);
 
     public static void Build(SceneObject root) =>
-        Castle.Pressable(root, CardTag.MainHouse, model, place).Flag(new(0, FlagHeight - 0.1f, 0.4f), Castle.Pennant, scale: 1.4f);
+        Castle
+            .Pressable(root, CardTag.MainHouse, model, place)
+            .Flag(new(0, FlagHeight - 0.1f, 0.4f), Castle.Pennant, scale: 1.4f);
 
     private static void Shape(MeshBuilder mesh)
     {
@@ -24,13 +26,32 @@ internal static class Keep
         {
             var size = new Vector3(5.7f - 0.7f * course, 0.5f, 4.9f - 0.7f * course);
             var slates = Castle.Slate.Lighter(0.04f * course);
-            mesh.TaperedBox(new(0, HallHeight + 0.47f + 0.5f * course, 0), size, Vector2.One - new Vector2(0.8f) / size.XZ(), slates);
+            mesh.TaperedBox(
+                new(0, HallHeight + 0.47f + 0.5f * course, 0),
+                size,
+                Vector2.One - new Vector2(0.8f) / size.XZ(),
+                slates
+            );
         }
 
         // A gable with a rose window breaks the eaves above the door.
-        mesh.Prism(new(0, HallHeight - 0.4f, Front + 0.35f), 1.7f, stone, new(-1, 0), new(-1, 0.8f), new(0, 1.8f), new(1, 0.8f), new(1, 0))
+        mesh.Prism(
+                new(0, HallHeight - 0.4f, Front + 0.35f),
+                1.7f,
+                stone,
+                new(-1, 0),
+                new(-1, 0.8f),
+                new(0, 1.8f),
+                new(1, 0.8f),
+                new(1, 0)
+            )
             .Prism(new(0, HallHeight + 0.45f, Front - 0.5f), 0.1f, Furnishings.Gold, Outline.Circle(0.5f, 10))
-            .Prism(new(0, HallHeight + 0.45f, Front - 0.5f), 0.16f, Masonry.Window, Outline.Star(0.4f, 0.22f, points: 7))
+            .Prism(
+                new(0, HallHeight + 0.45f, Front - 0.5f),
+                0.16f,
+                Masonry.Window,
+                Outline.Star(0.4f, 0.22f, points: 7)
+            )
             .Hanging(new(0, HallHeight - 0.45f, Front - 0.1f), width: 1, length: 1.9f);
         mesh.Mirrored(_ =>
         {

@@ -37,7 +37,10 @@ internal static class Village
         land.Add(root =>
         {
             var guard = Assets.Instantiate(UnitContent.Folder + GuardKind, root.Transform);
-            (guard.Transform.LocalPosition, guard.Transform.LocalEulerAngles) = (place.AtHeight(0), new Vector3(0, 180, 0));
+            (guard.Transform.LocalPosition, guard.Transform.LocalEulerAngles) = (
+                place.AtHeight(0),
+                new Vector3(0, 180, 0)
+            );
         });
     }
 }

@@ -29,6 +29,14 @@ internal static class SceneryParts
     {
         var pose = part.Transform;
         (pose.LocalPosition, pose.LocalEulerAngles) = (at, new Vector3(0, turn, 0));
-        part.Add(new Mover { Motion = motion, RestPosition = at, RestAngles = new Vector3(0, turn, 0), RestScale = pose.LocalScale });
+        part.Add(
+            new Mover
+            {
+                Motion = motion,
+                RestPosition = at,
+                RestAngles = new Vector3(0, turn, 0),
+                RestScale = pose.LocalScale,
+            }
+        );
     }
 }

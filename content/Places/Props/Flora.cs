@@ -31,11 +31,9 @@ internal static class Flora
 
     public static Mesh Flowers { get; } =
         Mesh.Of(mesh =>
-            mesh.Around(
-                3,
-                i =>
-                    mesh.Disc(new(0, 0.14f, 0.2f + 0.12f * i), 0.15f, Paint.Side, sides: 5)
-                        .Disc(new(0, 0.16f, 0.2f + 0.12f * i), 0.06f, 0xffb81f, sides: 4)
+            mesh.Around(3, i =>
+                mesh.Disc(new(0, 0.14f, 0.2f + 0.12f * i), 0.15f, Paint.Side, sides: 5)
+                    .Disc(new(0, 0.16f, 0.2f + 0.12f * i), 0.06f, 0xffb81f, sides: 4)
             )
         );
 
@@ -60,7 +58,13 @@ internal static class Flora
         new MeshBuilder()
             .Tube(4, leaves, (Vector3.Zero, 0.26f), (new(0.12f, 1.1f, 0), 0.17f), (new(-0.2f, 2.4f, 0.1f), 0))
             .Tube(3, leaves, (new(0.1f, 0.9f, 0), 0.13f), (new(0.7f, 1.35f, 0.1f), 0.1f), (new(0.85f, 2, 0), 0))
-            .Tube(3, leaves, (new(0.05f, 1.25f, 0), 0.11f), (new(-0.55f, 1.5f, -0.3f), 0.08f), (new(-0.8f, 2, -0.4f), 0))
+            .Tube(
+                3,
+                leaves,
+                (new(0.05f, 1.25f, 0), 0.11f),
+                (new(-0.55f, 1.5f, -0.3f), 0.08f),
+                (new(-0.8f, 2, -0.4f), 0)
+            )
             .Build();
 
     public static Mesh Stump { get; } =
@@ -92,13 +96,11 @@ internal static class Flora
         using (mesh.At(crown))
         {
             mesh.Sphere(new(0.1f, -0.2f, -0.15f), 0.18f, 0x6b4423, sides: 4, bands: 2);
-            mesh.Around(
-                7,
-                _ =>
-                    mesh.Mirrored(_ =>
-                        mesh.Sheet(leaves, Vector3.Zero, new(0, 0.36f, 0.75f), new(0.33f, 0.14f, 0.75f))
-                            .Sheet(leaves, new(0, 0.36f, 0.75f), new(0, -0.3f, 1.65f), new(0.33f, 0.14f, 0.75f))
-                    )
+            mesh.Around(7, _ =>
+                mesh.Mirrored(_ =>
+                    mesh.Sheet(leaves, Vector3.Zero, new(0, 0.36f, 0.75f), new(0.33f, 0.14f, 0.75f))
+                        .Sheet(leaves, new(0, 0.36f, 0.75f), new(0, -0.3f, 1.65f), new(0.33f, 0.14f, 0.75f))
+                )
             );
         }
     }

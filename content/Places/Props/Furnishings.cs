@@ -29,7 +29,15 @@ internal static class Furnishings
 
     public static Mesh Haystack { get; } =
         new MeshBuilder()
-            .Lathe(Vector3.Zero, 7, Paint.Mottled(Color.Hex(0xf5c84a)), (0.6f, 0), (0.66f, 0.45f), (0.4f, 0.95f), (0, 1.2f))
+            .Lathe(
+                Vector3.Zero,
+                7,
+                Paint.Mottled(Color.Hex(0xf5c84a)),
+                (0.6f, 0),
+                (0.66f, 0.45f),
+                (0.4f, 0.95f),
+                (0, 1.2f)
+            )
             .Build();
 
     public static Mesh Pillar { get; } =
@@ -43,8 +51,20 @@ internal static class Furnishings
     /// <summary>A swallow-tailed flag that flies along x from a pole at the origin.</summary>
     private static readonly Mesh pennant = new MeshBuilder()
         .Sheet(Cloth, new(0, 0, 0), new(0.45f, -0.03f, -0.12f), new(0.45f, -0.57f, -0.2f), new(0, -0.6f, 0))
-        .Sheet(Cloth.Darker(0.1f), new(0.45f, -0.03f, -0.12f), new(1.15f, -0.05f, 0.08f), new(0.8f, -0.3f, -0.04f), new(0.45f, -0.3f, -0.16f))
-        .Sheet(Cloth.Darker(0.1f), new(0.45f, -0.3f, -0.16f), new(0.8f, -0.3f, -0.04f), new(1.15f, -0.58f, 0), new(0.45f, -0.57f, -0.2f))
+        .Sheet(
+            Cloth.Darker(0.1f),
+            new(0.45f, -0.03f, -0.12f),
+            new(1.15f, -0.05f, 0.08f),
+            new(0.8f, -0.3f, -0.04f),
+            new(0.45f, -0.3f, -0.16f)
+        )
+        .Sheet(
+            Cloth.Darker(0.1f),
+            new(0.45f, -0.3f, -0.16f),
+            new(0.8f, -0.3f, -0.04f),
+            new(1.15f, -0.58f, 0),
+            new(0.45f, -0.57f, -0.2f)
+        )
         .Build();
 
     private static readonly Mesh sails = Mesh.Of(mesh =>

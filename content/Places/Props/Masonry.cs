@@ -11,13 +11,22 @@ internal static class Masonry
     public static MeshBuilder Arch(this MeshBuilder mesh, Vector3 sill, Vector2 size, Paint paint, float depth = 0.1f)
     {
         float radius = size.X / 2;
-        var top = Enumerable.Range(0, 6).Select(i => Ground.Heading(36 * i - 90) * radius + new Vector2(0, size.Y - radius));
+        var top = Enumerable
+            .Range(0, 6)
+            .Select(i => Ground.Heading(36 * i - 90) * radius + new Vector2(0, size.Y - radius));
         return mesh.Prism(sill, depth, paint, [new(radius, 0), new(-radius, 0), .. top]);
     }
 
     /// <summary>A window in a frame of stone.</summary>
-    public static MeshBuilder FramedWindow(this MeshBuilder mesh, Vector3 sill, Vector2 size, Paint frame, Paint pane) =>
-        mesh.Arch(sill - new Vector3(0, 0.09f, 0), size + new Vector2(0.18f), frame).Arch(sill, size, pane, depth: 0.16f);
+    public static MeshBuilder FramedWindow(
+        this MeshBuilder mesh,
+        Vector3 sill,
+        Vector2 size,
+        Paint frame,
+        Paint pane
+    ) =>
+        mesh.Arch(sill - new Vector3(0, 0.09f, 0), size + new Vector2(0.18f), frame)
+            .Arch(sill, size, pane, depth: 0.16f);
 
     /// <summary>A straight wall with merlons along its top.</summary>
     public static void Wall(this MeshBuilder mesh, Vector2 from, Vector2 to, float height, float thickness, Color stone)
@@ -33,7 +42,11 @@ internal static class Masonry
             for (int i = 0; i < merlons; i++)
             {
                 var center = new Vector3(0, height + 0.3f, (i + 0.5f) * length / merlons);
-                mesh.Box(center, new(Math.Min(thickness + 0.2f, 0.6f), 0.42f, MerlonPitch * 0.55f), stone.Lighter(0.25f));
+                mesh.Box(
+                    center,
+                    new(Math.Min(thickness + 0.2f, 0.6f), 0.42f, MerlonPitch * 0.55f),
+                    stone.Lighter(0.25f)
+                );
             }
         }
     }
@@ -47,17 +60,38 @@ internal static class Masonry
         float roofHeight = radius * 2.5f;
         using (mesh.At(foot))
         {
-            mesh.Cone(Vector3.Zero, radius * 1.2f, 0.8f, Paint.Mottled(stone.Darker(0.18f)), TowerSides, radius * 1.04f);
+            mesh.Cone(
+                Vector3.Zero,
+                radius * 1.2f,
+                0.8f,
+                Paint.Mottled(stone.Darker(0.18f)),
+                TowerSides,
+                radius * 1.04f
+            );
             for (float y = 0.8f; y < height - Course; y += Course)
                 mesh.Cylinder(Vector3.UnitY * y, radius, Course, Paint.Mottled(stone, 0.035f), TowerSides);
-            mesh.Lathe(Vector3.UnitY * (height - 0.9f), TowerSides, stone.Lighter(0.3f), (radius, 0), (radius * 1.2f, 0.3f), (radius * 1.2f, 0.9f));
+            mesh.Lathe(
+                Vector3.UnitY * (height - 0.9f),
+                TowerSides,
+                stone.Lighter(0.3f),
+                (radius, 0),
+                (radius * 1.2f, 0.3f),
+                (radius * 1.2f, 0.9f)
+            );
             mesh.FramedWindow(new(0, height - 2, -radius * 0.95f), new(0.34f, 0.75f), stone.Lighter(0.5f), Window);
 
             for (int tier = 0; tier < Tiers; tier++)
             {
                 var (from, to) = ((float)tier / Tiers, (tier + 1f) / Tiers);
                 var slates = Paint.Mottled(roof.Lighter(0.06f * tier), 0.04f);
-                mesh.Cone(Vector3.UnitY * (height + roofHeight * from), Flare(from) + 0.06f, roofHeight / Tiers, slates, TowerSides, Flare(to));
+                mesh.Cone(
+                    Vector3.UnitY * (height + roofHeight * from),
+                    Flare(from) + 0.06f,
+                    roofHeight / Tiers,
+                    slates,
+                    TowerSides,
+                    Flare(to)
+                );
             }
         }
         return height + roofHeight;

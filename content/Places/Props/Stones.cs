@@ -33,14 +33,32 @@ internal static class Stones
     /// <summary>A forked crack, lying flat.</summary>
     public static Mesh Crack { get; } =
         new MeshBuilder()
-            .Patch(Vector3.Zero, Paint.Side, new(-1, 0), new(-0.3f, 0.25f), new(0.2f, -0.02f), new(1, 0.2f), new(0.2f, -0.13f), new(-0.3f, 0.15f))
+            .Patch(
+                Vector3.Zero,
+                Paint.Side,
+                new(-1, 0),
+                new(-0.3f, 0.25f),
+                new(0.2f, -0.02f),
+                new(1, 0.2f),
+                new(0.2f, -0.13f),
+                new(-0.3f, 0.15f)
+            )
             .Patch(Vector3.Zero, Paint.Side, new(0.14f, -0.06f), new(0.26f, -0.06f), new(0.4f, -0.7f))
             .Build();
 
     /// <summary>A crescent, lying flat: a ripple in sand or on water.</summary>
     public static Mesh Ripple { get; } =
         new MeshBuilder()
-            .Patch(Vector3.Zero, Paint.Side, new(-1, 0), new(-0.4f, 0.24f), new(0.4f, 0.24f), new(1, 0), new(0.35f, 0.12f), new(-0.35f, 0.12f))
+            .Patch(
+                Vector3.Zero,
+                Paint.Side,
+                new(-1, 0),
+                new(-0.4f, 0.24f),
+                new(0.4f, 0.24f),
+                new(1, 0),
+                new(0.35f, 0.12f),
+                new(-0.35f, 0.12f)
+            )
             .Build();
 
     /// <summary>The ribs and spine of some great beast.</summary>
@@ -50,14 +68,11 @@ internal static class Stones
     {
         var glassy = Paint.Side with { Glow = 0.45f, Mottle = 0.12f };
         mesh.Lathe(Vector3.Zero, 5, glassy, (0.24f, -0.2f), (0.36f, 1.2f), (0, 1.8f));
-        mesh.Around(
-            3,
-            i =>
-            {
-                using (mesh.At(new Vector3(0, 0, 0.2f), new(28 + 9 * i, 0, 0), 0.7f - 0.1f * i))
-                    mesh.Lathe(Vector3.Zero, 4, glassy, (0.24f, -0.2f), (0.36f, 1.2f), (0, 1.8f));
-            }
-        );
+        mesh.Around(3, i =>
+        {
+            using (mesh.At(new Vector3(0, 0, 0.2f), new(28 + 9 * i, 0, 0), 0.7f - 0.1f * i))
+                mesh.Lathe(Vector3.Zero, 4, glassy, (0.24f, -0.2f), (0.36f, 1.2f), (0, 1.8f));
+        });
     }
 
     private static void ShapeCloud(MeshBuilder mesh)
@@ -75,7 +90,14 @@ internal static class Stones
         {
             using (mesh.At(new Vector3(0, 0, rib * 0.62f - 1), scale: 1 - 0.13f * rib))
                 mesh.Mirrored(_ =>
-                    mesh.Tube(4, stone, (Vector3.Zero, 0.11f), (new(0.8f, 0.3f, 0), 0.13f), (new(0.95f, 1, 0), 0.1f), (new(0.5f, 1.6f, 0), 0))
+                    mesh.Tube(
+                        4,
+                        stone,
+                        (Vector3.Zero, 0.11f),
+                        (new(0.8f, 0.3f, 0), 0.13f),
+                        (new(0.95f, 1, 0), 0.1f),
+                        (new(0.5f, 1.6f, 0), 0)
+                    )
                 );
         }
     }

@@ -37,7 +37,8 @@ internal static class EffectShots
     {
         SetStage(shoot);
         Assets.Instantiate(UnitContent.Folder + UnitContent.Heroes.First());
-        Assets.Instantiate(path).Transform.Position = Vector3.UnitY * (path.EndsWith(BattleEffects.StatueBeam, StringComparison.Ordinal) ? 2.4f : 0);
+        Assets.Instantiate(path).Transform.Position =
+            Vector3.UnitY * (path.EndsWith(BattleEffects.StatueBeam, StringComparison.Ordinal) ? 2.4f : 0);
         shoot.Host.Run(0.2f);
         shoot.Snap("early");
         shoot.Host.Run(0.3f);

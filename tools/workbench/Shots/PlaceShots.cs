@@ -44,7 +44,11 @@ internal static class PlaceShots
     {
         // One level's enemy is met everywhere but in the lair, which holds only its own.
         int level = name == "boss" ? BossLevel : MiddleLevel;
-        using var player = Player.With(Army(cell => cell % 7 is > 0 and < 6 && cell < 35 && cell % 2 == 1), level, options: shoot.Options);
+        using var player = Player.With(
+            Army(cell => cell % 7 is > 0 and < 6 && cell < 35 && cell % 2 == 1),
+            level,
+            options: shoot.Options
+        );
         player.OpenLineUp();
         Game.instance.SetScene(name);
         player.Wait(2.5f);
