@@ -4,7 +4,8 @@ namespace Sevenfold.Content;
 internal sealed class MapField
 {
     private const float Step = 0.25f;
-    private const int Columns = 257;
+    private const int LongestRun = 32;
+    private const int Columns = LongestRun * 8 + 1;
     private const int Rows = 209;
 
     /// <summary>How far beyond its edge a cut is felt.</summary>
@@ -55,18 +56,20 @@ internal sealed class MapField
     /// <summary>Convex, clockwise pieces that together cover the shape.</summary>
     public IEnumerable<Vector2[]> Pieces()
     {
-        for (int rowStart = 0; rowStart < values.Length - Columns; rowStart += Columns)
+        for (int cell = 0; cell < values.Length - Columns; cell++)
         {
-            for (int cell = rowStart; cell < rowStart + Columns - 1; cell++)
+            int inside = cell % Columns == Columns - 1 ? 0 : CornersInside(cell);
+            if (inside == 4)
             {
-                // Whole cells side by side make one piece.
+                // Whole cells side by side make one piece, but not one so long that it is never culled.
                 int first = cell;
-                while (cell < rowStart + Columns - 1 && CornersInside(cell) == 4)
+                while ((cell + 1) % Columns % LongestRun != 0 && CornersInside(cell + 1) == 4)
                     cell++;
-                if (cell > first)
-                    yield return [PlaceOf(first), PlaceOf(first + Columns), PlaceOf(cell + Columns), PlaceOf(cell)];
-                if (cell < rowStart + Columns - 1 && CornersInside(cell) > 0)
-                    yield return Clip([cell, cell + Columns, cell + Columns + 1, cell + 1]);
+                yield return [PlaceOf(first), PlaceOf(first + Columns), PlaceOf(cell + Columns + 1), PlaceOf(cell + 1)];
+            }
+            else if (inside > 0)
+            {
+                yield return Clip([cell, cell + Columns, cell + Columns + 1, cell + 1]);
             }
         }
     }

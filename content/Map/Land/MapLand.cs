@@ -30,7 +30,7 @@ internal sealed class MapLand
         AddNature();
         AddBridges();
         AddSeaLife();
-        Scenery = MapRelief.Of(standing.OrderBy(item => (int)(item.Place.X / 6)).ThenBy(item => item.Place.Y));
+        Scenery = MapRelief.Of(standing);
         Ground = ground.Result;
     }
 

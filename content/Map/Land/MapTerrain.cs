@@ -50,9 +50,10 @@ internal sealed class MapTerrain
         Layer(Color.Hex(0xff6a26), at => Math.Min(Land[at], -offLava[at]));
         Layer(Color.Hex(0x8f3a3a), at => Math.Min(Land[at], -offLava[at] + 0.18f));
         foreach (var (region, area) in regions)
+            Layer(region.Road, at => Math.Min(Math.Min(area[at] + 0.2f, Land[at]), paved[at]));
+        foreach (var (region, area) in regions)
         {
             float Inland(Vector2 at) => Math.Min(area[at], Land[at] - region.Beach);
-            Layer(region.Road, at => Math.Min(Math.Min(area[at], Land[at]), paved[at]));
             Layer(region.Patches.Darker(0.1f), at => Math.Min(Inland(at), paved[at] + 0.09f));
             Layer(region.Patches, at => Math.Min(Inland(at), patches[at]));
             Layer(region.Soil, Inland);

@@ -79,7 +79,7 @@ internal static class MapBuildings
                             new(-0.15f, 0.09f, row * 0.28f),
                             new(1.38f, 0.14f, 0.22f),
                             new(0.97f, 0.5f),
-                            crop
+                            Color.Hex(crop).Darker(row % 2 == 0 ? 0 : 0.14f)
                         );
                     House(mesh, new(0.85f, 0, 0.45f), 0xe89a3c);
                 }
