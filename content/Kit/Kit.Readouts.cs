@@ -103,6 +103,16 @@ public static partial class Kit
         }
     }
 
+    /// <summary>A flat, ticked plate that stands in a button's place when there is nothing left to do.</summary>
+    public static Picture Stamp(this Component parent, string name, int tip, float width, float height)
+    {
+        var plate = parent.Picture(Shapes.Plate(Palette.Sand), width, height, name);
+        float tick = height * 0.56f;
+        plate.Icon("check", tick).At(Anchor.Left, 16 + tick / 2, 0);
+        plate.Text(height * 0.36f, width - tick - 40).InInk().Saying(tip).At(tick / 2 + 4, 0);
+        return plate;
+    }
+
     /// <summary>Rays to stand behind a reward; the screen's code turns them.</summary>
     public static Picture Glow(this Component parent, float size) => parent.Picture(Shapes.Rays(), size, size, "Glow");
 }

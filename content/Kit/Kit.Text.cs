@@ -44,6 +44,13 @@ public static partial class Kit
             return label;
         }
 
+        /// <summary>As wide as its text, so that a row keeps it close to its neighbours.</summary>
+        public Label Hugging()
+        {
+            label.Add<ContentFitter>().FitsWidth = true;
+            return label;
+        }
+
         /// <summary>Makes room for several lines.</summary>
         public Label Wrapping(int lines)
         {

@@ -17,5 +17,6 @@ internal static class ScreenContent
         library.Add("UI/Sprites/Title/赏金副本", () => Shapes.Ribbon(Tone.Gold));
         library.Add("UI/Sprites/Title/大地图", () => Shapes.Ribbon(Tone.Green));
         library.Add("UI/Sprites/Title/魔塔副本", () => Shapes.Ribbon(Tone.Violet));
+        library.Add("UI/Sprites/Title/Boss", () => Shapes.Ribbon(Tone.Red));
     }
 }

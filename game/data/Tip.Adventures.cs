@@ -14,5 +14,4 @@ public static partial class Tip
     public const int NextBossIn = 558;
     public const int BossFallen = 559;
     public const int BossHasFallen = 560;
-    public const int BossHealth = 561;
 }

@@ -7,6 +7,8 @@ public static class BossNodes
     public const string FirstStatue = "Statue_1";
     public const string SecondStatue = "Statue_2";
 
+    public static bool Has(string node) => node is Boss or FirstStatue or SecondStatue;
+
     /// <summary>The node of an enemy type code, for either kind of boss fight; null for any other code.</summary>
     public static string? For(int type) =>
         type switch

@@ -3,8 +3,9 @@ namespace Sevenfold.Core;
 // The once-a-second work: idle gold, the new day, the boss period and the shop's video.
 public sealed partial class Game
 {
+    public const int GoldDungeonRestarts = 2;
+
     private const float FirstTickSeconds = 2;
-    private const int GoldDungeonRestarts = 2;
 
     /// <summary>Whether the time away has been added to the idle income; the scene starts it false.</summary>
     public bool isFirsGet = true;
@@ -64,6 +65,8 @@ public sealed partial class Game
         Save.SetFuBenLevel(1, 1);
         Save.SetFuBenLevel(2, 1);
         Save.SetFuben_1_Rotate(GoldDungeonRestarts);
+        if (fubenUI.SceneObject.ActiveSelf)
+            fubenUI.ResetUI();
         UserDBKey.isFirstRefreshMap.Value = 0;
         mainUI.RefreshRedPoint();
         mainUI.MapRed.SetActive(true);

@@ -34,7 +34,8 @@ public partial class Soldier
         if (Game.instance.bossGameUI is not { SceneObject.ActiveSelf: true } hud)
             return;
 
-        hud.CurrentHP -= amount;
+        // What a blow deals beyond a statue's last HP is not taken from the others.
+        hud.CurrentHP -= amount + Math.Min(0, Hp);
         BossRoster.Wound(this, amount);
     }
 

@@ -24,6 +24,8 @@ internal sealed class SaveReconciler(PlayerVo player)
 
     private static bool IsCard(string? id) => id is not null && CardVo.Data.ContainsKey(id);
 
+    private static bool IsUnit(string? id) => id is not null && SoldierVo.Data.ContainsKey(id);
+
     private static bool IsKnown(MapInfo? point) =>
         point is { mapVo: null or { id: not null } }
         && (point.mapVo is null || MapVo.Data.ContainsKey(point.mapVo.id))
@@ -90,7 +92,7 @@ internal sealed class SaveReconciler(PlayerVo player)
 
     private void MendBoss()
     {
-        if (player.BossSoldierDic.Values.All(unit => unit?.id is { } id && SoldierVo.Data.ContainsKey(id)))
+        if (player.BossSoldierDic.All(unit => BossNodes.Has(unit.Key) && IsUnit(unit.Value?.id)))
             return;
 
         player.BossSoldierDic.Clear();

@@ -51,6 +51,7 @@ public sealed partial class MainUI
             GateType.FuBen => ("赏金副本", Tip.GoldDungeon),
             GateType.Map => ("大地图", Tip.WorldMapTitle),
             GateType.MoTa => ("魔塔副本", Tip.Tower),
+            GateType.Boss => ("Boss", Tip.DemonLord),
             _ => null,
         };
         if (title is not var (picture, tip))
@@ -64,8 +65,7 @@ public sealed partial class MainUI
     {
         if (game.GateType == GateType.Boss)
         {
-            Save.RemoveBossChallengeNumber(1);
-            game.SetState(Game.GAME_STATE_BOSS);
+            game.bossUI.BeginChallenge();
         }
         else if (game.GateType is GateType.Main or GateType.FuBen or GateType.Map or GateType.MoTa)
         {

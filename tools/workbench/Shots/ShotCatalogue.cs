@@ -12,6 +12,7 @@ internal static class ShotCatalogue
             .. UnitShots.All,
             .. SpriteShots.All,
             .. HouseAdShots.All,
+            .. AdventureShots.All,
             .. HubShots.All,
             .. RewardShots.All,
             .. MapShots.All,

@@ -1,6 +1,0 @@
-namespace Sevenfold.Screens;
-
-public sealed class BossUI : ScreenPart
-{
-    public void ShowUI() { }
-}

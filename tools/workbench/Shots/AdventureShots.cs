@@ -1,0 +1,89 @@
+using Sevenfold.Pilot;
+
+namespace Sevenfold.Workbench.Shots;
+
+/// <summary>The dungeons and the eight-hour boss, with both results of each.</summary>
+internal static class AdventureShots
+{
+    private static readonly (string, string)[] strongArmy = [("gezi_3", "daobing_12"), ("gezi_10", "gongjianshou_12")];
+
+    public static IEnumerable<Shot> All =>
+        [
+            new("dungeon-won", DungeonWon, HasText: true),
+            new("dungeon-lost", DungeonLost, HasText: true),
+            new("boss-won", BossWon, HasText: true),
+            new("boss-lost", BossLost, HasText: true),
+        ];
+
+    private static void DungeonWon(Shoot shoot)
+    {
+        using var player = Player.With(strongArmy, level: 20, options: shoot.Options);
+        player.Tap("btnFuBen");
+        player.Wait(0.5f);
+        shoot.Snap("list");
+        player.Tap("btnStart_fb2");
+        player.Settle();
+        shoot.Snap("line-up");
+        player.Fight();
+        player.Wait(1);
+        shoot.Snap();
+    }
+
+    private static void DungeonLost(Shoot shoot)
+    {
+        using var player = Player.With(
+            [("gezi_3", "daobing_1")],
+            level: 90,
+            edit: save =>
+            {
+                save.SetFuBenLevel(1, 11);
+                save.SetFuBenLevel(2, 20);
+            },
+            options: shoot.Options
+        );
+        player.Tap("btnFuBen");
+        player.Wait(0.5f);
+        shoot.Snap("list");
+        player.Tap("btnStart_fb2");
+        player.Fight();
+        player.Wait(1);
+        shoot.Snap();
+    }
+
+    private static void BossWon(Shoot shoot)
+    {
+        using var player = Player.With(strongArmy, level: 20, options: shoot.Options);
+        player.Tap("BossBtn");
+        player.Wait(0.5f);
+        shoot.Snap("card");
+        player.Tap("btnFight");
+        player.Fight();
+        player.Wait(4);
+        shoot.Snap();
+        player.Tap("btnoOverClose");
+        player.Settle();
+        shoot.Snap("card-after");
+    }
+
+    private static void BossLost(Shoot shoot)
+    {
+        using var player = Player.With(
+            [("gezi_2", "daobing_3"), ("gezi_4", "dunbing_3"), ("gezi_10", "gongjianshou_3")],
+            level: 20,
+            options: shoot.Options
+        );
+        player.Tap("BossBtn");
+        player.Tap("btnFight");
+        player.Settle();
+        shoot.Snap("line-up");
+        player.Tap("btnBattle");
+        player.Wait(4);
+        shoot.Snap("battle");
+        player.WaitUntil(() => player.Sees("BossOverUI"), 180);
+        player.Wait(1);
+        shoot.Snap();
+        player.Tap("btnBack");
+        player.Settle();
+        shoot.Snap("card-after");
+    }
+}
