@@ -43,7 +43,7 @@ internal static class Fireworks
     private static void Launch(SceneObject display, Vector3 peak, int color, float delay)
     {
         var climb = Vector3.UnitY * ClimbSpeed;
-        var rocket = Layers.Single(size: 0.16f, ClimbSeconds) with
+        var rocket = Layers.Single(size: 0.09f, ClimbSeconds) with
         {
             Drift = climb,
             Facing = Facing.Velocity,
@@ -51,15 +51,16 @@ internal static class Fireworks
             Shape = BillboardShape.Disc,
             AlphaOverLife = Curve.One,
         };
-        var stars = Layers.Sparks(color, count: 64, speed: 0) with
+        var stars = Layers.Sparks(color, count: 90, speed: 0) with
         {
             Emitter = EmitterShape.Sphere(0.05f),
-            Lifetime = (0.8f, 1.2f),
-            Speed = (5.5f, 6.5f),
+            Lifetime = (1, 1.25f),
+            Speed = (5.8f, 6.2f),
             Drag = 3.2f,
-            Gravity = 1.2f,
-            Size = (0.09f, 0.14f),
-            Stretch = 0.16f,
+            Gravity = 0.8f,
+            Size = (0.06f, 0.1f),
+            Stretch = 0.09f,
+            Glow = 0,
             Color = Color.Hex(color).Lighter(0.25f),
         };
         var glitter = Layers.Glints(color, count: 14, radius: 0) with

@@ -9,7 +9,7 @@ internal static class MissileModels
         .Rod(Along(-0.52f), Along(-0.2f), 0.12f, Glowing(0xffffff), sides: 3, endRadius: 0)
         .Build();
 
-    private static readonly Mesh fireball = Comet(radius: 0.22f, length: 1.1f, core: 0xfff0a0, tail: 0xff7a1a);
+    private static readonly Mesh fireball = Comet(radius: 0.27f, length: 1.1f, core: 0xfff0a0, tail: 0xff7a1a);
     private static readonly Mesh dragonFire = Comet(radius: 0.4f, length: 1.7f, core: 0xffd84a, tail: 0xf23d1d);
     private static readonly Mesh boulder = new MeshBuilder().Rock(Vector3.Zero, new(0.4f), 0x7d7a86, seed: 3).Build();
     private static readonly Mesh lightning = new MeshBuilder()
@@ -39,7 +39,13 @@ internal static class MissileModels
     private static Mesh Comet(float radius, float length, int core, int tail) =>
         new MeshBuilder()
             .Sphere(Vector3.Zero, radius, Glowing(core), sides: 5, bands: 3)
-            .Tube(5, Glowing(tail), (Along(0), radius * 0.9f), (Along(-radius), radius * 1.15f), (Along(-length), 0))
+            .Tube(
+                5,
+                Glowing(tail),
+                (Along(-0.4f * radius), radius * 0.9f),
+                (Along(-1.3f * radius), radius * 0.85f),
+                (Along(-length), 0)
+            )
             .Build();
 
     private static ParticleEffect Trail(int from, int to, float size) =>

@@ -32,7 +32,6 @@ internal static class BossEffects
             {
                 Delay = 0.12f,
             },
-            Layers.Flash(0xff9a3a, size: 8, seconds: 0.3f),
             Layers.Puffs(0x8a7596, count: 16, radius: 1.4f, size: 1.4f),
             Layers.Debris(0x54406b, count: 18, radius: 1.5f),
             Layers.Sparks(0xff6a1e, count: 36, speed: 16)
@@ -52,7 +51,7 @@ internal static class BossEffects
             };
             effect.Emit(Vector3.Zero, shards);
         }
-        return effect;
+        return effect.Emit(new Vector3(0, 2, 0), Layers.Flash(0xff9a3a, size: 7, seconds: 0.3f));
     }
 
     public static SceneObject StatueBeam()

@@ -9,7 +9,7 @@ internal static class HolyLight
     private static readonly Mesh pillar = EffectShapes.Column(height: 9, topRadius: 1.5f);
     private static readonly Mesh halo = new MeshBuilder().Ring(Vector3.Zero, 0.88f, 1, Color.White, 24).Build();
     private static readonly Mesh sun = new MeshBuilder()
-        .Patch(new(0, 0.025f, 0), Color.Hex(Gold).WithAlpha(0.6f), Outline.Star(1, 0.5f, points: 12))
+        .Patch(new(0, 0.025f, 0), Color.Hex(0xffa514).WithAlpha(0.8f), Outline.Star(1, 0.5f, points: 12))
         .Patch(new(0, 0.028f, 0), Color.White.WithAlpha(0.7f), Outline.Star(0.62f, 0.3f, points: 12))
         .Ring(new(0, 0.03f, 0), 0.74f, 0.77f, Color.White, 32)
         .Build();
@@ -26,7 +26,7 @@ internal static class HolyLight
                 },
                 Layers.Apparition(pillar, size: 1.3f, seconds: 0.9f) with
                 {
-                    Color = Color.Hex(0xfff3b0),
+                    Color = Color.Hex(0xfffbe0),
                     SizeOverLife = Layers.Popping,
                 },
                 Layers.Apparition(halo, size: 2.2f, seconds: 0.6f) with

@@ -9,8 +9,8 @@ internal static class Thunderstorm
 
     private static readonly Curve flicker = Curve.Linear((0, 1), (0.3f, 1), (0.4f, 0.35f), (0.55f, 1), (1, 0));
     private static readonly Mesh bolt = new MeshBuilder()
-        .Bolt(new(0.6f, 10, 0), Vector3.Zero, 0.46f, Color.Hex(0x7a5cff).WithAlpha(0.4f), seed: 5)
-        .Bolt(new(0.6f, 10, 0), Vector3.Zero, 0.22f, Color.Hex(0xfffbb8), seed: 5)
+        .Bolt(new(0.6f, 10, 0), Vector3.Zero, 0.36f, Color.Hex(0x7a5cff).WithAlpha(0.4f), seed: 5)
+        .Bolt(new(0.6f, 10, 0), Vector3.Zero, 0.17f, Color.Hex(0xfffbb8), seed: 5)
         .Bolt(new(0.3f, 5, 0), new(-1.6f, 1.6f, 0.4f), 0.11f, Color.Hex(0xfff45c), seed: 8)
         .Build();
 
@@ -30,8 +30,8 @@ internal static class Thunderstorm
                     Spin = 1,
                     AlphaOverLife = flicker,
                 },
-                Layers.Shockwave(0xfff45c, radius: 1.4f, seconds: 0.35f),
-                Layers.Flash(0xb9a6ff, size: 3.4f, seconds: 0.3f),
+                Layers.Shockwave(0x7a5cff, radius: 1.4f, seconds: 0.35f),
+                Layers.Puffs(0xd9ccff, count: 5, radius: 0.2f, size: 0.7f),
                 Layers.Sparks(0xffe23a, count: 8, speed: 9),
             ];
             // He strikes from behind the lines, so the storm is centred ahead of him.

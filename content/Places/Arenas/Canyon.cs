@@ -1,3 +1,5 @@
+using static Sevenfold.Content.Zone;
+
 namespace Sevenfold.Content;
 
 /// <summary>A dry river bed between banded red cliffs, with a stone arch and an old mine.</summary>
@@ -12,30 +14,41 @@ internal static class Canyon
         land.Lighting = new Lighting
         {
             SunDirection = new(-0.55f, -0.7f, 0.4f),
-            Sun = new(1.1f, 1.03f, 0.94f),
+            Sun = new(1.08f, 1.04f, 0.98f),
             Shade = new(0.7f, 0.62f, 0.76f),
             Sky = Color.Hex(0xf5b48a),
             FogStart = 44,
             FogEnd = 130,
         };
         land.Spread(Paint.Mottled(Color.Hex(0xc9784a), 0.035f));
-        land.Trail(0xd9a377, width: 4.5f, new(0, 22), new(0, 31), new(3, 40), new(-2, 52), new(0, 70));
-        land.Cover(0xd1905e, land.FieldEdge(0.5f, raggedness: 0.45f));
-        land.Cover(0xd9b08a, land.FieldEdge(-0.5f, raggedness: 0.4f));
-        land.Dapple(0xe0bb96, spacing: 3, radius: (0.8f, 1.6f), Field.Inside(2));
-        land.Strew(Stones.Crack, spacing: 2.5f, scale: (0.6f, 1.15f), Field.Inside(1.2f), 0xbf9169);
+        land.Trail(
+            0xd6bd9a,
+            width: 4.5f,
+            new(-2, -34),
+            new(1, -14),
+            new(0, -6),
+            new(0, 21),
+            new(0, 31),
+            new(3, 40),
+            new(-2, 52),
+            new(0, 70)
+        );
+        land.Cover(0xd39562, land.Edge(Clearing, 0.5f, raggedness: 0.45f));
+        land.Cover(0xd6bd9a, land.Edge(Clearing, -0.5f, raggedness: 0.4f));
+        land.Dapple(0xdec8a8, spacing: 3, radius: (0.8f, 1.6f), Clearing.Inside(2.2f));
+        land.Strew(Stones.Crack, spacing: 2.5f, scale: (0.6f, 1.15f), Clearing.Inside(1.2f), 0xbb9f7a);
 
-        AddArch(land, new(0, 26.6f));
-        AddMine(land, new(-9.7f, 19.5f));
-        land.PutPair(hoodoo, new(9, 7));
-        land.Put(hoodoo, new(9.3f, 17), scale: 1.35f);
+        AddArch(land, new(0, 24.6f));
+        AddMine(land, new(-8.7f, 19));
+        land.PutPair(hoodoo, new(8.2f, 7));
+        land.Put(hoodoo, new(8.5f, 17), scale: 1.35f);
         land.Birds(new(6, 5, 20), radius: 3, color: 0x4a3540);
 
-        land.Sow(butte, spacing: 2.9f, scale: (1, 1.6f), Field.Outside(3.6f), 0xffffff);
+        land.Sow(butte, spacing: 3.8f, scale: (1.1f, 1.8f), Field.Outside(3.4f), 0xffffff);
         land.Sow(hoodoo, spacing: 4.5f, scale: (0.6f, 1.1f), Field.Outside(1.3f, 4), 0xffffff);
         land.Sow(Flora.DeadTree, spacing: 6, scale: (0.7f, 1), Field.Outside(0.7f, 3), 0x6b4a3a);
         land.Sow(Stones.Boulder, spacing: 2.6f, scale: (0.45f, 0.95f), Field.Outside(0.5f, 4), 0xb5603a, 0xd9844e);
-        land.Sow(Flora.Tuft, spacing: 1.9f, scale: (0.9f, 1.6f), Field.Outside(-0.2f, 3), 0x8fa85a, 0xb8b060);
+        land.Sow(Flora.Tuft, spacing: 1.9f, scale: (0.8f, 1.3f), Clearing.Outside(-0.2f, 4), 0x8fa85a, 0xb8b060);
         land.Sow(Stones.Pebble, spacing: 2.8f, scale: (0.5f, 1), Field.Inside(0), 0xc2875a);
     }
 
@@ -58,16 +71,16 @@ internal static class Canyon
     private static void AddArch(Landscape land, Vector2 place)
     {
         var rock = Paint.Mottled(Color.Hex(strata[^1]), 0.06f);
-        land.PutPair(butte, place + new Vector2(4.6f, 0), scale: 0.95f);
+        land.PutPair(butte, place + new Vector2(4.6f, 0.3f), scale: 0.8f);
         using (land.Site(place, radius: 3))
             land.Props.Mirrored(_ =>
                 land.Props.Tube(
                     5,
                     rock,
-                    (new(4.6f, 1.6f, 0), 1.15f),
-                    (new(3.2f, 3, 0), 0.9f),
-                    (new(1.5f, 3.6f, 0), 0.65f),
-                    (new(-0.1f, 3.7f, 0), 0.58f)
+                    (new(4.6f, 1.2f, 0), 1),
+                    (new(3.2f, 2.2f, 0), 0.75f),
+                    (new(1.5f, 2.7f, 0), 0.55f),
+                    (new(-0.1f, 2.8f, 0), 0.48f)
                 )
             );
     }
@@ -77,7 +90,7 @@ internal static class Canyon
         var mesh = land.Props;
         land.Reserve(place - new Vector2(0, 3.5f), 1.4f);
         land.Reserve(place - new Vector2(0, 6), 1.4f);
-        land.Put(butte, place + new Vector2(-0.4f, 1.9f), scale: 1.3f);
+        land.Put(butte, place + new Vector2(-0.9f, 1.9f), scale: 1.3f);
         using (land.Site(place, radius: 1.6f))
         {
             mesh.Box(new(0, 0.85f, 0.2f), new(1.5f, 1.7f, 1.2f), 0x2e1f24)

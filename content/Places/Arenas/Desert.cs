@@ -1,3 +1,5 @@
+using static Sevenfold.Content.Zone;
+
 namespace Sevenfold.Content;
 
 /// <summary>A half-buried temple court among dunes, below the pyramids.</summary>
@@ -20,43 +22,41 @@ internal static class Desert
         land.Lighting = new Lighting
         {
             SunDirection = new(0.66f, -0.68f, 0.25f),
-            Sun = new(1.09f, 1.05f, 0.96f),
+            Sun = new(1.06f, 1.04f, 0.98f),
             Shade = new(0.8f, 0.7f, 0.74f),
             Sky = Color.Hex(0xffe2a8),
             FogStart = 48,
             FogEnd = 150,
         };
         land.Spread(Paint.Mottled(Color.Hex(0xf2bd5e), 0.025f));
-        land.Strew(Stones.Ripple, spacing: 2.2f, scale: (0.6f, 1.2f), Field.Outside(0.5f, 12), 0xe3a94c);
-        land.Cover(0xebc67e, land.FieldEdge(0, raggedness: 0.4f));
+        land.Strew(Stones.Ripple, spacing: 2.2f, scale: (0.6f, 1.2f), Clearing.Outside(0.6f, 12), 0xe3a94c);
+        land.Cover(0xdfc08a, land.Edge(Clearing, 0, raggedness: 0.4f));
         land.Pave(Outline.Bevelled(new(2.5f, 1.6f), 0.14f), new(2.6f, 1.7f), shift: 0.5f, place =>
             Flagstone(land, place)
         );
-        land.Dapple(0xefc877, spacing: 5.5f, radius: (0.8f, 1.7f), Field.Outside(-3, -0.8f));
-        land.Layer()
-            .Ring(Field.Center.AtHeight(0), 1.6f, 1.85f, 0x8fcdb5, 24)
-            .Patch(Field.Center.AtHeight(0), 0xe3b762, Outline.Star(1.45f, 0.75f, 12));
-        land.Pond(new(10.7f, 14), new(2.3f, 2.9f), 0xa9c95a, 0x5fe0dc, 0x2fbfdc);
+        land.Dapple(0xefc877, spacing: 4, radius: (0.6f, 1.3f), Clearing.Outside(-2, -0.4f));
+        land.Layer().Ring(Midway, 1.6f, 1.85f, 0x8fcdb5, 24).Patch(Midway, 0xe3b762, Outline.Star(1.45f, 0.75f, 12));
+        land.Pond(new(9.4f, 14), new(2, 2.7f), 0xa9c95a, 0x5fe0dc, 0x2fbfdc);
 
-        land.Put(pyramid, new(-10.6f, 23.6f), turn: -22, scale: 0.95f);
-        land.Put(pyramid, new(1.5f, 31.5f), turn: -12, scale: 1.35f);
-        land.Put(pyramid, new(10.2f, 27.5f), turn: 25, scale: 0.7f);
-        land.PutPair(obelisk, new(8.7f, 7));
-        land.PutPair(obelisk, new(5.2f, 25.4f));
-        land.Put(Stones.Ribs, new(-10, 14), turn: 25, scale: 1.1f, tint: 0xfff8e6);
-        land.Put(Flora.Palm, new(10.3f, 17.8f), turn: 160, scale: 1.2f, tint: 0x4db847);
-        land.Put(Flora.Palm, new(12.2f, 16.6f), turn: 120, tint: 0x66c443);
-        land.Put(Flora.Palm, new(9.6f, 10.6f), turn: -30, scale: 0.85f, tint: 0x4db847);
+        land.Put(pyramid, new(-9.7f, 20.5f), turn: -6, scale: 0.8f);
+        land.Put(pyramid, new(3.4f, 27.4f), turn: 14, scale: 1.05f);
+        land.Put(pyramid, new(10, 25), turn: 25, scale: 0.7f);
+        land.PutPair(obelisk, new(8.1f, 7));
+        land.Put(obelisk, new(-4.6f, 24.6f));
+        land.Put(Stones.Ribs, new(-8.9f, 13), turn: 25, scale: 1.1f, tint: 0xfff8e6);
+        land.Put(Flora.Palm, new(8.9f, 17.6f), turn: 160, scale: 1.2f, tint: 0x4db847);
+        land.Put(Flora.Palm, new(10.8f, 17), turn: 120, tint: 0x66c443);
+        land.Put(Flora.Palm, new(8.8f, 10.8f), turn: 200, scale: 0.85f, tint: 0x4db847);
 
         land.Sow(Stones.Mound, spacing: 5, scale: (1, 1.7f), Field.Outside(5), 0xf5c266, 0xefb555);
         land.Sow(Flora.Cactus, spacing: 3.8f, scale: (0.7f, 1.15f), Field.Outside(0.9f), 0x4fae5a, 0x68b84f);
         land.Sow(Stones.Boulder, spacing: 4, scale: (0.5f, 1), Field.Outside(0.6f, 9), 0xd99a5a);
-        land.Sow(Flora.Tuft, spacing: 2.6f, scale: (0.8f, 1.3f), Field.Outside(0, 5), 0xb8a348);
+        land.Sow(Flora.Tuft, spacing: 2.6f, scale: (0.8f, 1.3f), Clearing.Outside(0, 5), 0xb8a348);
         land.Drifting(BillboardShape.Disc, rate: 16, size: 0.11f, wind: new(4, 0, -0.5f), 0xfff1cf);
     }
 
     private static int? Flagstone(Landscape land, Vector2 place) =>
-        Field.DistanceTo(place) < -land.Between(0.6f, 2) ? land.OneOf(0xf2d9a0, 0xefd396, 0xf4dda8) : null;
+        Clearing.DistanceTo(place) < -land.Between(0.5f, 1.5f) ? land.OneOf(0xe9dab8, 0xe4d3ae, 0xecdfc0) : null;
 
     private static void ShapePyramid(MeshBuilder mesh)
     {

@@ -1,3 +1,5 @@
+using static Sevenfold.Content.Zone;
+
 namespace Sevenfold.Content;
 
 /// <summary>The boss's cavern: a ritual floor between pools of venom, before a horned skull.</summary>
@@ -35,7 +37,7 @@ internal static class Lair
         };
         land.Area = new Rect(-30, -32, 63, 96);
         AddFloor(land);
-        AddSkull(land, new(0, 31));
+        AddSkull(land, new(0, 26.4f));
         AddStand(land, "BossNode", throne);
         AddStand(land, "Statue_1", statue with { X = -statue.X });
         AddStand(land, "Statue_2", statue);
@@ -43,22 +45,22 @@ internal static class Lair
         for (int side = -1; side <= 1; side += 2)
         {
             land.Pond(
-                new(11 * side, 15),
-                new(2.6f, 3.6f),
+                new(9.7f * side, 15),
+                new(2.1f, 3),
                 0x3a6a4a,
                 Paint.Glowing(Color.Hex(0x4fd64a)),
                 Paint.Glowing(Color.Hex(0xa5ff6a))
             );
-            land.Smoke(new(11 * side, 0, 15), Venom, size: 0.5f);
-            land.Put(Stones.Crystals, new(10.8f * side, 25), turn: 50 * side, scale: 2.6f, tint: Amethyst);
-            for (float z = -7; z < 22; z += 14)
+            land.Smoke(new(9.7f * side, 0, 15), Venom, size: 0.5f);
+            land.Put(Stones.Crystals, new(9.4f * side, 24), turn: 50 * side, scale: 2.6f, tint: Amethyst);
+            for (float z = -6; z < 22; z += 12.6f)
             {
-                land.Put(tusk, new(8.9f * side, z), turn: 90 - 90 * side);
-                land.Brazier(new(8.3f * side, z + 3), Furnishings.Iron, Venom);
+                land.Put(tusk, new(8.3f * side, z), turn: 90 - 90 * side);
+                land.Brazier(new(7.9f * side, z + 3), Furnishings.Iron, Venom);
             }
         }
 
-        land.Sow(Stones.Spire, spacing: 3.4f, scale: (1, 2.3f), Field.Outside(3), Rock, 0x54406b, 0x382b50);
+        land.Sow(Stones.Spire, spacing: 3.9f, scale: (1, 2.3f), Field.Outside(3), Rock, 0x54406b, 0x382b50);
         land.Sow(Stones.Crystals, spacing: 4, scale: (0.5f, 1.2f), Field.Outside(0.9f, 14), Amethyst, 0xff5cc8);
         land.Sow(Stones.Boulder, spacing: 3, scale: (0.5f, 1.1f), Field.Outside(0.6f, 5), 0x54406b);
         land.Drifting(BillboardShape.Twinkle, rate: 12, size: 0.3f, wind: new(0, 0.7f, 0), Amethyst, Venom);
@@ -68,10 +70,11 @@ internal static class Lair
     {
         var (center, rune) = (throne.AtHeight(0), Paint.Glowing(Color.Hex(0xd98aff)));
         land.Spread(Paint.Mottled(Color.Hex(0x382b50), 0.07f));
-        land.Cover(0x584a73, land.FieldEdge(0.5f, raggedness: 0.45f));
-        land.Cover(0x74688c, land.FieldEdge(-0.3f, raggedness: 0.3f));
-        land.Dapple(0x7c7194, spacing: 2.6f, radius: (0.7f, 1.3f), Field.Inside(1.5f));
-        land.Strew(Stones.Crack, spacing: 3.4f, scale: (0.7f, 1.3f), Field.Inside(1.2f), 0x584a73);
+        land.Cover(0x584a73, land.Edge(Clearing, 0.5f, raggedness: 0.45f));
+        land.Cover(0x74688c, land.Edge(Clearing, -0.3f, raggedness: 0.3f));
+        land.Dapple(0x7c7194, spacing: 2.6f, radius: (0.7f, 1.3f), Clearing.Inside(1.5f));
+        land.Strew(Stones.Crack, spacing: 3.4f, scale: (0.7f, 1.3f), Clearing.Inside(1.2f), 0x584a73);
+        land.Strew(Stones.Crack, spacing: 2.2f, scale: (0.7f, 1.2f), Clearing.Outside(0, 3), Amethyst);
         var dais = land.Layer().Disc(center, 4.3f, 0x4d3d6b, 32);
         dais.Mirrored(_ => dais.Disc(statue.AtHeight(0), 1.7f, 0x4d3d6b));
         land.Layer()
@@ -89,7 +92,7 @@ internal static class Lair
     private static void AddSkull(Landscape land, Vector2 place)
     {
         var (mesh, bone) = (land.Props, Paint.Mottled(Color.Hex(Bone).Darker(0.2f)));
-        using (land.Site(place, radius: 7))
+        using (land.Site(place, radius: 6, scale: 0.72f))
             mesh.Ellipsoid(new(0, 4.2f, 0), new(5, 3.8f, 3.6f), bone, sides: 10, bands: 6)
                 .Arch(new(0, 0, -2.4f), new(5.4f, 3), 0x140c24, depth: 1.6f)
                 .Mirrored(_ =>

@@ -1,3 +1,5 @@
+using static Sevenfold.Content.Zone;
+
 namespace Sevenfold.Content;
 
 /// <summary>A spit of sand in a turquoise sea, with palms, a lighthouse and a ship at anchor.</summary>
@@ -15,18 +17,31 @@ internal static class Shore
         land.Layer()
             .Patch(new(0, -0.1f, 0), 0x2fc0e6, Coast(land, 3.8f))
             .Patch(new(0, -0.09f, 0), 0x72e2e6, Coast(land, 2));
-        land.Cover(0xe3c88e, Coast(land, 0.55f));
-        land.Cover(0xf5e3b0, Coast(land, -0.3f));
-        land.Dapple(0xefdaa2, spacing: 4, radius: (0.7f, 1.6f), Field.Inside(2));
+        land.Cover(0xd9bd85, Coast(land, 0.55f));
+        land.Cover(0xeed9a4, Coast(land, -0.3f));
+        land.Strew(Stones.Ripple, spacing: 2.3f, scale: (0.5f, 1), Field.Inside(1.5f), 0xe3cb92);
+        land.Dapple(0xa5d465, spacing: 1.9f, radius: (1, 1.6f), place =>
+            place.X < 0 && Clearing.DistanceTo(place) > 1.4f && place.Y < 20
+        );
+        land.Pond(new(5.2f, -5.6f), new(1.6f, 1.1f), 0xd9bd85, 0xb5ece0, 0x8fe3e3);
         land.Strew(Stones.Ripple, spacing: 3, scale: (0.4f, 0.8f), place => IsAtSea(place, 2.2f), 0xc8f6ff);
-        land.Strew(starfish, spacing: 3.4f, scale: (0.6f, 1.1f), Field.Outside(-1.4f, 0), 0xff8a6a, 0xffffff, 0xffb84a);
+        land.Strew(
+            starfish,
+            spacing: 2.4f,
+            scale: (0.6f, 1.1f),
+            Field.Outside(-3, -0.4f),
+            0xff8a6a,
+            0xffffff,
+            0xffb84a
+        );
         AddSurf(land);
 
-        AddLighthouse(land, new(9.9f, 21.5f));
-        land.Animate(ship, new(-3.4f, -0.2f, 28.3f), new Motion(Swing: new(3, 2, 2), Period: 4), turn: 12);
-        land.Put(Furnishings.Cottage, new(-10.4f, 19.5f), turn: -40, scale: 1.1f, tint: 0xe8c05a);
-        land.Put(Furnishings.Barrel, new(-8.7f, 17));
-        AddJetty(land, new(8.3f, 13));
+        AddLighthouse(land, new(8.7f, 19.4f));
+        land.Animate(ship, new(-4.6f, -0.2f, 26), new Motion(Swing: new(3, 2, 2), Period: 4), turn: 8, scale: 0.9f);
+        land.Put(Furnishings.Cottage, new(-9.1f, 19.5f), turn: -40, scale: 1.1f, tint: 0xe8c05a);
+        land.Put(Furnishings.Barrel, new(-8, 17.2f));
+        AddJetty(land, new(7.5f, 13));
+        land.Reserve(new(-4.6f, 26), radius: 3);
         land.Standards();
         land.Birds(new(8, 5.5f, 20), radius: 3.4f, color: 0xffffff);
 
@@ -37,18 +52,20 @@ internal static class Shore
         land.Sow(Stones.Boulder, spacing: 6, scale: (0.7f, 1.5f), place => IsAtSea(place, 1.2f), 0x8f9bb0);
     }
 
-    private static bool IsInland(Vector2 place) => place.X < -9.3f && place.Y < 23;
+    private static bool IsInland(Vector2 place) => place.X < -8.2f && place.Y < 22;
 
     private static bool IsAtSea(Vector2 place, float offshore) =>
-        Field.DistanceTo(place) > offshore && (place.X > 0 || place.Y > 25 + offshore);
+        Field.DistanceTo(place) > offshore && (place.X > 0 || place.Y > 24 + offshore);
 
     /// <summary>The field's edge on the seaward sides; on the left the beach runs on out of sight.</summary>
     private static Vector2[] Coast(Landscape land, float margin) =>
         [
             new(-90, -90),
-            new(-90, 24 + margin),
-            new(-14, 25 + margin),
-            .. land.FieldEdge(margin, raggedness: 0.22f).Where(point => point.X > -4 && point.Y > -6).OrderBy(Bearing),
+            new(-90, 23 + margin),
+            new(-14, 23.6f + margin),
+            .. land.Edge(Field, margin, raggedness: 0.22f)
+                .Where(point => point.X > -4 && point.Y > -6)
+                .OrderBy(Bearing),
             new(7 + margin, -90),
         ];
 

@@ -1,3 +1,5 @@
+using static Sevenfold.Content.Zone;
+
 namespace Sevenfold.Content;
 
 /// <summary>A torchlit hall of marble, heaped with gold round one enormous chest.</summary>
@@ -29,12 +31,12 @@ internal static class Vault
         AddFloor(land);
         AddWalls(land);
 
-        land.Put(heap, new(0, 28), scale: 2.6f);
-        land.Put(chest, new(-9.9f, 21), turn: -35, scale: 2.3f, tint: 0xb5382f);
-        land.Put(chest, new(9.8f, 14), turn: 40, scale: 1.2f, tint: Furnishings.Timber);
-        land.Put(heap, new(10.3f, 21), scale: 1.9f);
-        land.Put(Stones.Crystals, new(10.2f, 21), scale: 1.9f, tint: 0x4fe3ff);
-        land.PutPair(heap, new(5.6f, 27), turn: 70, scale: 1.6f);
+        land.Put(heap, new(0, 26.8f), scale: 2.4f);
+        land.Put(chest, new(-9.2f, 20.8f), turn: -25, scale: 2.1f, tint: 0xb5382f);
+        land.Put(chest, new(8.8f, 10), turn: 40, scale: 1.2f, tint: Furnishings.Timber);
+        land.Put(heap, new(9.5f, 21), scale: 1.7f);
+        land.Put(Stones.Crystals, new(9.3f, 20.8f), scale: 1.9f, tint: 0x4fe3ff);
+        land.PutPair(heap, new(5.6f, 25.6f), turn: 70, scale: 1.6f);
         foreach (
             var hoard in (Vector3[])
                 [new(-9.8f, 2.5f, 20.5f), new(10, 2, 20), new(0, 2.2f, 27), new(-10, 1, 11), new(10, 1, 11)]
@@ -51,7 +53,8 @@ internal static class Vault
             0x4fe3ff,
             0x5cf08a
         );
-        land.Strew(coin, spacing: 0.8f, scale: (0.7f, 1), Field.Outside(-0.1f, 3), Gold, 0xffe066);
+        land.Strew(coin, spacing: 0.8f, scale: (0.7f, 1), Field.Outside(0.3f, 3), Gold, 0xffe066);
+        land.Strew(coin, spacing: 1.5f, scale: (0.6f, 0.9f), Clearing.Outside(-0.3f, 3), Gold, 0xffe066);
     }
 
     private static bool IsIndoors(Vector2 place, float margin) =>
@@ -59,22 +62,19 @@ internal static class Vault
 
     private static void AddFloor(Landscape land)
     {
-        var center = Field.Center.AtHeight(0);
+        var center = Midway;
         land.Spread(Paint.Mottled(Color.Hex(0x27505a), 0.06f));
-        land.Cover(0xd9a62e, Outlined(0.3f));
-        land.Cover(0x4f8a86, Outlined(0));
+        land.Cover(0xd9a62e, Field.Octagon(0.3f));
+        land.Cover(0x4f8a86, Field.Octagon(0));
         land.Pave(Outline.Star(1.44f, 1.44f, points: 2), new(3, 3), shift: 0, place =>
-            Field.DistanceTo(place) < -1.4f ? 0x5c9892 : null
+            Field.DistanceTo(place) < -1.3f ? 0x5c9892 : null
         );
-        land.Layer().Disc(center, 2.2f, 0x437a78, 24);
+        land.Layer()
+            .Disc(center, 2.2f, 0x437a78, 24)
+            .Band(Vector3.Zero, Field.Octagon(-0.75f), Field.Octagon(-0.65f), 0xb5b56a);
         land.Layer()
             .Ring(center, 2.05f, 2.25f, 0xd9b24e, 24)
             .Patch(center, 0xd9b24e, Outline.Star(1.8f, 0.6f, points: 8));
-
-        static Vector2[] Outlined(float margin) =>
-            Array.ConvertAll(Outline.Bevelled(Field.Size + new Vector2(2 * margin), 1.2f + margin / 2), point =>
-                point + Field.Center
-            );
     }
 
     private static void AddWalls(Landscape land)
@@ -89,11 +89,11 @@ internal static class Vault
                 mesh.Mirrored(_ => mesh.Box(new(SideWall + 1, y, z), new(2, 1.14f, 2.92f), stone));
         }
 
-        for (float z = -11; z < 26; z += 12)
+        for (float z = -11; z < 24; z += 12)
         {
-            land.PutPair(Furnishings.Pillar, new(8.9f, z), tint: Marble);
-            land.Brazier(new(-8.7f, z + 4), Gold, fire: 0xff7a1a);
-            land.Brazier(new(8.7f, z + 4), Gold, fire: 0xff7a1a);
+            land.PutPair(Furnishings.Pillar, new(8.3f, z), tint: Marble);
+            land.Brazier(new(-8.1f, z + 4), Gold, fire: 0xff7a1a);
+            land.Brazier(new(8.1f, z + 4), Gold, fire: 0xff7a1a);
         }
     }
 

@@ -1,3 +1,5 @@
+using static Sevenfold.Content.Zone;
+
 namespace Sevenfold.Content;
 
 /// <summary>An island of basalt in a lake of lava, under a smoking crater.</summary>
@@ -17,32 +19,28 @@ internal static class Volcano
     {
         land.Lighting = new Lighting
         {
-            Sun = new(1.1f, 1, 0.95f),
+            Sun = new(1.1f, 1.05f, 1.02f),
             Shade = new(0.76f, 0.6f, 0.64f),
             Sky = Color.Hex(0x6b1d24),
             FogStart = 42,
             FogEnd = 100,
         };
         AddLava(land);
-        land.Props.Slab(new(0, LavaLevel, 0), -LavaLevel - 0.03f, Basalt, land.FieldEdge(0.65f, raggedness: 0.35f));
-        land.Cover(0x5e5566, land.FieldEdge(0.2f, raggedness: 0.1f));
-        land.Pave(
-            Outline.Circle(1.1f, 6).Select(point => new Vector2(point.Y, point.X)).ToArray(),
-            new(2, 1.73f),
-            shift: 0.5f,
-            place => Field.DistanceTo(place) < -0.6f ? land.OneOf(0x7a7382, 0x756d7d, 0x7f7887) : null
+        land.Props.Slab(new(0, LavaLevel, 0), -LavaLevel - 0.03f, Basalt, land.Edge(Field, 0.65f, raggedness: 0.35f));
+        land.Cover(0x5e5566, land.Edge(Field, 0.2f, raggedness: 0.1f));
+        land.Dapple(Paint.Glowing(Color.Hex(Ember)), spacing: 3.4f, radius: (0.8f, 1.5f), Field.Outside(-3.4f, -2.2f));
+        land.Pave(Outline.Radial(6, _ => 1.1f), new(2, 1.73f), shift: 0.5f, place =>
+            Field.DistanceTo(place) < -0.5f ? land.OneOf(0x7a7382, 0x756d7d, 0x7f7887) : null
         );
-        var glowingCrack = Mesh.Of(mesh =>
-            mesh.Patch(Vector3.Zero, Paint.Side with { Glow = 1 }, Outline.Star(0.5f, 0.07f, points: 3))
-        );
-        land.Strew(glowingCrack, spacing: 2, scale: (0.7f, 1.4f), Field.Outside(-1.1f, -0.2f), 0xff9a2a, Ember);
+
+        land.Sow(Stones.Pebble, spacing: 1.6f, scale: (0.6f, 1.4f), Field.Outside(-1, 0), Basalt);
 
         land.Level = LavaLevel;
-        AddCrater(land, new(-10.2f, 24.5f), scale: 1);
-        AddCrater(land, new(7.5f, 31), scale: 1.15f);
-        land.Put(Stones.Ribs, new(10.6f, 16.5f), turn: -15, scale: 1.6f, tint: 0xe6d5c0);
-        land.Sow(Stones.Spire, spacing: 4.6f, scale: (0.8f, 1.6f), Field.Outside(2), Basalt, 0x3a3244);
-        land.Sow(columns, spacing: 3.2f, scale: (0.6f, 1.1f), Field.Outside(1.2f, 7), 0x5e5566, Basalt);
+        AddCrater(land, new(-9.7f, 20.5f), scale: 0.78f);
+        AddCrater(land, new(5.5f, 27.6f), scale: 0.85f);
+        land.Put(Stones.Ribs, new(9.4f, 16.5f), turn: -8, scale: 1.4f, tint: 0xe6d5c0);
+        land.Sow(Stones.Spire, spacing: 5.4f, scale: (0.8f, 1.6f), Field.Outside(2), Basalt, 0x3a3244);
+        land.Sow(columns, spacing: 4, scale: (0.6f, 1.1f), Field.Outside(1.2f, 7), 0x5e5566, Basalt);
         land.Sow(Stones.Boulder, spacing: 4, scale: (0.6f, 1.2f), Field.Outside(1.2f), 0x3a3244);
         land.Drifting(BillboardShape.Square, rate: 22, size: 0.12f, wind: new(0.4f, 1.2f, 0), 0xffd25a, Ember);
     }
@@ -51,11 +49,11 @@ internal static class Volcano
     {
         land.Spread(Paint.Glowing(Color.Hex(0xf5541a)) with { Mottle = 0.06f }, LavaLevel, facetSize: 2);
         var glare = land.Layer();
-        glare.Patch(new(0, LavaLevel, 0), Paint.Glowing(Color.Hex(0xff8a1e)), land.FieldEdge(2.2f, raggedness: 0.6f));
+        glare.Patch(new(0, LavaLevel, 0), Paint.Glowing(Color.Hex(0xff8a1e)), land.Edge(Field, 2.2f, raggedness: 0.6f));
         glare.Patch(
             new(0, LavaLevel + 0.02f, 0),
             Paint.Glowing(Color.Hex(0xffc83a)),
-            land.FieldEdge(1.2f, raggedness: 0.3f)
+            land.Edge(Field, 1.2f, raggedness: 0.3f)
         );
     }
 

@@ -4,7 +4,7 @@ namespace Sevenfold.Content;
 internal static class SellZone
 {
     private static readonly Mesh mat = Mesh.Of(ShapeMat);
-    private static readonly Mesh glow = Highlights.Glow(Edge, Size.X, 0xff5a3c, height: 0.7f);
+    private static readonly Mesh glow = Highlights.Glow(Edge, Size.X, 0xff8a3c, height: 0.7f);
 
     public static Vector2 Place => new(0, -10.2f);
 
@@ -27,7 +27,7 @@ internal static class SellZone
     {
         using (mesh.At(Highlights.Lift))
         {
-            mesh.Patch(Vector3.Zero, Tone.Red.Lip.WithAlpha(0.6f), Edge(Size.X))
+            mesh.Patch(Vector3.Zero, Tone.Red.Lip.WithAlpha(0.8f), Edge(Size.X))
                 .Band(Vector3.Zero, Edge(Size.X - 0.16f), Edge(Size.X), Color.White.WithAlpha(0.9f));
             var coin = new Vector3(Size.X / 2 - 0.85f, 0, 0);
             mesh.Mirrored(_ =>

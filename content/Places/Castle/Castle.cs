@@ -17,7 +17,9 @@ internal static class Castle
         (new(3.9f, 6), 1.15f, 6.6f),
     ];
 
-    public static Color Stone => Color.Hex(0xf3e6cb);
+    public static Color Stone => Color.Hex(0xffecc8);
+
+    public static Color Rampart => Color.Hex(0xecd0a2);
 
     public static Color Slate => Color.Hex(0x2678f0);
 
@@ -77,11 +79,11 @@ internal static class Castle
     {
         var mesh = land.Props;
         Vector2[] corners = [Gatehouse.Place with { X = 1.2f }, .. towers.Select(tower => tower.Place), new(0, 6)];
-        land.Cover(0xdccfb0, [.. corners, .. corners.Reverse().Select(corner => corner with { X = -corner.X })]);
+        land.Cover(0xc9b48c, [.. corners, .. corners.Reverse().Select(corner => corner with { X = -corner.X })]);
         mesh.Mirrored(side =>
         {
             for (int i = 1; i < corners.Length; i++)
-                mesh.Wall(corners[i - 1], corners[i], WallHeight, thickness: 0.7f, Stone);
+                mesh.Wall(corners[i - 1], corners[i], WallHeight, thickness: 0.7f, Rampart);
             foreach (var (place, radius, height) in towers)
             {
                 float top = mesh.Tower(place.AtHeight(0), radius, height, Stone, Slate) + 0.85f;

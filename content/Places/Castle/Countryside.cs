@@ -19,7 +19,9 @@ internal static class Countryside
     {
         land.Lighting = new Lighting
         {
-            SunDirection = new(0.6f, -0.66f, 0.46f),
+            SunDirection = new(0.52f, -0.64f, 0.56f),
+            Sun = new(1.08f, 1.06f, 1),
+            Shade = new(0.74f, 0.73f, 0.84f),
             Sky = Color.Hex(0xb5e4ff),
             FogStart = 48,
             FogEnd = 135,
@@ -31,6 +33,7 @@ internal static class Countryside
         land.Trail(0xd3b97e, width: 3, road);
         land.Trail(Road, width: 2.5f, road);
         land.Trail(Road, width: 1.1f, new(-5.2f, -14.6f), new(0, -13), new(4.6f, -14.2f));
+        land.Pond(new(-9, 38), new(10, 9), Road, 0x7fdcfa, 0x3fb2f2);
         AddMoat(land);
         AddBridge(land.Props);
     }
@@ -56,11 +59,11 @@ internal static class Countryside
             0x8fd04a,
             0xffb7d0
         );
-        land.Sow(Flora.Pine, spacing: 3, scale: (1.2f, 1.8f), IsWooded, 0x2fa35a, 0x27935a, 0x3fb355);
+        land.Sow(Flora.Pine, spacing: 3.3f, scale: (1.1f, 2), IsWooded, 0x2fa35a, 0x238c5c, 0x3fb355, 0x58bd4f);
         land.Sow(Flora.Bush, spacing: 3.4f, scale: (0.7f, 1.1f), IsNear, 0x4db847, 0x3aa64a);
         land.Sow(Stones.Boulder, spacing: 5, scale: (0.5f, 0.9f), IsNear, 0xb9bcc9);
-        land.Sow(Flora.Flowers, spacing: 1.4f, scale: (0.7f, 1), IsNear, 0xffffff, 0xffffff, 0xffe066, 0xff8fb8);
-        land.Sow(Flora.Tuft, spacing: 1.5f, scale: (0.6f, 1), IsNear, 0x5cb840);
+        land.Sow(Flora.Flowers, spacing: 1.7f, scale: (0.7f, 1), IsNear, 0xffffff, 0xffffff, 0xffe066, 0xff8fb8);
+        land.Sow(Flora.Tuft, spacing: 2.2f, scale: (0.6f, 1), IsNear, 0x5cb840);
     }
 
     // The hub's camera never moves, so nothing is planted outside its picture.

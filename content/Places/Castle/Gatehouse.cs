@@ -15,10 +15,10 @@ internal static class Gatehouse
 
     private static void Shape(MeshBuilder mesh)
     {
-        var (stone, front) = (Castle.Stone, new Vector3(0, 0, -HalfDepth));
+        var (stone, front) = (Castle.Rampart, new Vector3(0, 0, -HalfDepth));
         mesh.Box(new(0, Height / 2, 0), new(2 * HalfWidth, Height, 2 * HalfDepth), stone)
-            .Plane(new(0, Height + 0.01f, 0), new(2 * HalfWidth, 2 * HalfDepth), stone.Darker(0.2f))
-            .Arch(front, new(2.2f, 2.45f), stone.Darker(0.18f), depth: 0.2f)
+            .TaperedBox(new(0, Height + 0.6f, 0), new(2.5f, 1, 1.3f), new(0.55f, 0), Castle.Slate.Lighter(0.1f))
+            .Arch(front, new(2.2f, 2.45f), stone.Lighter(0.6f), depth: 0.2f)
             .Arch(front, new(1.7f, 2.2f), Furnishings.DarkTimber, depth: 0.26f)
             .Prism(new(0, 2.68f, -HalfDepth - 0.1f), 0.2f, Paint.Glowing(Castle.Pennant), Outline.Star(0.32f, 0.15f));
 

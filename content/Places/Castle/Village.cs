@@ -13,14 +13,14 @@ internal static class Village
         land.Windmill(new(-6.9f, -9.8f), turn: -18, scale: 0.85f);
         land.Wheat(new(-6.2f, -12.7f), rows: 3, length: 3.4f, turn: 98);
         land.Put(Furnishings.Haystack, new(-4.6f, -10.4f), scale: 0.75f);
-        land.Fence(new(-8, -15.3f), new(-6.6f, -15.5f), new(-5.2f, -15.7f), new(-3.9f, -16.2f));
-        land.Sheep(new(-6.2f, -16.6f), new(-4.8f, -17.3f));
+        land.Fence(new(-8, -15.3f), new(-6.6f, -15.5f), new(-5.2f, -15.7f));
+        land.Sheep(new(-3.6f, -15.2f), new(-4.3f, -17), new(3.6f, -16));
 
-        AddCottage(land, new(6.9f, -10.2f), turn: 28, roof: 0xe2603c);
-        AddCottage(land, new(6.1f, -14.2f), turn: 55, roof: 0xf0a63a);
-        land.Put(Furnishings.Barrel, new(5.1f, -11), scale: 0.9f);
+        AddCottage(land, new(6.6f, -9), turn: 28, roof: 0xe2603c);
+        AddCottage(land, new(5.2f, -13.2f), turn: 55, roof: 0xf0a63a);
+        land.Put(Furnishings.Barrel, new(4.7f, -9.9f), scale: 0.9f);
         land.Put(Flora.Oak, new(6.3f, -17.6f), scale: 0.85f, tint: 0xffb7d0);
-        land.Put(Flora.Oak, new(9.3f, -7), tint: 0x66c443);
+        land.Put(Flora.Oak, new(9.9f, -5.6f), tint: 0x66c443);
         land.Put(Flora.Pine, new(-9.6f, -6.2f), tint: 0x2fa35a);
     }
 

@@ -48,7 +48,7 @@ internal sealed partial class Landscape
         }
     }
 
-    /// <summary>A layer of tiles on a grid that is centred on the field, with every other row shifted.</summary>
+    /// <summary>A layer of tiles on a grid that is centred between the armies, with every other row shifted.</summary>
     /// <param name="color">The colour of the tile at a place; null to leave it out.</param>
     public void Pave(Vector2[] tile, Vector2 pitch, float shift, Func<Vector2, int?> color)
     {
@@ -58,7 +58,7 @@ internal sealed partial class Landscape
         {
             for (float column = -reach.X; column <= reach.X; column++)
             {
-                var place = Field.Center + new Vector2(column + Math.Abs(row % 2) * shift, row) * pitch;
+                var place = Zone.Midway.XZ() + new Vector2(column + Math.Abs(row % 2) * shift, row) * pitch;
                 if (color(place) is { } found)
                     layer.Patch(place.AtHeight(0), found, tile);
             }
@@ -95,9 +95,9 @@ internal sealed partial class Landscape
             point => center + point * radii
         );
 
-    /// <summary>The field's outline, moved outwards by a margin and made ragged.</summary>
-    public Vector2[] FieldEdge(float margin, float raggedness = 0) =>
-        Field.Edge(() => margin + Between(-raggedness, raggedness));
+    /// <summary>A zone's outline, moved outwards by a margin and made ragged.</summary>
+    public Vector2[] Edge(Zone zone, float margin, float raggedness) =>
+        zone.Edge(() => margin + Between(-raggedness, raggedness));
 
     // The top layer comes first, so that the depth test spares the pixels of those beneath it.
     private Mesh MergeLayers()

@@ -13,7 +13,10 @@ internal static class Weather
         params int[] colors
     ) =>
         land.Emit(
-            Field.Center.AtHeight(3.5f - wind.Y),
+            Zone.Midway with
+            {
+                Y = 3.5f - wind.Y,
+            },
             new ParticleEffect
             {
                 Rate = rate,

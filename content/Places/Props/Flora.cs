@@ -14,14 +14,15 @@ internal static class Flora
     public static Mesh Oak { get; } =
         new MeshBuilder()
             .Cone(Vector3.Zero, 0.26f, 2.2f, Bark, sides: 5)
-            .Rock(new(0, 1.9f, 0), new(1.1f, 0.95f, 1.1f), leaves, seed: 1, roughness: 0.12f)
-            .Rock(new(0.7f, 1.4f, -0.35f), new(0.65f), leaves.Darker(0.08f), seed: 2, roughness: 0.12f, sides: 5)
+            .Ellipsoid(new(0, 1.95f, 0), new(1.05f, 0.9f, 1.05f), leaves, sides: 7)
+            .Sphere(new(0.75f, 1.4f, -0.3f), 0.62f, leaves.Darker(0.08f), sides: 5, bands: 3)
+            .Sphere(new(-0.7f, 1.5f, 0.3f), 0.55f, leaves.Darker(0.05f), sides: 5, bands: 3)
             .Build();
 
     public static Mesh Bush { get; } =
         new MeshBuilder()
-            .Rock(new(0, 0.25f, 0), new(0.55f, 0.45f, 0.55f), leaves, seed: 4, roughness: 0.12f, sides: 5)
-            .Rock(new(0.5f, 0.15f, 0.1f), new(0.35f), leaves.Darker(0.08f), seed: 5, roughness: 0.12f, sides: 4)
+            .Dome(Vector3.Zero, 0.52f, 0.62f, leaves)
+            .Dome(new(0.5f, 0, 0.1f), 0.36f, 0.42f, leaves.Lighter(0.05f), sides: 5)
             .Build();
 
     public static Mesh Tuft { get; } =
@@ -32,8 +33,8 @@ internal static class Flora
     public static Mesh Flowers { get; } =
         Mesh.Of(mesh =>
             mesh.Around(3, i =>
-                mesh.Disc(new(0, 0.14f, 0.2f + 0.12f * i), 0.15f, Paint.Side, sides: 5)
-                    .Disc(new(0, 0.16f, 0.2f + 0.12f * i), 0.06f, 0xffb81f, sides: 4)
+                mesh.Disc(new(0, 0.05f, 0.2f + 0.12f * i), 0.15f, Paint.Side, sides: 5)
+                    .Disc(new(0, 0.06f, 0.2f + 0.12f * i), 0.06f, 0xffb81f, sides: 4)
             )
         );
 

@@ -106,8 +106,8 @@ internal static class Furnishings
         const float Height = 2.4f;
         foreach (int side in (int[])[-1, 1])
         {
-            land.Flag(new Vector3(side * 8.1f, Height, 4.5f), Height, Palette.Player);
-            land.Flag(new Vector3(side * 8.1f, Height, 9.5f), Height, Palette.Enemy);
+            land.Flag(new Vector3(side * 7.7f, Height, 5.4f), Height, Palette.Player);
+            land.Flag(new Vector3(side * 7.7f, Height, 8.6f), Height, Palette.Enemy);
         }
     }
 
