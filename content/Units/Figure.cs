@@ -4,17 +4,17 @@ namespace Sevenfold.Content;
 /// <remarks>Everything is made on first use and then shared by both sides and by every engine in the process.</remarks>
 internal abstract class Figure
 {
-    private const int PortraitPixels = 384;
+    private const int PortraitPixels = 256;
 
     private readonly Lazy<Mesh> mesh;
-    private readonly Lazy<Mesh> closeUp;
+    private readonly Lazy<Mesh> portraitMesh;
     private readonly Lazy<AnimationSet> animations;
 
     protected Figure(string kind, float radius, float scale)
     {
         (Kind, Radius, Scale) = (kind, radius, scale);
-        closeUp = new(() => Sculpted(isCloseUp: true));
-        mesh = new(() => IsAlwaysCloseUp ? closeUp.Value : Sculpted(isCloseUp: false));
+        mesh = new(() => Sculpted(IsAlwaysCloseUp));
+ portraitMesh = new(() => InkLine.Around(Sculpted(isCloseUp: true)));
         animations = new(() => new AnimationSet(Skeleton, Animate()));
     }
 
@@ -51,7 +51,7 @@ internal abstract class Figure
     protected virtual Framing Framing => new();
 
     public Portrait Portray(Color side) =>
-        new(closeUp.Value, PortraitPixels, PortraitPixels)
+        new(portraitMesh.Value, PortraitPixels, PortraitPixels)
         {
             Tint = side,
             Animations = new AnimationSet(Skeleton, Pose(new BoneClip("pose", seconds: 0.01f))),

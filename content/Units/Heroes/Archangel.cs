@@ -16,7 +16,7 @@ internal sealed class Archangel : Champion
     public Archangel()
         : base("tianshi") => wings = new Limbs(Skeleton, wingRoot, Rig.Body);
 
-    protected override Framing Framing => new(Turn: -18, Zoom: 1.06f);
+    protected override Framing Framing => new(Turn: -18);
 
     protected override void Sculpt(Sculptor model) =>
         model
@@ -24,11 +24,11 @@ internal sealed class Archangel : Champion
             .Torso(Rig, Cloth, sleeves: White, hands: Skin)
             .Pauldrons(Rig, Gold)
             .OnBody(Rig, () => model.Lathe(default, 6, White, (0.24f, 0.15f), (0.18f, 0.27f)))
-            .Pair(wings, () => model.At(wingRoot, () => Wing(model), new(-28, 12, 0)))
+            .Pair(wings, () => model.At(wingRoot, () => Wing(model), new(14, 14, 0)))
             .Head(Rig, Skin, () => Halo(model.Brows(DarkGold, frown: 6).Grin().Hair(hair)))
             .InRightHand(
                 Rig,
-                () => model.Sword(length: 0.72f, width: 0.08f, Gold.Lighter(0.45f) with { Glow = 0.7f }),
+                () => model.Sword(length: 0.72f, width: 0.08f, new Paint(Color.Hex(0xff9a2e)) { Glow = 0.7f }),
                 new(20, 0, -10)
             );
 
@@ -44,7 +44,7 @@ internal sealed class Archangel : Champion
         ];
 
     protected override BoneClip Pose(BoneClip still) =>
-        still.Striding(Rig).Brandishing(Rig, slant: 12).Hold(wings, new(22, 0, 8));
+        still.Striding(Rig).Brandishing(Rig, slant: 12).Hold(wings, new(-16, 0, 4));
 
     private static void Wing(Sculptor model)
     {
@@ -68,7 +68,7 @@ internal sealed class Archangel : Champion
     private static void Halo(Sculptor model) =>
         model
             .Ring(new(0, 0.4f, -0.04f), 0.19f, 0.028f, Glow(0xfff3a6), sides: 10)
-            .Lathe(default, 8, Cloth, (0.252f, 0.1f), (0.24f, 0.15f))
+            .Lathe(default, 8, Cloth, (0.25f, 0.12f), (0.235f, 0.16f))
             .Egg(new(0, -0.14f, -0.15f), new(0.2f, 0.2f, 0.11f), hair)
             .Pair(() => model.Egg(new(0.2f, -0.06f, 0.08f), new(0.055f, 0.18f, 0.07f), hair, sides: 4))
             .Trim?.Ball(new(0, 0.13f, 0.25f), 0.038f, Gold);

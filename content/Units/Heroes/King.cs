@@ -20,7 +20,7 @@ internal sealed class King() : Champion("jiansheng")
     protected override BoneClip[] Animate() =>
         [Rig.Idle(seconds: 2), Rig.Run(seconds: 0.6f), Blow.Attack().Chop(Rig), Whirlwind(), Rig.Die()];
 
-    protected override BoneClip Pose(BoneClip still) => still.Striding(Rig).Brandishing(Rig, slant: 12);
+    protected override BoneClip Pose(BoneClip still) => still.Striding(Rig).Brandishing(Rig, slant: 18);
 
     private static void Crown(Sculptor model) =>
         model

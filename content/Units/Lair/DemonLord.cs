@@ -8,7 +8,7 @@ internal sealed class DemonLord : BipedFigure
     private const int Ember = 0xffb62e;
 
     private static readonly Vector3 wingRoot = new(0.2f, 1.1f, -0.28f);
-    private static readonly Paint armour = 0x4a4066;
+    private static readonly Paint armour = 0x584c7c;
 
     private readonly Limbs wings;
 
@@ -19,7 +19,7 @@ internal sealed class DemonLord : BipedFigure
 
     public override bool ShowsLevel => false;
 
-    protected override Framing Framing => new(Turn: -16, Zoom: 1.07f);
+    protected override Framing Framing => new(Turn: -10);
 
     protected override bool IsAlwaysCloseUp => true;
 
@@ -52,7 +52,7 @@ internal sealed class DemonLord : BipedFigure
         still
             .Hold(Rig.Head, new(16, 4, -4))
             .Hold(wings, new(-15, 0, 22))
-            .Hold(Rig.Hands.Right, new(-15, 0, 0))
+            .Hold(Rig.Hands.Right, new(10, 20, -8), new(0, -0.05f, 0))
             .Hold(Rig.Arms.Left, new(-45, 0, -12));
 
     private static void Body(Sculptor model) =>

@@ -44,7 +44,7 @@ internal static class Human
             model.Lathe(default, 6, skin, (0.14f, -0.21f), (HeadRadius, -0.12f), (HeadRadius, 0.14f));
             model.Pair(() => model.Eye(new(0.082f, -0.015f, FacePlane)));
             model
-                .Trim?.Ball(new(0, -0.065f, HeadRadius), 0.028f, skin.Darker(0.06f), sides: 4)
+                .Trim?.Ball(new(0, -0.065f, HeadRadius), 0.034f, skin.Darker(0.06f), sides: 4)
                 .Pair(() => model.Ball(new(HeadRadius, -0.03f, 0), 0.045f, skin, sides: 4));
             wear();
         });
@@ -106,17 +106,13 @@ internal static class Human
         model.Tube(
             4,
             hair,
-            (new(0, -0.1f, 0.09f), 0.22f),
-            (new(0, -0.22f, 0.14f), 0.18f),
-            (new(0, -0.2f - length, 0.22f), 0)
+            (new(0, -0.11f, 0.04f), 0.22f), (new(0, -0.25f, 0.11f), 0.18f), (new(0, -0.23f - length, 0.22f), 0)
         );
         model.Trim?.Pair(() =>
             model.Tube(
                 3,
                 hair.Lighter(0.2f),
-                (new(0.005f, -0.095f, 0.26f), 0.025f),
-                (new(0.08f, -0.115f, 0.275f), 0.04f),
-                (new(0.18f, -0.08f, 0.24f), 0)
+                (new(0.005f, -0.11f, 0.235f), 0.025f), (new(0.08f, -0.14f, 0.25f), 0.042f), (new(0.19f, -0.11f, 0.22f), 0)
             )
         );
         return model;

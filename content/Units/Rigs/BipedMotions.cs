@@ -95,6 +95,6 @@ internal static class BipedMotions
             .Turn(rig.Body, new(-6, 30, 0), new(12, -25, 0))
             .Turn(rig.Head, new(4, -28, 0), new(-10, 22, 0))
             .Turn(rig.Arms.Right, new(25, -30, 0), new(-50, 20, 0))
-            .Pitch(rig.Hands.Right, 58, 128)
+            .Pitch(rig.Hands.Right, 56, 118)
             .Move(rig.Arms.Right, new(0, 0.05f, -0.05f), new(0, 0, 0.06f));
 }

@@ -6,7 +6,8 @@ internal sealed class SquadBadge : Component
     /// <summary>How far the mark is drawn out of the crowd along the line of sight, so that no head hides it.</summary>
     private const float Clearance = 4;
 
-    private static readonly Vector3 nearEdge = new(0, 0, -0.85f);
+    /// <summary>How far from the nearest unit's middle the mark lies, in its radii.</summary>
+    private const float Gap = 0.9f;
 
     private Vector3 fromUnit;
 
@@ -19,8 +20,9 @@ internal sealed class SquadBadge : Component
         if (!Enabled)
             return;
 
-        var middle = squad.Aggregate(Vector3.Zero, (sum, soldier) => sum + soldier.Transform.Position) / squad.Count;
-        fromUnit = middle - Unit.Position + nearEdge;
+        float middle = squad.Average(soldier => soldier.Transform.Position.X);
+        float nearEdge = squad.Min(soldier => soldier.Transform.Position.Z - soldier.Size * Gap);
+        fromUnit = new Vector3(middle - Unit.Position.X, 0, nearEdge - Unit.Position.Z);
         Transform.LocalScale = Vector3.One / Unit.LocalScale;
         foreach (var visual in SceneObject.GetAllInChildren<FlatVisual>(includeInactive: true))
             visual.Enabled = true;

@@ -21,8 +21,8 @@ internal sealed class Archer : Footman
             .Torso(Rig, Cloth, sleeves: Cloth, hands: Skin)
             .Head(Rig, Skin, () => Cap(model.Brows(Wood, frown: 8).Grin()))
             .OnBody(Rig, () => Quiver(model))
-            .InLeftHand(Rig, () => Bow(model), new(0, 0, 18))
-            .On(arrow, () => Arrow(model), Rig.LeftGrip);
+            .InLeftHand(Rig, () => Bow(model), new(0, -35, 22))
+            .On(arrow, () => Arrow(model), Rig.LeftGrip, new(0, -35, 0));
 
     protected override BoneClip[] Animate() => [Rig.Idle(), Rig.Run(armSwing: 25), Shoot(), Rig.Die()];
 
@@ -30,27 +30,22 @@ internal sealed class Archer : Footman
         still
             .Striding(Rig)
             .Hold(Rig.Arms.Left, new(-25, 0, -35), new(-0.08f, 0, 0.08f))
-            .Hold(Rig.Hands.Left, new(-18, -42, 22))
+            .Hold(Rig.Hands.Left, new(-5, -5, 22))
             .Hold(Rig.Arms.Right, new(-55, -50, 0));
 
     private static void Cap(Sculptor model)
     {
         model.At(new(0, 0.1f, 0), () =>
             model
-                .Lathe(default, 6, Cloth, (0.25f, -0.02f), (0.25f, 0.06f))
-                .Spike(new(0, 0.04f, 0), new(0, 0.36f, -0.16f), 0.23f, felt, sides: 5)
-                .Spike(new(0, 0.04f, 0.18f), new(0, 0, 0.42f), 0.11f, felt)
+                .Dome(default, 0.24f, 0.2f, felt).Spike(new(0, 0.09f, -0.08f), new(0, 0.2f, -0.38f), 0.13f, felt).Spike(new(0, 0.05f, 0.16f), new(0, 0.07f, 0.38f), 0.1f, felt)
                 .Tube(
                     3,
                     Cloth,
-                    (new(0.16f, 0.08f, 0.05f), 0),
-                    (new(0.22f, 0.33f, -0.1f), 0.085f),
-                    (new(0.24f, 0.48f, -0.32f), 0)
+                    (new(0.1f, 0.1f, 0.14f), 0), (new(0.15f, 0.32f, -0.02f), 0.115f), (new(0.2f, 0.44f, -0.3f), 0)
                 )
         );
-        model
-            .Trim?.Egg(new(0, 0, -0.08f), new(0.24f, 0.17f, 0.2f), hair)
-            .Egg(new(-0.1f, 0.09f, 0.19f), new(0.1f, 0.04f, 0.05f), hair);
+        model.Trim?.Lathe(default, 6, Cloth, (0.25f, 0.09f), (0.245f, 0.15f)).Egg(new(0, 0, -0.08f), new(0.24f, 0.17f, 0.2f), hair)
+            ;
     }
 
     private static void Quiver(Sculptor model) =>
@@ -65,13 +60,13 @@ internal sealed class Archer : Footman
             new Vector3(0, -0.42f, -0.08f),
             new Vector3(0, 0, -0.24f)
         );
-        model.Tube(3, DarkGold, (top, 0), (new(0, 0.27f, 0.1f), 0.05f), (new(0, -0.24f, 0.1f), 0.05f), (bottom, 0));
+        model.Tube(3, DarkGold, (top, 0), (new(0, 0.27f, 0.13f), 0.058f), (new(0, -0.24f, 0.13f), 0.058f), (bottom, 0));
         model
             .Trim?.Rod(top, nock, 0.009f, Ivory)
             .Rod(bottom, nock, 0.009f, Ivory)
             .Ball(top, 0.03f, Gold)
             .Ball(bottom, 0.03f, Gold)
-            .Rod(new(0, -0.08f, 0.1f), new(0, 0.1f, 0.1f), 0.06f, Leather);
+            .Rod(new(0, -0.08f, 0.13f), new(0, 0.1f, 0.13f), 0.068f, Leather);
     }
 
     private static void Arrow(Sculptor model)
@@ -87,9 +82,9 @@ internal sealed class Archer : Footman
             .Turn(Rig.Body, new(-12, 40, 0), new(-3, 34, 0))
             .Turn(Rig.Head, new(0, -38, 0), new(0, -32, 0))
             .Turn(Rig.Arms.Left, new(-55, 0, 0), new(-60, 0, 0))
-            .Turn(Rig.Hands.Left, new(40, -30, -25), new(55, -28, -25))
+            .Turn(Rig.Hands.Left, new(40, 0, 0), new(55, 0, 0))
             .Turn(Rig.Arms.Right, new(-65, -60, 0), new(-20, 30, 45))
             .Move(Rig.Root, new(0, 0, -0.05f), new(0, 0, 0.04f))
-            .Move(arrow, new(0, 0, -0.15f), new(0, 0, 0.2f))
+            .Move(arrow, new(0.09f, 0, -0.12f), new(-0.12f, 0, 0.17f))
             .Release(arrow);
 }

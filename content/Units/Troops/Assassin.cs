@@ -5,7 +5,7 @@ namespace Sevenfold.Content;
 /// <summary>A masked shadow with two daggers, whose long scarf is all that gives him away.</summary>
 internal sealed class Assassin() : Footman("cike")
 {
-    private static readonly Paint night = 0x3a3859;
+    private static readonly Paint night = 0x4a4873;
 
     protected override void Sculpt(Sculptor model) =>
         model
@@ -13,8 +13,8 @@ internal sealed class Assassin() : Footman("cike")
             .Torso(Rig, Cloth, sleeves: night, hands: night)
             .OnHead(Rig, () => Hood(model))
             .On(Rig.Cape, () => Scarf(model))
-            .InRightHand(Rig, () => Dagger(model), new(55, 15, 0))
-            .InLeftHand(Rig, () => Dagger(model), new(55, -15, 0));
+            .InRightHand(Rig, () => Dagger(model), new(55, 32, 0))
+            .InLeftHand(Rig, () => Dagger(model), new(55, -32, 0));
 
     protected override BoneClip[] Animate() =>
         [
@@ -29,9 +29,9 @@ internal sealed class Assassin() : Footman("cike")
             .Striding(Rig)
             .Hold(Rig.Cape, new(10, -50, 0))
             .Hold(Rig.Arms.Right, new(0, 10, 45))
-            .Hold(Rig.Hands.Right, new(-45, 0, -75))
+            .Hold(Rig.Hands.Right, new(-55, 0, -50))
             .Hold(Rig.Arms.Left, new(-30, 0, -30))
-            .Hold(Rig.Hands.Left, new(0, -45, 40));
+            .Hold(Rig.Hands.Left, new(0, -25, 30));
 
     private static void Hood(Sculptor model)
     {
@@ -39,7 +39,7 @@ internal sealed class Assassin() : Footman("cike")
         model
             .Lathe(default, 6, night, (0.15f, -0.21f), (0.23f, -0.11f), (0.23f, 0.14f), (0.12f, 0.26f))
             .Lathe(default, 6, Cloth, (0.245f, 0.07f), (0.235f, 0.16f))
-            .Block(new(0, -0.005f, 0.19f), new(0.3f, 0.13f, 0.1f), Skin)
+            .Tube(3, Cloth, (new(0, 0.2f, -0.02f), 0.05f), (new(0, 0.36f, -0.1f), 0.11f), (new(0, 0.34f, -0.3f), 0)).Block(new(0, -0.005f, 0.19f), new(0.3f, 0.13f, 0.1f), Skin)
             .Pair(() => model.Eye(new(0.075f, -0.008f, Front), size: 0.9f));
         model
             .Trim?.Block(new(0, 0.115f, 0.24f), new(0.15f, 0.07f, 0.03f), Steel)

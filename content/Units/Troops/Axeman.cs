@@ -12,12 +12,12 @@ internal sealed class Axeman() : Footman("daobing")
             .Legs(Rig, Leather)
             .Torso(Rig, Cloth, sleeves: Skin, hands: Skin)
             .Head(Rig, Skin, () => Helmet(model.Brows(ginger).Beard(ginger, length: 0.2f)))
-            .InRightHand(Rig, () => Axe(model), new(14, 40, -4));
+            .InRightHand(Rig, () => Axe(model), new(28, 55, 0));
 
     protected override BoneClip[] Animate() => [Rig.Idle(), Rig.Run(), Blow.Attack().Chop(Rig), Rig.Die()];
 
     protected override BoneClip Pose(BoneClip still) =>
-        still.Striding(Rig).Brandishing(Rig, slant: 14).Hold(Rig.Hands.Right, new(0, 45, 0));
+        still.Striding(Rig).Brandishing(Rig, slant: -4).Hold(Rig.Hands.Right, new(-10, 15, 0));
 
     private static void Helmet(Sculptor model)
     {
@@ -47,9 +47,7 @@ internal sealed class Axeman() : Footman("daobing")
                 0.06f,
                 Steel,
                 new(-0.06f, 0.07f),
-                new(0.24f, 0.21f),
-                new(0.33f, 0),
-                new(0.24f, -0.21f),
+                new(0.23f, 0.24f), new(0.34f, 0), new(0.23f, -0.24f),
                 new(-0.06f, -0.07f)
             );
         model
@@ -59,11 +57,7 @@ internal sealed class Axeman() : Footman("daobing")
                 0.03f,
                 White,
                 new(0.2f, 0.2f),
-                new(0.26f, 0.26f),
-                new(0.35f, 0.13f),
-                new(0.38f, 0),
-                new(0.35f, -0.13f),
-                new(0.26f, -0.26f),
+                new(0.25f, 0.29f), new(0.35f, 0.15f), new(0.39f, 0), new(0.35f, -0.15f), new(0.25f, -0.29f),
                 new(0.2f, -0.2f)
             );
     }

@@ -5,7 +5,7 @@ namespace Sevenfold.Content;
 /// <summary>A war bear in spiked barding, which rears up to maul.</summary>
 internal sealed class Bear : Figure
 {
-    private static readonly Paint fur = Paint.Mottled(Color.Hex(0xa5622f), 0.04f);
+    private static readonly Paint fur = Paint.Mottled(Color.Hex(0xb56d35), 0.04f);
     private static readonly Paint muzzle = 0xf2cb94;
 
     private readonly Quadruped rig;
@@ -19,7 +19,7 @@ internal sealed class Bear : Figure
             neck: new(0, 0.75f, 0.35f)
         );
 
-    protected override Framing Framing => new(Turn: -24);
+    protected override Framing Framing => new(Turn: -40);
 
     protected override void Sculpt(Sculptor model) =>
         model
@@ -35,9 +35,9 @@ internal sealed class Bear : Figure
     protected override BoneClip Pose(BoneClip still) =>
         still
             .Hold(rig.Body, new(-52, 0, 0))
-            .Hold(rig.Head, new(52, 6, -6), new(0, -0.06f, 0.08f))
-            .Hold(rig.Forelegs.Right, new(-25, 0, 75))
-            .Hold(rig.Forelegs.Left, new(-20, 0, -48))
+            .Hold(rig.Head, new(52, 14, -6), new(0, -0.06f, 0.08f))
+            .Hold(rig.Forelegs.Right, new(-70, 55, 25))
+            .Hold(rig.Forelegs.Left, new(-25, -10, -32))
             .Hold(rig.HindLegs, new(0, 15, 10));
 
     private static void Body(Sculptor model)
@@ -76,7 +76,7 @@ internal sealed class Bear : Figure
     private static void Leg(Sculptor model, Vector3 top) =>
         model
             .Tube(5, fur.Darker(0.12f), (top, 0.19f), (top with { Y = 0 }, 0.16f))
-            .Claws(top with { Y = 0.06f, Z = top.Z + 0.11f }, size: 0.15f);
+            .Claws(top with { Y = 0.06f, Z = top.Z + 0.14f }, size: 0.16f).Trim?.Ball(top, 0.2f, fur).Egg(top with { Y = 0.07f, Z = top.Z + 0.03f }, new(0.18f, 0.13f, 0.19f), fur).Egg(top with { Y = -0.02f }, new(0.1f, 0.05f, 0.11f), muzzle);
 
     private Blow Maul() =>
         rig.Rear(Blow.Attack(), degrees: 52)

@@ -20,7 +20,7 @@ internal sealed class Catapult : Figure
     private readonly Biped engineer;
 
     public Catapult()
-        : base("toushiche", radius: 0.55f, scale: 1.1f)
+        : base("toushiche", radius: 0.55f, scale: 1.05f)
     {
         frame = Skeleton.Add(Vector3.Zero);
         arm = Skeleton.Add(hinge, frame);

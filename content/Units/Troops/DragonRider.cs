@@ -11,7 +11,7 @@ internal sealed class DragonRider : Figure
     private static readonly Vector3 wingRoot = new(0.22f, 0.75f, 0.08f);
     private static readonly Vector3 head = new(0, 1.1f, 0.62f);
     private static readonly Paint belly = 0xffe9a8;
-    private static readonly Paint wingSkin = 0xffc247;
+    private static readonly Paint wingSkin = Gold;
 
     private readonly Quadruped dragon;
     private readonly Limbs wings;
@@ -34,7 +34,7 @@ internal sealed class DragonRider : Figure
 
     public override Vector3? Muzzle => new(0, 1, 1.25f);
 
-    protected override Framing Framing => new(Turn: -38, Tilt: 14, Zoom: 1.06f);
+    protected override Framing Framing => new(Turn: -30, Tilt: 16);
 
     protected override void Sculpt(Sculptor model) =>
         model
@@ -70,7 +70,7 @@ internal sealed class DragonRider : Figure
             .Hold(dragon.Body, new(-8, 0, 0))
             .Hold(dragon.Head, new(18, -12, 0))
             .Hold(jaw, new(24, 0, 0))
-            .Hold(wings, new(-35, 10, 22))
+            .Hold(wings, new(-10, 28, 38))
             .Hold(dragon.Tail, new(10, -35, 0))
             .Hold(rider.Head, new(0, 15, 0))
             .Brandishing(rider, slant: 5);

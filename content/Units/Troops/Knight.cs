@@ -2,44 +2,42 @@ using static Sevenfold.Content.Livery;
 
 namespace Sevenfold.Content;
 
-/// <summary>A plumed lancer on a stout white pony.</summary>
+/// <summary>A plumed lancer on a stout chestnut pony.</summary>
 internal sealed class Knight : Figure
 {
-    private const float RiderScale = 0.88f;
+    private const float RiderScale = 0.8f;
 
-    private static readonly Paint coat = 0xfff6ea;
-    private static readonly Paint mane = 0xc9772e;
+    private static readonly Paint coat = 0xd98a45;
+    private static readonly Paint mane = Ivory;
 
     private readonly Quadruped pony;
     private readonly Biped rider;
 
     public Knight()
-        : base("qishi", radius: 0.35f, scale: 1.05f)
+        : base("qishi", radius: 0.35f, scale: 1.15f)
     {
         pony = new Quadruped(
             Skeleton,
             shoulder: new(0.12f, 0.36f, 0.2f),
-            hip: new(0.12f, 0.36f, -0.24f),
+            hip: new(0.12f, 0.36f, -0.3f),
             neck: new(0, 0.55f, 0.24f)
         );
-        rider = new Biped(Skeleton, Joints.Human, seat: new(0, 0.42f, -0.1f), pony.Body);
+        rider = new Biped(Skeleton, Joints.Human, seat: new(0, 0.45f, -0.03f), pony.Body);
     }
 
-    protected override Framing Framing => new(Turn: -48, Zoom: 1.05f);
+    protected override Framing Framing => new(Turn: -58, Zoom: 1.05f);
 
     protected override void Sculpt(Sculptor model) =>
         model
             .Pair(pony.Forelegs, () => Leg(model, z: 0.2f))
-            .Pair(pony.HindLegs, () => Leg(model, z: -0.24f))
+            .Pair(pony.HindLegs, () => Leg(model, z: -0.3f))
             .On(pony.Body, () => Trappings(model))
             .On(pony.Head, () => PonyHead(model))
             .On(pony.Tail, () =>
                 model.Tube(
                     3,
                     mane,
-                    (new(0, 0.58f, -0.32f), 0),
-                    (new(0, 0.52f, -0.47f), 0.1f),
-                    (new(0, 0.2f, -0.52f), 0)
+                    (new(0, 0.6f, -0.42f), 0), (new(0, 0.54f, -0.58f), 0.1f), (new(0, 0.24f, -0.64f), 0)
                 )
             )
             .Torso(rider, Cloth, sleeves: Steel, hands: Iron)
@@ -63,7 +61,7 @@ internal sealed class Knight : Figure
             .Hold(pony.Tail, new(35, 0, 0))
             .Hold(rider.Body, new(14, 15, 0))
             .Hold(rider.Head, new(0, 15, 0))
-            .Hold(rider.Hands.Right, new(-55, 0, -20));
+            .Hold(rider.Hands.Right, new(-50, 0, -12));
 
     private static void Leg(Sculptor model, float z)
     {
@@ -73,7 +71,8 @@ internal sealed class Knight : Figure
 
     private static void Trappings(Sculptor model)
     {
-        using (model.Mesh.Scaled(1, 1, 1.6f))
+        model.Egg(new(0, 0.48f, -0.3f), new(0.2f, 0.19f, 0.22f), coat, sides: 5, bands: 3);
+ using (model.Mesh.Scaled(1, 1, 1.3f))
         {
             model.Lathe(default, 6, Cloth, (0.25f, 0.3f), (0.22f, 0.56f), (0.13f, 0.66f));
             model.Trim?.Lathe(default, 6, Gold, (0.26f, 0.27f), (0.253f, 0.33f));
@@ -96,7 +95,7 @@ internal sealed class Knight : Figure
             .Fin(default, 0.08f, mane, new(0.1f, 0.66f), new(0.2f, 1), new(0.46f, 1.05f), new(0.3f, 0.7f))
             .Pair(() => model.Spike(new(0.08f, 0.94f, 0.33f), new(0.12f, 1.14f, 0.31f), 0.055f, coat));
         model
-            .Trim?.Egg(new(0, 0.77f, 0.66f), new(0.12f, 0.115f, 0.1f), 0xffc9b8)
+            .Trim?.Egg(new(0, 0.77f, 0.66f), new(0.12f, 0.115f, 0.1f), Ivory)
             .Egg(new(0, 0.89f, 0.42f), new(0.15f, 0.145f, 0.17f), coat)
             .Pair(() =>
                 model
@@ -108,19 +107,18 @@ internal sealed class Knight : Figure
     private static void Helm(Sculptor model)
     {
         model
-            .Lathe(default, 6, Steel, (0.21f, -0.2f), (0.23f, 0.12f), (0.1f, 0.25f))
+            .Lathe(default, 6, Gold, (0.21f, -0.2f), (0.23f, 0.12f), (0.1f, 0.25f))
             .Block(new(0, 0, 0.2f), new(0.3f, 0.09f, 0.08f), Ink)
             .Tube(
                 4,
                 Cloth,
                 (new(0, 0.22f, 0.02f), 0.04f),
                 (new(0, 0.42f, -0.08f), 0.14f),
-                (new(0, 0.33f, -0.3f), 0.12f),
-                (new(0, 0.08f, -0.4f), 0)
+                (new(0, 0.3f, -0.32f), 0)
             );
         model
-            .Trim?.Block(new(0, 0.075f, 0.21f), new(0.33f, 0.045f, 0.08f), Gold)
-            .Block(new(0, -0.12f, 0.22f), new(0.04f, 0.16f, 0.04f), Gold)
+            .Trim?.Block(new(0, 0.075f, 0.21f), new(0.33f, 0.045f, 0.08f), Steel)
+            .Block(new(0, -0.12f, 0.22f), new(0.04f, 0.16f, 0.04f), Steel)
             .Pair(() => model.Spot(new(0.07f, 0, 0.243f), new(0.025f, 0.025f), Glow(0xffffff)));
     }
 

@@ -7,7 +7,7 @@ internal sealed class Spearman() : Footman("qiangbing")
 {
     private static readonly Paint straw = 0xffd766;
 
-    protected override Framing Framing => new(Zoom: 1.06f);
+    
 
     protected override void Sculpt(Sculptor model) =>
         model
@@ -20,7 +20,7 @@ internal sealed class Spearman() : Footman("qiangbing")
         [Rig.Idle(), Rig.Run(armSwing: 12).Hold(Rig.Hands.Right, new(35, 0, 0)), Blow.Attack().Thrust(Rig), Rig.Die()];
 
     protected override BoneClip Pose(BoneClip still) =>
-        still.Striding(Rig).Brandishing(Rig, slant: 18).Hold(Rig.Hands.Right, default, new(-0.08f, -0.16f, 0));
+        still.Striding(Rig).Brandishing(Rig, slant: 24).Hold(Rig.Hands.Right, default, new(0, -0.03f, 0));
 
     private static void Hat(Sculptor model)
     {
@@ -28,9 +28,9 @@ internal sealed class Spearman() : Footman("qiangbing")
             new(0, 0.11f, -0.01f),
             () =>
                 model
-                    .Lathe(default, 7, straw, (0.29f, 0), (0.17f, 0.09f))
+                    .Lathe(default, 7, straw, (0.255f, 0.01f), (0.17f, 0.09f))
                     .Lathe(default, 7, Cloth, (0.175f, 0.085f), (0, 0.27f))
-                    .Trim?.Lathe(default, 7, straw.Darker(0.12f), (0.36f, -0.035f), (0.28f, 0.012f))
+                    .Trim?.Lathe(default, 7, straw.Darker(0.12f), (0.36f, -0.035f), (0.24f, 0.025f))
                     .Ball(new(0, 0.27f, 0), 0.04f, Gold),
             new(-10, 0, 0)
         );

@@ -3,9 +3,9 @@ using static Sevenfold.Content.Livery;
 namespace Sevenfold.Content;
 
 /// <summary>A walking heap of boulders, overgrown with crystals of its side's colour.</summary>
-internal sealed class StoneGiant() : BipedFigure("shitouren", radius: 0.7f, scale: 1.35f, Joints.Brute)
+internal sealed class StoneGiant() : BipedFigure("shitouren", radius: 0.7f, scale: 1.22f, Joints.Brute)
 {
-    private static readonly Paint stone = Paint.Mottled(Color.Hex(0xaab0c2), 0.07f);
+    private static readonly Paint stone = Paint.Mottled(Color.Hex(0xbfc3d1), 0.07f);
     private static readonly Paint darkStone = stone.Darker(0.22f);
     private static readonly Paint crystal = Cloth with { Glow = 0.35f, Mottle = 0.14f };
 
@@ -13,7 +13,7 @@ internal sealed class StoneGiant() : BipedFigure("shitouren", radius: 0.7f, scal
         model
             .Pair(Rig.Legs, () => model.Rock(new(0.22f, 0.2f, 0.02f), new(0.2f, 0.27f, 0.24f), darkStone, seed: 1))
             .OnBody(Rig, () => Body(model))
-            .On(Rig.Head, () => Head(model), at: new(0, 1.25f, 0.22f), angles: new(-10, 0, 0))
+            .On(Rig.Head, () => Head(model), at: new(0, 1.28f, 0.24f), angles: new(-16, 0, 0), scale: 1.15f)
             .Pair(Rig.Arms, () => Arm(model))
             .Pair(Rig.Hands, () =>
                 model
@@ -30,7 +30,7 @@ internal sealed class StoneGiant() : BipedFigure("shitouren", radius: 0.7f, scal
         ];
 
     protected override BoneClip Pose(BoneClip still) =>
-        still.Striding(Rig).Hold(Rig.Arms.Right, new(-125, 35, 25)).Hold(Rig.Arms.Left, new(-25, 0, -5));
+        still.Striding(Rig).Hold(Rig.Head, new(18, 0, 0)).Hold(Rig.Arms.Right, new(-125, 35, 25)).Hold(Rig.Arms.Left, new(-25, 0, -5));
 
     private static void Body(Sculptor model) =>
         model

@@ -6,42 +6,44 @@ namespace Sevenfold.Workbench.Shots;
 /// <summary>Sheets of all units: in each of their clips, on their cards, and in squads as a battle shows them.</summary>
 internal static class UnitShots
 {
-    private static readonly Vector3 lookingDown = new(35, 0, 0);
+    private const float Tilt = 30;
 
     /// <summary>A column of a sheet: a clip, and how many frames before its blow, or its middle, it is stopped.</summary>
     private static readonly (string Clip, int Early)[] moments =
     [
-        (AnimationKey.Idle, 0),
-        (AnimationKey.Move, 3),
+        (AnimationKey.Do_Dead, 0),
+(AnimationKey.Idle, 0),
+(PropEntity.HitAnimation, 3),
+(AnimationKey.Move, 3),
         (AnimationKey.Do_Attack, 4),
         (AnimationKey.Do_Attack, 0),
         (AnimationKey.Do_Skill, 4),
         (AnimationKey.Do_Skill, 0),
-        (AnimationKey.Do_Dead, 0),
     ];
 
     public static IEnumerable<Shot> All =>
         [
-            new("units-clips-footmen", shoot => Clips(shoot, UnitContent.Troops.Take(7), spacing: 1.9f)),
-            new("units-clips-monsters", shoot => Clips(shoot, UnitContent.Troops.Skip(7), spacing: 3)),
-            new("units-clips-heroes", shoot => Clips(shoot, UnitContent.Heroes, spacing: 3)),
-            new("units-clips-lair", shoot => Clips(shoot, UnitContent.Lair.Concat(UnitContent.Props), spacing: 7)),
+            new("units-clips-footmen", shoot => Clips(shoot, UnitContent.Troops.Take(7), cellWidth: 2.2f)),
+            new("units-clips-monsters", shoot => Clips(shoot, UnitContent.Troops.Skip(7), cellWidth: 3.2f)),
+            new("units-clips-heroes", shoot => Clips(shoot, UnitContent.Heroes, cellWidth: 3.2f)),
+            new("units-clips-lair", shoot => Clips(shoot, UnitContent.Lair, cellWidth: 7)),
+new("units-clips-props", shoot => Clips(shoot, UnitContent.Props, cellWidth: 6)),
             new("units-portraits", Portraits),
             new("units-squads", Squads),
         ];
 
-    private static void Clips(Shoot shoot, IEnumerable<string> kinds, float spacing)
+    private static void Clips(Shoot shoot, IEnumerable<string> kinds, float cellWidth)
     {
-        var camera = shoot.Look(from: default, at: Vector3.UnitZ, fieldOfView: 20);
+        var camera = shoot.Look(from: default, at: Vector3.UnitZ);
         AddGround();
         var rows = kinds.Select(kind => Assets.Load<SceneObject>(UnitContent.Folder + kind)!).ToList();
-        var columns = moments
-            .Where(moment => rows.Exists(unit => AnimatorOf(unit).FindClip(moment.Clip) is not null))
-            .ToList();
-        float width = columns.Count * spacing;
-        camera.Transform.EulerAngles = lookingDown;
-        camera.Transform.Position = Vector3.UnitY * spacing / 2 - camera.Transform.Forward * width * 5.2f;
+        var columns = moments.Where(moment => rows.Exists(unit => AnimatorOf(unit).FindClip(moment.Clip) is not null)).ToList();
+        float height = columns.Count * cellWidth * Screen.Height / Screen.Width;
+        camera.OrthographicSize = height / 2;
+        camera.Transform.EulerAngles = new Vector3(Tilt, 0, 0);
+        camera.Transform.Position = Vector3.UnitY * cellWidth / 2 - camera.Transform.Forward * height * 1.5f;
 
+        var cell = new Vector3(cellWidth, 0, height / rows.Count / float.SinPi(Tilt / 180));
         foreach (var (row, template) in rows.Index())
         {
             foreach (var (column, moment) in columns.Index())
@@ -49,8 +51,8 @@ internal static class UnitShots
                 if (AnimatorOf(template).FindClip(moment.Clip) is not { } clip)
                     continue;
 
-                var place = new Vector3(column - (columns.Count - 1) / 2f, 0, ((rows.Count - 1) / 2f - row) * 2.1f);
-                Freeze(template.Clone(place * spacing, Maths.Euler(0, 130, 0)), clip, KeyFrameOf(clip) - moment.Early);
+                var place = new Vector3(column - (columns.Count - 1) / 2f, 0, (rows.Count - 1) / 2f - row);
+                Freeze(template.Clone(place * cell, Maths.Euler(0, 125, 0)), clip, KeyFrameOf(clip) - moment.Early);
             }
         }
     }
@@ -78,9 +80,9 @@ internal static class UnitShots
     {
         using var player = Player.With(
             [
-                .. UnitContent.Troops.Select((kind, i) => (DEFINE.CellName(i), $"{kind}_7")),
-                .. UnitContent.Heroes.Select((kind, i) => (DEFINE.CellName(14 + i * 2), $"{kind}_1")),
-                .. UnitContent.Troops.Select((kind, i) => (DEFINE.CellName(21 + i), $"{kind}_{i % 3 + 1}")),
+                .. UnitContent.Troops.Select((kind, i) => (CellOf(i), $"{kind}_{(i < 7 ? 7 : 4)}")),
+                .. UnitContent.Heroes.Select((kind, i) => (CellOf(12 + i), $"{kind}_1")),
+.. UnitContent.Troops.Take(7).Select((kind, i) => (CellOf(16 + i), $"{kind}_{i % 3 + 1}")),
             ],
             level: 59,
             castle: 50,
@@ -93,6 +95,9 @@ internal static class UnitShots
         player.Wait(3);
         shoot.Snap("fight");
     }
+
+    // Every other cell, so that each squad is seen alone.
+    private static string CellOf(int squad) => DEFINE.CellName(squad * 2);
 
     private static int KeyFrameOf(BoneClip clip) =>
         (clip.Name, clip.Length) switch
