@@ -28,7 +28,7 @@ internal sealed class Archangel : Champion
             .Head(Rig, Skin, () => Halo(model.Brows(DarkGold, frown: 6).Grin().Hair(hair)))
             .InRightHand(
                 Rig,
-                () => model.Sword(length: 0.72f, width: 0.08f, new Paint(Color.Hex(0xff9a2e)) { Glow = 0.7f }),
+                () => model.Sword(length: 0.72f, width: 0.08f, Glow(0xffa52e) with { Glow = 0.7f }),
                 new(20, 0, -10)
             );
 

@@ -13,9 +13,9 @@ internal sealed class King() : Champion("jiansheng")
             .Torso(Rig, Cloth, sleeves: Steel, hands: Gold)
             .Pauldrons(Rig, Gold)
             .Cloak(Rig, Cloth, width: 0.34f)
-            .OnBody(Rig, () => model.Ring(new(0, 0.66f, -0.03f), 0.19f, 0.075f, White))
+            .OnBody(Rig, () => model.Ring(new(0, 0.65f, -0.08f), 0.18f, 0.075f, White))
             .Head(Rig, Skin, () => Crown(model.Brows(hair).Hair(hair).Beard(hair, length: 0.12f)))
-            .InRightHand(Rig, () => model.Sword(length: 0.8f, width: 0.095f, Steel), new(14, 0, -12));
+            .InRightHand(Rig, () => model.Sword(length: 0.8f, width: 0.095f, BlueSteel), new(14, 0, -12));
 
     protected override BoneClip[] Animate() =>
         [Rig.Idle(seconds: 2), Rig.Run(seconds: 0.6f), Blow.Attack().Chop(Rig), Whirlwind(), Rig.Die()];

@@ -65,10 +65,7 @@ internal sealed class Zeus : Champion
         model.Plate(
             default,
             0.06f,
-            Gold.Lighter(0.15f) with
-            {
-                Glow = 0.7f,
-            },
+            Glow(0xffe52e) with { Glow = 0.8f },
             new(-0.05f, -0.32f),
             new(0.12f, 0.14f),
             new(0.03f, 0.12f),

@@ -52,7 +52,7 @@ internal sealed class DemonLord : BipedFigure
         still
             .Hold(Rig.Head, new(16, 4, -4))
             .Hold(wings, new(-15, 0, 22))
-            .Hold(Rig.Hands.Right, new(10, 20, -8), new(0, -0.05f, 0))
+            .Hold(Rig.Hands.Right, new(-32, 25, -8), new(0, -0.05f, 0))
             .Hold(Rig.Arms.Left, new(-45, 0, -12));
 
     private static void Body(Sculptor model) =>
@@ -96,8 +96,8 @@ internal sealed class DemonLord : BipedFigure
     private static void Hammer(Sculptor model) =>
         model
             .Rod(new(0, -0.3f, 0), new(0, 0.8f, 0), 0.05f, Leather)
-            .Block(new(0, 0.82f, 0), new(0.29f, 0.29f, 0.64f), Glow(Ember))
-            .Block(new(0, 0.82f, 0), new(0.37f, 0.37f, 0.2f), armour)
+            .Block(new(0, 0.82f, 0), new(0.35f, 0.35f, 0.6f), Glow(Ember))
+            .Block(new(0, 0.82f, 0), new(0.38f, 0.38f, 0.1f), armour)
             .Block(new(0, 0.82f, 0.27f), new(0.39f, 0.39f, 0.17f), armour)
             .Block(new(0, 0.82f, -0.27f), new(0.39f, 0.39f, 0.17f), armour)
             .Spike(new(0, 1, 0), new(0, 1.2f, 0), 0.08f, Gold, sides: 2);

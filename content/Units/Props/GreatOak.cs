@@ -26,7 +26,7 @@ internal sealed class GreatOak() : Treasure("wood", hinge: new(0, 1.6f, 0))
 
     private static void Boughs(Sculptor model)
     {
-        model.Rock(new(0, 4.4f, -0.3f), new(1.35f, 1.1f, 1.25f), leaves.Lighter(0.15f), seed: 1, sides: 8);
+        model.Rock(new(0, 4.15f, -0.2f), new(1.35f, 0.9f, 1.25f), leaves.Lighter(0.15f), seed: 1, sides: 8);
         model.Mesh.Around(5, i =>
             model
                 .Rod(new(0, 2.2f, 0), new(0, 3.3f, -1.1f), 0.22f, bark)

@@ -3,15 +3,23 @@ namespace Sevenfold.Content;
 /// <summary>Lays out the scene objects of a unit round its figure.</summary>
 internal static class UnitTemplate
 {
-    public static SceneObject Build(Figure figure, string name, Color side)
-    {
+    /// <summary>Figures of less than this radius are made to stand in squads of nine.</summary>
+    private const float SlightRadius = 0.4f;
+
+    /// <summary>The battle is seen from above, which squashes a figure; this gives it some of its height back.</summary>
+    private static readonly Vector3 stature = new(1, 1.14f, 1);
+
+    public static SceneObject Build(Figure figure, string name, Color side) {
+    var scale = stature * figure.Scale;
         var unit = new SceneObject(name);
         unit.Add(new NavAgent { Radius = figure.Radius });
         unit.Add(new SphereCollider { Center = Vector3.UnitY * figure.Radius, Radius = figure.Radius });
 
-        var model = new SceneObject("model", unit.Transform) { Transform = { LocalScale = new Vector3(figure.Scale) } };
+        var model = new SceneObject("model", unit.Transform) { Transform = { LocalScale = scale } };
         model.Add(new Animator { Animations = figure.Animations });
         model.Add(new MeshRenderer { Mesh = figure.Mesh, Tint = side });
+if (figure.Radius < SlightRadius)
+model.Add<ElbowRoom>();
 
         AddPoint(UnitParts.Effects, figure.EffectAnchor);
         if (figure.Muzzle is { } muzzle)
@@ -25,7 +33,7 @@ internal static class UnitTemplate
         Transform AddPoint(string pointName, Vector3 onModel) =>
             new SceneObject(pointName, unit.Transform)
             {
-                Transform = { LocalPosition = onModel * figure.Scale },
+                Transform = { LocalPosition = onModel * scale },
             }.Transform;
     }
 

@@ -62,7 +62,7 @@ internal sealed class Assassin() : Footman("cike")
 
     private static void Dagger(Sculptor model)
     {
-        model.Blade(new(0, 0.05f, 0), length: 0.42f, width: 0.075f, White);
+        model.Blade(new(0, 0.05f, 0), length: 0.42f, width: 0.075f, BlueSteel);
         model.Trim?.Block(new(0, 0.07f, 0), new(0.17f, 0.035f, 0.06f), Gold);
     }
 

@@ -3,21 +3,29 @@ using static Sevenfold.Content.Livery;
 namespace Sevenfold.Content;
 
 /// <summary>A red-bearded raider in a horned helmet, with an axe as big as he is.</summary>
-internal sealed class Axeman() : Footman("daobing")
+internal sealed class Axeman : Footman
 {
+    /// <summary>He carries the axe broadside on, where it shows, and turns its edge forward to strike.</summary>
+    private const float CarriedAside = 80;
+
     private static readonly Paint ginger = 0xf0832a;
+
+    private readonly Bone axe;
+
+    public Axeman()
+        : base("daobing") => axe = Skeleton.Add(Rig.RightGrip, Rig.Hands.Right);
 
     protected override void Sculpt(Sculptor model) =>
         model
             .Legs(Rig, Leather)
             .Torso(Rig, Cloth, sleeves: Skin, hands: Skin)
             .Head(Rig, Skin, () => Helmet(model.Brows(ginger).Beard(ginger, length: 0.2f)))
-            .InRightHand(Rig, () => Axe(model), new(28, 55, 0));
+            .On(axe, () => Axe(model), Rig.RightGrip, new(8, CarriedAside, 16));
 
-    protected override BoneClip[] Animate() => [Rig.Idle(), Rig.Run(), Blow.Attack().Chop(Rig), Rig.Die()];
+    protected override BoneClip[] Animate() => [Rig.Idle(), Rig.Run(), Blow.Attack().Chop(Rig).Turn(axe, new(0, -CarriedAside, 0), new(0, -CarriedAside, 0)), Rig.Die()];
 
     protected override BoneClip Pose(BoneClip still) =>
-        still.Striding(Rig).Brandishing(Rig, slant: -4).Hold(Rig.Hands.Right, new(-10, 15, 0));
+        still.Striding(Rig).Brandishing(Rig, slant: 10).Hold(Rig.Hands.Right, new(-10, 0, 0));
 
     private static void Helmet(Sculptor model)
     {
@@ -44,8 +52,7 @@ internal sealed class Axeman() : Footman("daobing")
             .Rod(new(0, -0.18f, 0), new(0, 0.72f, 0), 0.038f, Wood)
             .Fin(
                 new(0, 0.54f, 0),
-                0.06f,
-                Steel,
+                0.06f, BlueSteel,
                 new(-0.06f, 0.07f),
                 new(0.23f, 0.24f), new(0.34f, 0), new(0.23f, -0.24f),
                 new(-0.06f, -0.07f)

@@ -31,7 +31,7 @@ internal sealed class Catapult : Figure
 
     public override Vector3? Muzzle => new(0, 1.25f, 0.25f);
 
-    protected override Framing Framing => new(Turn: -52, Tilt: 18, Zoom: 1.05f);
+    protected override Framing Framing => new(Turn: -52, Tilt: 18, Zoom: 1.02f);
 
     protected override void Sculpt(Sculptor model)
     {

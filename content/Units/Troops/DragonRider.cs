@@ -34,7 +34,7 @@ internal sealed class DragonRider : Figure
 
     public override Vector3? Muzzle => new(0, 1, 1.25f);
 
-    protected override Framing Framing => new(Turn: -30, Tilt: 16);
+    protected override Framing Framing => new(Turn: -32, Tilt: 10);
 
     protected override void Sculpt(Sculptor model) =>
         model
@@ -70,7 +70,7 @@ internal sealed class DragonRider : Figure
             .Hold(dragon.Body, new(-8, 0, 0))
             .Hold(dragon.Head, new(18, -12, 0))
             .Hold(jaw, new(24, 0, 0))
-            .Hold(wings, new(-10, 28, 38))
+            .Hold(wings, new(-48, 0, 32))
             .Hold(dragon.Tail, new(10, -35, 0))
             .Hold(rider.Head, new(0, 15, 0))
             .Brandishing(rider, slant: 5);

@@ -14,7 +14,7 @@ internal sealed class Knight : Figure
     private readonly Biped rider;
 
     public Knight()
-        : base("qishi", radius: 0.35f, scale: 1.15f)
+        : base("qishi", radius: 0.35f, scale: 1.08f)
     {
         pony = new Quadruped(
             Skeleton,
@@ -25,7 +25,7 @@ internal sealed class Knight : Figure
         rider = new Biped(Skeleton, Joints.Human, seat: new(0, 0.45f, -0.03f), pony.Body);
     }
 
-    protected override Framing Framing => new(Turn: -58, Zoom: 1.05f);
+    protected override Framing Framing => new(Turn: -58);
 
     protected override void Sculpt(Sculptor model) =>
         model

@@ -20,7 +20,7 @@ internal sealed class Spearman() : Footman("qiangbing")
         [Rig.Idle(), Rig.Run(armSwing: 12).Hold(Rig.Hands.Right, new(35, 0, 0)), Blow.Attack().Thrust(Rig), Rig.Die()];
 
     protected override BoneClip Pose(BoneClip still) =>
-        still.Striding(Rig).Brandishing(Rig, slant: 24).Hold(Rig.Hands.Right, default, new(0, -0.03f, 0));
+        still.Striding(Rig).Brandishing(Rig, slant: 36);
 
     private static void Hat(Sculptor model)
     {
@@ -41,7 +41,7 @@ internal sealed class Spearman() : Footman("qiangbing")
     {
         model
             .Rod(new(0, -0.4f, 0), new(0, 1, 0), 0.032f, Wood)
-            .Blade(new(0, 0.96f, 0), length: 0.34f, width: 0.105f, Steel)
+            .Blade(new(0, 0.96f, 0), length: 0.34f, width: 0.105f, BlueSteel)
             .Sheet(Cloth, new(0, 0.94f, 0), new(0.3f, 0.84f, -0.16f), new(0, 0.68f, 0));
         model.Trim?.Ball(new(0, 0.95f, 0), 0.055f, Gold);
     }

@@ -8,10 +8,13 @@ internal static class UnitShots
 {
     private const float Tilt = 30;
 
+/// <summary>The room round a sheet, in cells.</summary>
+private const float Margin = 0.5f;
+
     /// <summary>A column of a sheet: a clip, and how many frames before its blow, or its middle, it is stopped.</summary>
     private static readonly (string Clip, int Early)[] moments =
     [
-        (AnimationKey.Do_Dead, 0),
+        
 (AnimationKey.Idle, 0),
 (PropEntity.HitAnimation, 3),
 (AnimationKey.Move, 3),
@@ -19,41 +22,52 @@ internal static class UnitShots
         (AnimationKey.Do_Attack, 0),
         (AnimationKey.Do_Skill, 4),
         (AnimationKey.Do_Skill, 0),
+(AnimationKey.Do_Dead, 0),
     ];
 
     public static IEnumerable<Shot> All =>
         [
-            new("units-clips-footmen", shoot => Clips(shoot, UnitContent.Troops.Take(7), cellWidth: 2.2f)),
-            new("units-clips-monsters", shoot => Clips(shoot, UnitContent.Troops.Skip(7), cellWidth: 3.2f)),
-            new("units-clips-heroes", shoot => Clips(shoot, UnitContent.Heroes, cellWidth: 3.2f)),
-            new("units-clips-lair", shoot => Clips(shoot, UnitContent.Lair, cellWidth: 7)),
-new("units-clips-props", shoot => Clips(shoot, UnitContent.Props, cellWidth: 6)),
+            new("units-clips-footmen", shoot => Clips(shoot, UnitContent.Troops.Take(7), columns: 5, cellWidth: 2.5f)),
+            new("units-clips-monsters", shoot => Clips(shoot, UnitContent.Troops.Skip(7), columns: 5, cellWidth: 3.3f)),
+            new("units-clips-heroes", shoot => Clips(shoot, UnitContent.Heroes, columns: 4, cellWidth: 4)),
+            new("units-clips-lair", shoot => Clips(shoot, UnitContent.Lair, columns: 4, cellWidth: 8)),
+new("units-clips-props", shoot => Clips(shoot, UnitContent.Props, columns: 2, cellWidth: 5)),
             new("units-portraits", Portraits),
             new("units-squads", Squads),
         ];
 
-    private static void Clips(Shoot shoot, IEnumerable<string> kinds, float cellWidth)
+    private static void Clips(Shoot shoot, IEnumerable<string> kinds, int columns, float cellWidth)
     {
+        float height = (columns + Margin) * cellWidth * Screen.Height / Screen.Width;
         var camera = shoot.Look(from: default, at: Vector3.UnitZ);
-        AddGround();
-        var rows = kinds.Select(kind => Assets.Load<SceneObject>(UnitContent.Folder + kind)!).ToList();
-        var columns = moments.Where(moment => rows.Exists(unit => AnimatorOf(unit).FindClip(moment.Clip) is not null)).ToList();
-        float height = columns.Count * cellWidth * Screen.Height / Screen.Width;
         camera.OrthographicSize = height / 2;
         camera.Transform.EulerAngles = new Vector3(Tilt, 0, 0);
         camera.Transform.Position = Vector3.UnitY * cellWidth / 2 - camera.Transform.Forward * height * 1.5f;
+        AddGround();
 
-        var cell = new Vector3(cellWidth, 0, height / rows.Count / float.SinPi(Tilt / 180));
-        foreach (var (row, template) in rows.Index())
+        var rows = kinds.SelectMany(kind => Stills(kind).Chunk(columns)).ToList();
+        var cell = new Vector3(cellWidth, 0, height / (rows.Count + Margin) / float.SinPi(Tilt / 180));
+        foreach (var (row, stills) in rows.Index())
         {
-            foreach (var (column, moment) in columns.Index())
-            {
-                if (AnimatorOf(template).FindClip(moment.Clip) is not { } clip)
-                    continue;
+            foreach (var (column, still) in stills.Index())
+                still.Transform.Position = cell * new Vector3(column - (columns - 1) / 2f, 0, (rows.Count - 1) / 2f - row);
+        }
+    }
 
-                var place = new Vector3(column - (columns.Count - 1) / 2f, 0, (rows.Count - 1) / 2f - row);
-                Freeze(template.Clone(place * cell, Maths.Euler(0, 125, 0)), clip, KeyFrameOf(clip) - moment.Early);
-            }
+    /// <summary>A unit of the kind for each of the moments that its clips have, stopped there.</summary>
+    private static IEnumerable<SceneObject> Stills(string kind)
+    {
+        var template = Assets.Load<SceneObject>(UnitContent.Folder + kind)!;
+        foreach (var (name, early) in moments)
+        {
+            if (AnimatorOf(template).FindClip(name) is not { } clip)
+                continue;
+
+            var still = template.Clone(Vector3.Zero, Maths.Euler(0, 145, 0));
+            still.Transform.Find(UnitParts.Disc)?.SetActive(false);
+            AnimatorOf(still).Trigger(name, from: (KeyFrameOf(clip) - early) / (clip.Length * clip.FrameRate));
+            AnimatorOf(still).Speed = 0;
+            yield return still;
         }
     }
 
@@ -107,14 +121,6 @@ new("units-clips-props", shoot => Clips(shoot, UnitContent.Props, cellWidth: 6))
             (AnimationKey.Do_Skill, _) => UnitClips.SkillFrame,
             _ => (int)(clip.Length * clip.FrameRate / 2),
         };
-
-    private static void Freeze(SceneObject unit, BoneClip clip, int frame)
-    {
-        var animator = AnimatorOf(unit);
-        animator.Trigger(clip.Name, from: frame / (clip.Length * clip.FrameRate));
-        animator.Speed = 0;
-        unit.Transform.Find(UnitParts.Disc)?.SetActive(false);
-    }
 
     private static Animator AnimatorOf(SceneObject unit) => unit.GetInChildren<Animator>(includeInactive: true)!;
 
