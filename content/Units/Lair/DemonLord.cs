@@ -8,7 +8,7 @@ internal sealed class DemonLord : BipedFigure
     private const int Ember = 0xffb62e;
 
     private static readonly Vector3 wingRoot = new(0.2f, 1.1f, -0.28f);
-    private static readonly Paint armour = 0x584c7c;
+    private static readonly Paint armour = 0x37344a;
 
     private readonly Limbs wings;
 
@@ -28,14 +28,13 @@ internal sealed class DemonLord : BipedFigure
             .Pair(Rig.Legs, () =>
                 model
                     .Tube(4, DarkCloth, (Rig.Joints.Hip, 0.18f), (new(0.24f, 0.12f, 0), 0.14f))
-                    .Dome(new(0.25f, 0, 0.05f), 0.2f, 0.24f, armour, sides: 4)
-                    .Claws(new(0.25f, 0.06f, 0.2f), size: 0.14f)
+                    .Dome(new(0.25f, 0, 0.05f), 0.2f, 0.24f, Cloth, sides: 4).Claws(new(0.25f, 0.06f, 0.2f), size: 0.14f)
             )
             .OnBody(Rig, () => Body(model))
             .On(Rig.Head, () => Head(model), at: new(0, 1.36f, 0.15f), angles: new(-18, 0, 0))
             .Pair(Rig.Arms, () => Arm(model))
             .Pair(wings, () =>
-                model.At(wingRoot, () => model.BatWing(armour, 0x9b3fb5), new(-58, 12, 14), scale: 1.05f)
+                model.At(wingRoot, () => model.BatWing(armour, Glow(0xff7a2e) with { Glow = 0.5f }), new(-40, 6, 8), scale: 1.15f)
             )
             .InRightHand(Rig, () => Hammer(model), new(30, 0, -14));
 
@@ -51,7 +50,7 @@ internal sealed class DemonLord : BipedFigure
     protected override BoneClip Pose(BoneClip still) =>
         still
             .Hold(Rig.Head, new(16, 4, -4))
-            .Hold(wings, new(-15, 0, 22))
+            .Hold(wings, new(-32, 0, 32))
             .Hold(Rig.Hands.Right, new(-32, 25, -8), new(0, -0.05f, 0))
             .Hold(Rig.Arms.Left, new(-45, 0, -12));
 

@@ -9,7 +9,7 @@ internal sealed class Gargoyle : Figure
 
     private static readonly Vector3 orbCenter = new(0, 1.2f, 0.5f);
     private static readonly Vector3 wingRoot = new(0.15f, 1.4f, -0.2f);
-    private static readonly Paint stone = Paint.Mottled(Color.Hex(0xb4b0cc), 0.05f);
+    private static readonly Paint stone = Paint.Mottled(Color.Hex(0x94bdb8), 0.05f);
     private static readonly Paint darkStone = stone.Darker(0.28f);
 
     private readonly Bone plinth;

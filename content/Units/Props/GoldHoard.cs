@@ -3,10 +3,11 @@ using static Sevenfold.Content.Livery;
 namespace Sevenfold.Content;
 
 /// <summary>A great chest that overflows onto the heap of coins on which it stands.</summary>
-internal sealed class GoldHoard() : Treasure("coin", hinge)
+internal sealed class GoldHoard() : Treasure("coin", hinge, scale: 1.25f)
 {
     private static readonly Vector3 hinge = new(0, 1.5f, -0.65f);
-    private static readonly Paint bullion = Gold with { Mottle = 0.12f, Glow = 0.25f };
+    private static readonly Paint lacquer = 0xb8323f;
+private static readonly Paint bullion = Gold with { Mottle = 0.12f, Glow = 0.25f };
 
     protected override Vector3 Shudder => new(-16, 0, 0);
 
@@ -29,7 +30,7 @@ internal sealed class GoldHoard() : Treasure("coin", hinge)
     private static void Chest(Sculptor model)
     {
         model
-            .Block(new(0, 0.95f, 0), new(2, 1.1f, 1.3f), Wood)
+            .Block(new(0, 0.95f, 0), new(2, 1.1f, 1.3f), lacquer)
             .Block(new(0, 1.45f, 0), new(2.14f, 0.2f, 1.44f), DarkGold)
             .Block(new(0, 1.15f, 0.7f), new(0.4f, 0.5f, 0.14f), Gold)
             .Spot(new(0, 1.13f, 0.78f), new(0.06f, 0.11f), Ink)
@@ -43,8 +44,8 @@ internal sealed class GoldHoard() : Treasure("coin", hinge)
 
     private static void Lid(Sculptor model) =>
         model
-            .Block(new(0, 0.25f, 0.65f), new(2, 0.5f, 1.3f), Wood)
+            .Block(new(0, 0.25f, 0.65f), new(2, 0.5f, 1.3f), lacquer)
             .Block(new(0, 0.05f, 0.65f), new(2.14f, 0.16f, 1.44f), DarkGold)
-            .Block(new(0, 0, 0.65f), new(1.8f, 0.12f, 1.1f), 0xb02a48)
+            .Block(new(0, 0, 0.65f), new(1.8f, 0.12f, 1.1f), 0x5f2cab)
             .Pair(() => model.Block(new(0.68f, 0.3f, 0.65f), new(0.24f, 0.5f, 1.4f), DarkGold));
 }

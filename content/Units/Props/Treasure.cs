@@ -3,8 +3,7 @@ namespace Sevenfold.Content;
 /// <summary>A prop that an army beats its reward out of. It never moves or dies, but its top shudders at each blow.</summary>
 internal abstract class Treasure : Figure
 {
-    protected Treasure(string kind, Vector3 hinge)
-        : base(kind, radius: 1.2f, scale: 1)
+    protected Treasure(string kind, Vector3 hinge, float scale = 1) : base(kind, radius: 1.2f, scale)
     {
         Whole = Skeleton.Add(Vector3.Zero);
         Top = Skeleton.Add(hinge, Whole);

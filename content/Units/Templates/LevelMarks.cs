@@ -4,7 +4,7 @@ namespace Sevenfold.Content;
 internal static class LevelMarks
 {
     private const int MostStars = 3;
-    private const float PixelsPerUnit = 102;
+    private const float PixelsPerUnit = 106;
     private const int SortingOrder = 20;
 
     // Just above the level on which shadows lie.
