@@ -14,7 +14,7 @@ internal abstract class Figure
     {
         (Kind, Radius, Scale) = (kind, radius, scale);
         mesh = new(() => Sculpted(IsAlwaysCloseUp));
- portraitMesh = new(() => InkLine.Around(Sculpted(isCloseUp: true)));
+        portraitMesh = new(() => InkLine.Around(Sculpted(isCloseUp: true)));
         animations = new(() => new AnimationSet(Skeleton, Animate()));
     }
 

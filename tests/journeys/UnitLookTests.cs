@@ -15,7 +15,12 @@ public sealed class UnitLookTests
 
         var cell = player.Find("gezi_4");
         Assert.Equal(9, cell.GetAllInChildren<Soldier>().Count);
-        Assert.Equal(["7"], cell.GetAllInChildren<WorldText>().Where(mark => mark is { Enabled: true, Text: not "" }).Select(mark => mark.Text));
+        Assert.Equal(
+            ["7"],
+            cell.GetAllInChildren<WorldText>()
+                .Where(mark => mark is { Enabled: true, Text: not "" })
+                .Select(mark => mark.Text)
+        );
     }
 
     [Fact]

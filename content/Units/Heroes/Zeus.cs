@@ -65,7 +65,10 @@ internal sealed class Zeus : Champion
         model.Plate(
             default,
             0.06f,
-            Glow(0xffe52e) with { Glow = 0.8f },
+            Glow(0xffe52e) with
+            {
+                Glow = 0.8f,
+            },
             new(-0.05f, -0.32f),
             new(0.12f, 0.14f),
             new(0.03f, 0.12f),

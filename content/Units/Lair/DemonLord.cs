@@ -28,13 +28,19 @@ internal sealed class DemonLord : BipedFigure
             .Pair(Rig.Legs, () =>
                 model
                     .Tube(4, DarkCloth, (Rig.Joints.Hip, 0.18f), (new(0.24f, 0.12f, 0), 0.14f))
-                    .Dome(new(0.25f, 0, 0.05f), 0.2f, 0.24f, Cloth, sides: 4).Claws(new(0.25f, 0.06f, 0.2f), size: 0.14f)
+                    .Dome(new(0.25f, 0, 0.05f), 0.2f, 0.24f, Cloth, sides: 4)
+                    .Claws(new(0.25f, 0.06f, 0.2f), size: 0.14f)
             )
             .OnBody(Rig, () => Body(model))
             .On(Rig.Head, () => Head(model), at: new(0, 1.36f, 0.15f), angles: new(-18, 0, 0))
             .Pair(Rig.Arms, () => Arm(model))
             .Pair(wings, () =>
-                model.At(wingRoot, () => model.BatWing(armour, Glow(0xff7a2e) with { Glow = 0.5f }), new(-40, 6, 8), scale: 1.15f)
+                model.At(
+                    wingRoot,
+                    () => model.BatWing(armour, Glow(0xff7a2e) with { Glow = 0.5f }),
+                    new(-40, 6, 8),
+                    scale: 1.15f
+                )
             )
             .InRightHand(Rig, () => Hammer(model), new(30, 0, -14));
 

@@ -103,12 +103,18 @@ internal static class Human
     /// <summary>A beard that hangs from the cheeks to a point, under a moustache.</summary>
     public static Sculptor Beard(this Sculptor model, Paint hair, float length)
     {
-        model.At(new(0, -0.17f, 0.05f), () => model.Lathe(default, 6, hair, (0, -0.1f - length), (0.17f, -0.09f), (0.2f, 0)), new(-20, 0, 0));
+        model.At(
+            new(0, -0.17f, 0.05f),
+            () => model.Lathe(default, 6, hair, (0, -0.1f - length), (0.17f, -0.09f), (0.2f, 0)),
+            new(-20, 0, 0)
+        );
         model.Trim?.Pair(() =>
             model.Tube(
                 3,
                 hair.Lighter(0.2f),
-                (new(0.005f, -0.115f, 0.25f), 0.025f), (new(0.08f, -0.145f, 0.26f), 0.042f), (new(0.19f, -0.125f, 0.22f), 0)
+                (new(0.005f, -0.115f, 0.25f), 0.025f),
+                (new(0.08f, -0.145f, 0.26f), 0.042f),
+                (new(0.19f, -0.125f, 0.22f), 0)
             )
         );
         return model;

@@ -28,7 +28,8 @@ internal static class InkLine
         return inked.Build();
     }
 
-    private static (Vector3, byte) PlaceOf(MeshVertex vertex) => (Vector3.Round(vertex.Position * WeldsPerUnit), vertex.Bone);
+    private static (Vector3, byte) PlaceOf(MeshVertex vertex) =>
+        (Vector3.Round(vertex.Position * WeldsPerUnit), vertex.Bone);
 
     private static Vector3 Outwards(IEnumerable<MeshVertex> weld)
     {

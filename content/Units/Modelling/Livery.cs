@@ -13,6 +13,7 @@ internal static class Livery
     public static readonly Paint White = 0xffffff;
     public static readonly Paint Ivory = 0xfff3d6;
     public static readonly Paint Steel = new(Color.Hex(0xdfe9f7)) { Glow = 0.25f };
+
     /// <summary>For blades, which plain steel would lose against snow and sand.</summary>
     public static readonly Paint BlueSteel = new(Color.Hex(0xaabde0)) { Glow = 0.25f };
 

@@ -7,7 +7,7 @@ internal sealed class GoldHoard() : Treasure("coin", hinge, scale: 1.25f)
 {
     private static readonly Vector3 hinge = new(0, 1.5f, -0.65f);
     private static readonly Paint lacquer = 0xb8323f;
-private static readonly Paint bullion = Gold with { Mottle = 0.12f, Glow = 0.25f };
+    private static readonly Paint bullion = Gold with { Mottle = 0.12f, Glow = 0.25f };
 
     protected override Vector3 Shudder => new(-16, 0, 0);
 

@@ -3,7 +3,8 @@ namespace Sevenfold.Content;
 /// <summary>A prop that an army beats its reward out of. It never moves or dies, but its top shudders at each blow.</summary>
 internal abstract class Treasure : Figure
 {
-    protected Treasure(string kind, Vector3 hinge, float scale = 1) : base(kind, radius: 1.2f, scale)
+    protected Treasure(string kind, Vector3 hinge, float scale = 1)
+        : base(kind, radius: 1.2f, scale)
     {
         Whole = Skeleton.Add(Vector3.Zero);
         Top = Skeleton.Add(hinge, Whole);

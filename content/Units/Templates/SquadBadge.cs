@@ -15,7 +15,10 @@ internal sealed class SquadBadge : Component
 
     protected override void FirstFrame()
     {
-        var newestFirst = (Unit.Parent?.Children.ToArray() ?? [Unit]).Reverse().Select(unit => unit.Get<Soldier>()).OfType<Soldier>();
+        var newestFirst = (Unit.Parent?.Children.ToArray() ?? [Unit])
+            .Reverse()
+            .Select(unit => unit.Get<Soldier>())
+            .OfType<Soldier>();
         Enabled = newestFirst.FirstOrDefault()?.Transform == Unit;
         if (!Enabled)
             return;

@@ -9,8 +9,9 @@ internal static class UnitTemplate
     /// <summary>The battle is seen from above, which squashes a figure; this gives it some of its height back.</summary>
     private static readonly Vector3 stature = new(1, 1.14f, 1);
 
-    public static SceneObject Build(Figure figure, string name, Color side) {
-    var scale = stature * figure.Scale;
+    public static SceneObject Build(Figure figure, string name, Color side)
+    {
+        var scale = stature * figure.Scale;
         var unit = new SceneObject(name);
         unit.Add(new NavAgent { Radius = figure.Radius });
         unit.Add(new SphereCollider { Center = Vector3.UnitY * figure.Radius, Radius = figure.Radius });
@@ -18,8 +19,8 @@ internal static class UnitTemplate
         var model = new SceneObject("model", unit.Transform) { Transform = { LocalScale = scale } };
         model.Add(new Animator { Animations = figure.Animations });
         model.Add(new MeshRenderer { Mesh = figure.Mesh, Tint = side });
-if (figure.Radius < SlightRadius)
-model.Add<ElbowRoom>();
+        if (figure.Radius < SlightRadius)
+            model.Add<ElbowRoom>();
 
         AddPoint(UnitParts.Effects, figure.EffectAnchor);
         if (figure.Muzzle is { } muzzle)
@@ -31,10 +32,7 @@ model.Add<ElbowRoom>();
         return unit;
 
         Transform AddPoint(string pointName, Vector3 onModel) =>
-            new SceneObject(pointName, unit.Transform)
-            {
-                Transform = { LocalPosition = onModel * scale },
-            }.Transform;
+            new SceneObject(pointName, unit.Transform) { Transform = { LocalPosition = onModel * scale } }.Transform;
     }
 
     /// <summary>A unit that takes its colour from the side that fields it.</summary>

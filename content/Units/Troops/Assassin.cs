@@ -39,7 +39,8 @@ internal sealed class Assassin() : Footman("cike")
         model
             .Lathe(default, 6, night, (0.15f, -0.21f), (0.23f, -0.11f), (0.23f, 0.14f), (0.12f, 0.26f))
             .Lathe(default, 6, Cloth, (0.245f, 0.07f), (0.235f, 0.16f))
-            .Tube(3, Cloth, (new(0, 0.2f, -0.02f), 0.05f), (new(0, 0.36f, -0.1f), 0.11f), (new(0, 0.34f, -0.3f), 0)).Block(new(0, -0.005f, 0.19f), new(0.3f, 0.13f, 0.1f), Skin)
+            .Tube(3, Cloth, (new(0, 0.2f, -0.02f), 0.05f), (new(0, 0.36f, -0.1f), 0.11f), (new(0, 0.34f, -0.3f), 0))
+            .Block(new(0, -0.005f, 0.19f), new(0.3f, 0.13f, 0.1f), Skin)
             .Pair(() => model.Eye(new(0.075f, -0.008f, Front), size: 0.9f));
         model
             .Trim?.Block(new(0, 0.115f, 0.24f), new(0.15f, 0.07f, 0.03f), Steel)

@@ -22,7 +22,13 @@ internal sealed class Axeman : Footman
             .Head(Rig, Skin, () => Helmet(model.Brows(ginger).Beard(ginger, length: 0.2f)))
             .On(axe, () => Axe(model), Rig.RightGrip, new(8, CarriedAside, 16));
 
-    protected override BoneClip[] Animate() => [Rig.Idle(), Rig.Run(), Blow.Attack().Chop(Rig).Turn(axe, new(0, -CarriedAside, 0), new(0, -CarriedAside, 0)), Rig.Die()];
+    protected override BoneClip[] Animate() =>
+        [
+            Rig.Idle(),
+            Rig.Run(),
+            Blow.Attack().Chop(Rig).Turn(axe, new(0, -CarriedAside, 0), new(0, -CarriedAside, 0)),
+            Rig.Die(),
+        ];
 
     protected override BoneClip Pose(BoneClip still) =>
         still.Striding(Rig).Brandishing(Rig, slant: 10).Hold(Rig.Hands.Right, new(-10, 0, 0));
@@ -52,9 +58,12 @@ internal sealed class Axeman : Footman
             .Rod(new(0, -0.18f, 0), new(0, 0.72f, 0), 0.038f, Wood)
             .Fin(
                 new(0, 0.54f, 0),
-                0.06f, BlueSteel,
+                0.06f,
+                BlueSteel,
                 new(-0.06f, 0.07f),
-                new(0.23f, 0.24f), new(0.34f, 0), new(0.23f, -0.24f),
+                new(0.23f, 0.24f),
+                new(0.34f, 0),
+                new(0.23f, -0.24f),
                 new(-0.06f, -0.07f)
             );
         model
@@ -64,7 +73,11 @@ internal sealed class Axeman : Footman
                 0.03f,
                 White,
                 new(0.2f, 0.2f),
-                new(0.25f, 0.29f), new(0.35f, 0.15f), new(0.39f, 0), new(0.35f, -0.15f), new(0.25f, -0.29f),
+                new(0.25f, 0.29f),
+                new(0.35f, 0.15f),
+                new(0.39f, 0),
+                new(0.35f, -0.15f),
+                new(0.25f, -0.29f),
                 new(0.2f, -0.2f)
             );
     }

@@ -76,7 +76,10 @@ internal sealed class Bear : Figure
     private static void Leg(Sculptor model, Vector3 top) =>
         model
             .Tube(5, fur.Darker(0.12f), (top, 0.19f), (top with { Y = 0 }, 0.16f))
-            .Claws(top with { Y = 0.06f, Z = top.Z + 0.14f }, size: 0.16f).Trim?.Ball(top, 0.2f, fur).Egg(top with { Y = 0.07f, Z = top.Z + 0.03f }, new(0.18f, 0.13f, 0.19f), fur).Egg(top with { Y = -0.02f }, new(0.1f, 0.05f, 0.11f), muzzle);
+            .Claws(top with { Y = 0.06f, Z = top.Z + 0.14f }, size: 0.16f)
+            .Trim?.Ball(top, 0.2f, fur)
+            .Egg(top with { Y = 0.07f, Z = top.Z + 0.03f }, new(0.18f, 0.13f, 0.19f), fur)
+            .Egg(top with { Y = -0.02f }, new(0.1f, 0.05f, 0.11f), muzzle);
 
     private Blow Maul() =>
         rig.Rear(Blow.Attack(), degrees: 52)

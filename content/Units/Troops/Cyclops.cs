@@ -37,9 +37,7 @@ internal sealed class Cyclops() : BipedFigure("duyanjuren", radius: 0.7f, scale:
             .At(new(0, 0.8f, 0.03f), () => model.Ring(default, 0.4f, 0.055f, Leather), new(0, 0, 42))
             .Lathe(default, 8, Cloth, (0.41f, 0.28f), (0.36f, 0.55f))
             .Block(new(0, 0.53f, 0.37f), new(0.2f, 0.16f, 0.06f), Gold);
-        model
-            .Trim?.Lathe(default, 8, Leather, (0.385f, 0.48f), (0.375f, 0.58f))
-            ;
+        model.Trim?.Lathe(default, 8, Leather, (0.385f, 0.48f), (0.375f, 0.58f));
     }
 
     private static void Head(Sculptor model)
@@ -48,7 +46,17 @@ internal sealed class Cyclops() : BipedFigure("duyanjuren", radius: 0.7f, scale:
             .Egg(default, new(0.31f, 0.32f, 0.29f), hide, sides: 8)
             .Egg(new(0, 0.05f, 0.21f), new(0.16f, 0.15f, 0.11f), White with { Glow = 0.6f })
             .Spot(new(0, 0.05f, 0.325f), new(0.06f), Ink, sides: 6)
-            .Fin(default, 0.13f, Cloth, new(-0.05f, 0.2f), new(-0.1f, 0.46f), new(-0.34f, 0.33f), new(-0.45f, 0.02f), new(-0.2f, -0.05f)).Block(new(0, -0.19f, 0.16f), new(0.4f, 0.13f, 0.26f), hide.Darker(0.12f))
+            .Fin(
+                default,
+                0.13f,
+                Cloth,
+                new(-0.05f, 0.2f),
+                new(-0.1f, 0.46f),
+                new(-0.34f, 0.33f),
+                new(-0.45f, 0.02f),
+                new(-0.2f, -0.05f)
+            )
+            .Block(new(0, -0.19f, 0.16f), new(0.4f, 0.13f, 0.26f), hide.Darker(0.12f))
             .Tube(4, Ivory, (new(0, 0.25f, 0.04f), 0.11f), (new(0, 0.45f, 0.05f), 0.07f), (new(0, 0.6f, -0.05f), 0))
             .Pair(() =>
                 model

@@ -37,7 +37,9 @@ internal sealed class Knight : Figure
                 model.Tube(
                     3,
                     mane,
-                    (new(0, 0.6f, -0.42f), 0), (new(0, 0.54f, -0.58f), 0.1f), (new(0, 0.24f, -0.64f), 0)
+                    (new(0, 0.6f, -0.42f), 0),
+                    (new(0, 0.54f, -0.58f), 0.1f),
+                    (new(0, 0.24f, -0.64f), 0)
                 )
             )
             .Torso(rider, Cloth, sleeves: Steel, hands: Iron)
@@ -72,7 +74,7 @@ internal sealed class Knight : Figure
     private static void Trappings(Sculptor model)
     {
         model.Egg(new(0, 0.48f, -0.3f), new(0.2f, 0.19f, 0.22f), coat, sides: 5, bands: 3);
- using (model.Mesh.Scaled(1, 1, 1.3f))
+        using (model.Mesh.Scaled(1, 1, 1.3f))
         {
             model.Lathe(default, 6, Cloth, (0.25f, 0.3f), (0.22f, 0.56f), (0.13f, 0.66f));
             model.Trim?.Lathe(default, 6, Gold, (0.26f, 0.27f), (0.253f, 0.33f));
@@ -109,13 +111,7 @@ internal sealed class Knight : Figure
         model
             .Lathe(default, 6, Gold, (0.21f, -0.2f), (0.23f, 0.12f), (0.1f, 0.25f))
             .Block(new(0, 0, 0.2f), new(0.3f, 0.09f, 0.08f), Ink)
-            .Tube(
-                4,
-                Cloth,
-                (new(0, 0.22f, 0.02f), 0.04f),
-                (new(0, 0.42f, -0.08f), 0.14f),
-                (new(0, 0.3f, -0.32f), 0)
-            );
+            .Tube(4, Cloth, (new(0, 0.22f, 0.02f), 0.04f), (new(0, 0.42f, -0.08f), 0.14f), (new(0, 0.3f, -0.32f), 0));
         model
             .Trim?.Block(new(0, 0.075f, 0.21f), new(0.33f, 0.045f, 0.08f), Steel)
             .Block(new(0, -0.12f, 0.22f), new(0.04f, 0.16f, 0.04f), Steel)

@@ -34,7 +34,13 @@ internal sealed class ShieldBearer() : Footman("dunbing")
             .Box(new(0, -0.04f, -0.07f), new(0.48f, 0.26f, 0.33f), Steel, taper: 0.92f)
             .Fin(
                 new(0, 0.22f, 0),
-                0.15f, Cloth, new(0.14f, -0.02f), new(0.16f, 0.14f), new(-0.04f, 0.21f), new(-0.22f, 0.1f), new(-0.17f, -0.06f)
+                0.15f,
+                Cloth,
+                new(0.14f, -0.02f),
+                new(0.16f, 0.14f),
+                new(-0.04f, 0.21f),
+                new(-0.22f, 0.1f),
+                new(-0.17f, -0.06f)
             );
         model
             .Trim?.Lathe(default, 6, Gold, (0.25f, 0.075f), (0.245f, 0.115f))

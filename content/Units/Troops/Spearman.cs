@@ -7,8 +7,6 @@ internal sealed class Spearman() : Footman("qiangbing")
 {
     private static readonly Paint straw = 0xffd766;
 
-    
-
     protected override void Sculpt(Sculptor model) =>
         model
             .Legs(Rig, Ink)
@@ -19,8 +17,7 @@ internal sealed class Spearman() : Footman("qiangbing")
     protected override BoneClip[] Animate() =>
         [Rig.Idle(), Rig.Run(armSwing: 12).Hold(Rig.Hands.Right, new(35, 0, 0)), Blow.Attack().Thrust(Rig), Rig.Die()];
 
-    protected override BoneClip Pose(BoneClip still) =>
-        still.Striding(Rig).Brandishing(Rig, slant: 36);
+    protected override BoneClip Pose(BoneClip still) => still.Striding(Rig).Brandishing(Rig, slant: 36);
 
     private static void Hat(Sculptor model)
     {

@@ -30,7 +30,11 @@ internal sealed class StoneGiant() : BipedFigure("shitouren", radius: 0.7f, scal
         ];
 
     protected override BoneClip Pose(BoneClip still) =>
-        still.Striding(Rig).Hold(Rig.Head, new(18, 0, 0)).Hold(Rig.Arms.Right, new(-125, 35, 25)).Hold(Rig.Arms.Left, new(-25, 0, -5));
+        still
+            .Striding(Rig)
+            .Hold(Rig.Head, new(18, 0, 0))
+            .Hold(Rig.Arms.Right, new(-125, 35, 25))
+            .Hold(Rig.Arms.Left, new(-25, 0, -5));
 
     private static void Body(Sculptor model) =>
         model

@@ -26,9 +26,8 @@ public sealed class UnitContentTests : IDisposable
         {
             var clip = clips.Require(name);
             Assert.Equal(seconds, clip.Length);
-            Assert.All(
-                PlacesAt(clip, 0).Zip(PlacesAt(clip, 1)),
-                bone => Assert.InRange(Vector3.Distance(bone.First, bone.Second), 0, 0.001f)
+            Assert.All(PlacesAt(clip, 0).Zip(PlacesAt(clip, 1)), bone =>
+                Assert.InRange(Vector3.Distance(bone.First, bone.Second), 0, 0.001f)
             );
         }
 

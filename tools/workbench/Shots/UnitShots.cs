@@ -8,21 +8,20 @@ internal static class UnitShots
 {
     private const float Tilt = 30;
 
-/// <summary>The room round a sheet, in cells.</summary>
-private const float Margin = 0.5f;
+    /// <summary>The room round a sheet, in cells.</summary>
+    private const float Margin = 0.5f;
 
     /// <summary>A column of a sheet: a clip, and how many frames before its blow, or its middle, it is stopped.</summary>
     private static readonly (string Clip, int Early)[] moments =
     [
-        
-(AnimationKey.Idle, 0),
-(PropEntity.HitAnimation, 3),
-(AnimationKey.Move, 3),
+        (AnimationKey.Idle, 0),
+        (PropEntity.HitAnimation, 3),
+        (AnimationKey.Move, 3),
         (AnimationKey.Do_Attack, 4),
         (AnimationKey.Do_Attack, 0),
         (AnimationKey.Do_Skill, 4),
         (AnimationKey.Do_Skill, 0),
-(AnimationKey.Do_Dead, 0),
+        (AnimationKey.Do_Dead, 0),
     ];
 
     public static IEnumerable<Shot> All =>
@@ -31,7 +30,7 @@ private const float Margin = 0.5f;
             new("units-clips-monsters", shoot => Clips(shoot, UnitContent.Troops.Skip(7), columns: 5, cellWidth: 3.3f)),
             new("units-clips-heroes", shoot => Clips(shoot, UnitContent.Heroes, columns: 4, cellWidth: 4)),
             new("units-clips-lair", shoot => Clips(shoot, UnitContent.Lair, columns: 4, cellWidth: 8)),
-new("units-clips-props", shoot => Clips(shoot, UnitContent.Props, columns: 2, cellWidth: 5)),
+            new("units-clips-props", shoot => Clips(shoot, UnitContent.Props, columns: 2, cellWidth: 5)),
             new("units-portraits", Portraits),
             new("units-squads", Squads),
         ];
@@ -50,7 +49,8 @@ new("units-clips-props", shoot => Clips(shoot, UnitContent.Props, columns: 2, ce
         foreach (var (row, stills) in rows.Index())
         {
             foreach (var (column, still) in stills.Index())
-                still.Transform.Position = cell * new Vector3(column - (columns - 1) / 2f, 0, (rows.Count - 1) / 2f - row);
+                still.Transform.Position =
+                    cell * new Vector3(column - (columns - 1) / 2f, 0, (rows.Count - 1) / 2f - row);
         }
     }
 
@@ -96,7 +96,7 @@ new("units-clips-props", shoot => Clips(shoot, UnitContent.Props, columns: 2, ce
             [
                 .. UnitContent.Troops.Select((kind, i) => (CellOf(i), $"{kind}_{(i < 7 ? 7 : 4)}")),
                 .. UnitContent.Heroes.Select((kind, i) => (CellOf(12 + i), $"{kind}_1")),
-.. UnitContent.Troops.Take(7).Select((kind, i) => (CellOf(16 + i), $"{kind}_{i % 3 + 1}")),
+                .. UnitContent.Troops.Take(7).Select((kind, i) => (CellOf(16 + i), $"{kind}_{i % 3 + 1}")),
             ],
             level: 59,
             castle: 50,
