@@ -18,6 +18,10 @@ public static partial class Kit
         .MoveY("", (0, 0), (0.5f, -16), (1, 0))
         .Looping();
 
+    private static readonly KeyframeClip spin = new KeyframeClip("spin", 9)
+        .Drive<Transform>("", (part, degrees) => part.Turned(degrees), Curve.Linear((0, 0), (1, -360)))
+        .Looping();
+
     /// <summary>A pointing hand that taps up and down; its fingertip is near the upper left of the returned rectangle.</summary>
     public static UiRect Hand(this Component parent, float size = 104)
     {
@@ -37,6 +41,8 @@ public static partial class Kit
         }
 
         public T PopsIn() => part.Playing(popIn);
+
+        public T Spinning() => part.Playing(spin);
 
         public T Pulsing() => part.Playing(pulse);
 

@@ -26,6 +26,21 @@ public static partial class Kit
         return new CurrencyPill(pill, pill.Icon(icon, iconSize).At(Anchor.Left, iconSize / 2 + 8, 0), amount);
     }
 
+    /// <summary>An icon on its parent's middle, and to its right the label for its amount.</summary>
+    public static Label Amount(this Component parent, string icon, float size, float width)
+    {
+        parent.Icon(icon, size * 1.5f);
+        return parent.Text(size, width).Aligned(Alignment.Left).At(size * 0.9f + width / 2, 0);
+    }
+
+    /// <summary>A small slab that marks something and cannot be pressed.</summary>
+    public static Picture Tag(this Component parent, Tone tone, float width, int height) =>
+        parent.Picture(Shapes.Slab(tone, height), width, height, "Tag");
+
+    /// <summary>A clock, and the label for the time that is left, on parchment.</summary>
+    public static Label Countdown(this Component parent, Anchor anchor, float y) =>
+        parent.Node("Countdown").At(anchor, -112, y).Amount("clock", 24, 260).InInk(Palette.FadedInk);
+
     /// <summary>The three currencies across the top of the screen.</summary>
     /// <param name="withPlus">Whether each leaves room at its right end for a plus button.</param>
     public static (CurrencyPill Gold, CurrencyPill Wood, CurrencyPill Diamond) Purse(

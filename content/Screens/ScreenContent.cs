@@ -9,6 +9,8 @@ internal static class ScreenContent
         library.AddScene(GameScenes.Main, MainScene.Build);
         SettingsScreen.Register(library);
         Popups.Register(library);
+        GoalRows.Register(library);
+        ShopScreen.Register(library);
         RewardCards.Register(library);
         SettlementScreen.Register(library);
         AdventureResultLayout.Register(library);

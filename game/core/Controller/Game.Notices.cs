@@ -29,7 +29,7 @@ public sealed partial class Game
     /// <summary>Shows the next queued task notice; the notice asks for the one after it.</summary>
     public void CheckUpdateTask()
     {
-        if (!IsState(GAME_STATE_PLAYING) && showTaskUpdate.TryDequeue(out string? id))
+        if (!IsState(GAME_STATE_PLAYING) && !taskUpdateItem.IsShowing && showTaskUpdate.TryDequeue(out string? id))
             taskUpdateItem.ShowItem(id, true);
     }
 

@@ -45,12 +45,14 @@ public sealed partial class Game
     }
 
     /// <summary>Takes the collectable gold out of the castle's store, which begins to fill again.</summary>
-    public void RestartIdleGold()
+    public int TakeIdleGold()
     {
-        timeGold = new IdleGold(Castle(Save.mainCastleLevel), timeGold).SecondsLeftAfterTaking(curGold);
+        int taken = curGold;
+        timeGold = new IdleGold(Castle(Save.mainCastleLevel), timeGold).SecondsLeftAfterTaking(taken);
         upFrontLevel = Save.mainCastleLevel;
-        isReceive = false;
+        (curGold, isReceive) = (0, false);
         Prefs.SetFloat(UserDBKey.onLineTime, timeGold);
+        return taken;
     }
 
     /// <summary>Restores the shop, the dungeons and the map on the first tick of a calendar day.</summary>
@@ -68,6 +70,7 @@ public sealed partial class Game
         if (fubenUI.SceneObject.ActiveSelf)
             fubenUI.ResetUI();
         UserDBKey.isFirstRefreshMap.Value = 0;
+        shopUI.ResetAll();
         mainUI.RefreshRedPoint();
         mainUI.MapRed.SetActive(true);
         Save.SaveData();
@@ -84,17 +87,31 @@ public sealed partial class Game
         return remaining;
     }
 
+    /// <summary>Takes yesterday's tasks and sign-in off the screens, which may be open at midnight.</summary>
+    public void ShowNewTaskDay()
+    {
+        showTaskUpdate.Clear();
+        if (taskUI.SceneObject.ActiveSelf)
+            taskUI.ResetUI();
+        SiginUI.ResetUI();
+        CheckTaskCanGet();
+        mainUI.RefreshRedPoint();
+    }
+
     /// <summary>Starts a new boss period when one is due, and returns the countdown to the next.</summary>
     public string SetBossTime() => DateUtils.GetSimpleTime(Save.AdvanceBossPeriod());
 
+    public void StartShopVideoCooldown()
+    {
+        Save.SetShopVideoTime();
+        timeVideo = Save.OnLineTimeVideo;
+        OnLineTimeVideoFirst = isClickGetVideo = false;
+    }
+
     public void SetShopVideoTime()
     {
-        bool shopIsOpen = shopUI.SceneObject.ActiveInHierarchy;
-        if (shopIsOpen)
-            isClickGetVideo = OnLineTimeVideoFirst || timeVideo <= 0;
-        if (ShopItemDay.instance is { Exists: true } offer && (shopIsOpen || !isClickGetVideo))
-            offer.txtGet.Text = isClickGetVideo ? Tips.Text(Tip.ShopClaim) : $"00:00:{Math.Max(0, (int)timeVideo):00}";
-
+        isClickGetVideo = OnLineTimeVideoFirst || timeVideo <= 0;
+        ShopItemDay.instance?.ShowCooldown();
         if (timeVideo >= 0)
             Prefs.SetFloat(UserDBKey.OnLineTimeVideo, --timeVideo);
     }

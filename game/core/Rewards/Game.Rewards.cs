@@ -73,15 +73,13 @@ public sealed partial class Game
         Save.AddTaskValue(TaskType.Video, 1);
     }
 
-    /// <summary>Grants today's sign-in; the last day of the week brings the table's extra row too.</summary>
+    /// <summary>The table's rows for a day of the sign-in week; the last day brings the extra row too.</summary>
+    public static List<SiginVo> SignInRows(int day) =>
+        [.. SiginVo.Rows.Skip(day).Take(day == UserDBManager.SignInDays - 1 ? 2 : 1)];
+
     public void GetSiginReward(bool isDouble)
     {
-        const int LastDay = 6;
-        var tables = GameDateManager.Instance;
-        var lines = GetSiginRewardList(tables.GetSiginVoByIndex(Save.siginindex)!, isDouble);
-        if (Save.siginindex == LastDay)
-            lines.AddRange(GetSiginRewardList(tables.GetSiginVoByIndex(LastDay + 1)!, isDouble));
-        ShowGrant(lines);
+        ShowGrant([.. SignInRows(Save.siginindex).SelectMany(row => GetSiginRewardList(row, isDouble))]);
         Save.GetSiginReward();
     }
 
@@ -101,7 +99,8 @@ public sealed partial class Game
 
     public void GetFreeShopReward(string id, string type) => GrantOffer(id, type, charge: false);
 
-    private static GetBoxVo Line(string id, int type, int value, string name = DEFINE.STRING_EMPTY) =>
+    /// <summary>A line for a reward list; it grants nothing.</summary>
+    public static GetBoxVo Line(string id, int type, int value, string name = DEFINE.STRING_EMPTY) =>
         new()
         {
             id = id,

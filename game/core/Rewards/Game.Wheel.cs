@@ -5,17 +5,21 @@ public sealed partial class Game
 {
     private const int MostDrawsWithoutHero = 9;
 
+    /// <summary>Within how many draws the hero card is certain; null for a wheel without one.</summary>
+    public static int? DrawsUntilHero =>
+        GachaVo.Rows.FirstOrDefault(row => row.card_h > 0) is { } hero
+            ? Math.Max(0, MostDrawsWithoutHero + 1 - Save.gachaAdd - hero.card_h) + 1
+            : null;
+
     public void DoGacha() => gachaUI.DoGacha(GetGachaRandomIndex());
 
     /// <summary>The slot drawn: by weight, except that a long run of bad luck ends on the hero card.</summary>
     public int GetGachaRandomIndex()
     {
-        var tables = GameDateManager.Instance;
-        int heroSlot = tables.GetHeroCardGachaIndex();
-        if (Save.gachaAdd + tables.GetGachaVoByIndex(heroSlot)?.card_h > MostDrawsWithoutHero)
+        if (DrawsUntilHero == 1)
         {
             Save.ResetGachaAdd();
-            return heroSlot;
+            return GameDateManager.Instance.GetHeroCardGachaIndex();
         }
 
         int roll = MathUtils.GetRandomFloor(0, GachaVo.Data.Values.Sum(row => row.weight));

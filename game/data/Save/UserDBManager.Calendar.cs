@@ -63,6 +63,7 @@ public sealed partial class UserDBManager
         }
         ResetLastTask();
         ResetLastAchievement();
+        Game.instance?.ShowNewTaskDay();
     }
 
     /// <summary>Starts a new shop day when the last one is 24 hours old.</summary>

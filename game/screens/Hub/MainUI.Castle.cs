@@ -93,7 +93,7 @@ public sealed partial class MainUI
         RefreshRedPoint();
     }
 
-    /// <summary>Takes the idle gold out of the castle and into the popup from which it is claimed.</summary>
+    /// <summary>Opens the popup from which the idle gold is collected.</summary>
     public void GetCastleGold()
     {
         if (!game.isReceive)
@@ -104,8 +104,6 @@ public sealed partial class MainUI
         }
 
         game.offLineUI.ShowUI();
-        game.RestartIdleGold();
-        Save.AddTaskValue(TaskType.GatherGold, 1);
         Save.IsGather = 1;
         imageFinger.SetActive(false);
     }

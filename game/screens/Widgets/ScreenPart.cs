@@ -20,6 +20,9 @@ public abstract class ScreenPart : UiComponent
     /// <summary>An amount in short form, such as "1.50k".</summary>
     protected static string Money(int amount) => MathUtils.GetSimpleMoney(amount);
 
+    /// <summary>The countdown to the daily reset.</summary>
+    protected static string UntilReset(float seconds) => DateUtils.GetSimpleTime(seconds) + Tips.Text(Tip.UntilReset);
+
     /// <summary>The name of a card's units, as a picture.</summary>
     protected static Sprite? NamePicture(string cardId) =>
         GameUtils.GetSprite(SoldierVo.Data[CardVo.Data[cardId].hero_id].name_icon);

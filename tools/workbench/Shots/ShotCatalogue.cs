@@ -15,6 +15,7 @@ internal static class ShotCatalogue
             .. AdventureShots.All,
             .. HubShots.All,
             .. RewardShots.All,
+            .. EconomyShots.All,
             .. MapShots.All,
         ];
 }

@@ -1,6 +1,0 @@
-namespace Sevenfold.Screens;
-
-public sealed class OffLineUI : ScreenPart
-{
-    public void ShowUI() { }
-}

@@ -1,6 +1,0 @@
-namespace Sevenfold.Screens;
-
-public sealed class SiginUI : ScreenPart
-{
-    public void ShowUI() { }
-}

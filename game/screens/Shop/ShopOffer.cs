@@ -1,0 +1,38 @@
+namespace Sevenfold.Screens;
+
+/// <summary>Something that the shop sells for diamonds.</summary>
+public abstract class ShopOffer : ScreenPart
+{
+    public BtnClick btnGet = null!;
+    public Label txtCostDiamond = null!;
+
+    public string shopVoId { get; private set; } = DEFINE.STRING_EMPTY;
+
+    public RewardVo shopVo => RewardVo.Data[shopVoId];
+
+    public void ResetItem(string id)
+    {
+        shopVoId = id;
+        txtCostDiamond.Text = shopVo.diamond_cost.ToText();
+        ShowGoods();
+    }
+
+    public void ResetSelf() => ResetItem(shopVoId);
+
+    public abstract void onGetClick();
+
+    protected abstract void ShowGoods();
+
+    protected override void FirstFrame() => btnGet.AddListener(onGetClick);
+
+    protected void LogPress() => Analytics.LogEvent("Shop", ("val", shopVoId));
+
+    /// <summary>Whether the player can pay; says so when not.</summary>
+    protected bool CheckPrice()
+    {
+        bool canPay = Save.diamond >= shopVo.diamond_cost;
+        if (!canPay)
+            game.ShowTips(Tip.NotEnoughDiamonds);
+        return canPay;
+    }
+}

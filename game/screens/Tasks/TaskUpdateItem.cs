@@ -1,0 +1,66 @@
+namespace Sevenfold.Screens;
+
+/// <summary>The notice that slides down, counts a task's progress up, and slides away for the next.</summary>
+public sealed class TaskUpdateItem : ScreenPart
+{
+    private const float SlideSeconds = 0.8f;
+    private const float SlideInHeights = 1.5f;
+    private const float jinduTime = 0.5f;
+    private const float waiteTime = 0.5f;
+
+    public MyBar bar = null!;
+    public Label txtTaskInfo = null!;
+
+    private float initY;
+    private string taskId = DEFINE.STRING_EMPTY;
+    private bool IsTask;
+    private int startValue;
+    private int targrtValue;
+    private int total;
+
+    /// <summary>From the start of the slide down to the end of the slide back.</summary>
+    public bool IsShowing { get; private set; }
+
+    /// <param name="isTask">Whether the id is a daily task's rather than an achievement's.</param>
+    public void ShowItem(string _taskId, bool isTask)
+    {
+        (taskId, IsTask, IsShowing) = (_taskId, isTask, true);
+        var snapshots = isTask ? Save.dicTaskLast : Save.dicAchievementLast;
+        startValue = snapshots.GetValueOrDefault(taskId);
+        (targrtValue, total) = isTask
+            ? (Save.GetTaskValue(taskId), TaskVo.Data[taskId].value)
+            : (Save.GetAchievementValue(taskId), AchievementVo.Data[taskId].value);
+        if (isTask)
+            Save.RushLastTaskValue(taskId);
+
+        SetActive(true);
+        SetInfo(startValue, isTask);
+        Rect.KillTweens();
+        SlideTo(initY - SlideInHeights * Rect.Size.Y).OnComplete(DownFinish);
+    }
+
+    public void SetInfo(float current, bool isTask)
+    {
+        string info = isTask ? Tables.GetTaskInfo(taskId) : Tables.GetAchievementInfo(taskId);
+        txtTaskInfo.Text = $"{info}\n{Math.Min((int)current, total)}/{total}";
+        bar.SetBar(current, total);
+    }
+
+    /// <summary>Starts the count.</summary>
+    public void DownFinish() =>
+        Tween
+            .Value(Rect, startValue, targrtValue, jinduTime, current => SetInfo(current, IsTask))
+            .WithEase(Ease.Linear)
+            .OnComplete(() => SlideTo(initY).WithDelay(waiteTime).OnComplete(Finish));
+
+    protected override void Created() => initY = Rect.AnchoredPosition.Y;
+
+    private Tween SlideTo(float y) => Rect.TweenAnchoredPosition(Axis.Y, y, SlideSeconds);
+
+    private void Finish()
+    {
+        IsShowing = false;
+        SetActive(false);
+        game.CheckUpdateTask();
+    }
+}
