@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Sevenfold.Desktop.Tests.Fixtures;
@@ -46,6 +47,18 @@ public sealed class VirtualDisplay : IDisposable
         tool.WaitForExit();
         Assert.True(tool.ExitCode == 0, $"xdotool {arguments} failed.");
         return output.Trim();
+    }
+
+    /// <summary>Clicks a point of the game's screen, whatever size its window has been given.</summary>
+    public void ClickInGame(Vector2 point)
+    {
+        var window = Xdotool("search --name \"^Sevenfold Keep$\" getwindowgeometry --shell")
+            .Split('\n')
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        int x = (int)(point.X / Screen.Width * window["WIDTH"]);
+        int y = (int)((1 - point.Y / Screen.Height) * window["HEIGHT"]);
+        Xdotool($"mousemove --window {window["WINDOW"]} {x} {y} click 1");
     }
 
     /// <summary>The number of different colours on the display; an empty one has one or two.</summary>
