@@ -10,7 +10,7 @@ internal static partial class HubScreen
 
         var view = hub.Layer(nameof(hub.EmbattleNode));
         hub.EmbattleNode = view.SceneObject;
-        hub.SoldierWithdrawHintTxt = view.Text(22, 330).At(Anchor.Bottom, 20, 210);
+        hub.SoldierWithdrawHintTxt = view.Text(22, 270).At(Anchor.Bottom, 0, 210);
         hub.SoldierWithdrawHint = hub.SoldierWithdrawHintTxt.SceneObject;
 
         (hub.backBtn, var backCaption, hub.imgRedPoint) = Captioned(

@@ -23,7 +23,12 @@ public sealed class RealBattleTests : IDisposable
     {
         var (start, fight) = PrepareSaveAndFindButtons();
         string recording = recordings.PathOf("battle.raw");
-        using var game = new GameProcess(display, ["--data-dir", data.Root], ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
+        using var game = new GameProcess(
+            display,
+            ["--data-dir", data.Root],
+            ("SDL_AUDIO_DRIVER", "disk"),
+            ("SDL_AUDIO_DISK_OUTPUT_FILE", recording)
+        );
 
         game.WaitUntil(() => HasLogged("get_start_app"));
         ClickUntil(game, start, "show_main_mix");
@@ -33,15 +38,27 @@ public sealed class RealBattleTests : IDisposable
 
         // The disk driver warns that it is one; the game itself must have said nothing.
         Assert.Equal(0, ending.ExitCode);
-        Assert.DoesNotContain(ending.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries), line => !line.Contains("disk", StringComparison.Ordinal) && !line.Contains(recording, StringComparison.Ordinal));
-        Assert.Contains("\"gameLevel\":2", File.ReadAllText(data.PathOf("prefs.json")).Replace(" ", "", StringComparison.Ordinal));
-        Assert.InRange(MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray().Max(Math.Abs), 0.1f, 0.999f);
+        Assert.DoesNotContain(ending.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries), line =>
+            !line.Contains("disk", StringComparison.Ordinal) && !line.Contains(recording, StringComparison.Ordinal)
+        );
+        Assert.Contains(
+            "\"gameLevel\":2",
+            File.ReadAllText(data.PathOf("prefs.json")).Replace(" ", "", StringComparison.Ordinal)
+        );
+        Assert.InRange(
+            MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray().Max(Math.Abs),
+            0.1f,
+            0.999f
+        );
     }
 
     private (Vector2 Start, Vector2 Fight) PrepareSaveAndFindButtons()
     {
         var clock = new ManualClock { UtcNow = DateTimeOffset.UtcNow.AddSeconds(-5), Zone = TimeZoneInfo.Local };
-        using var player = Player.With([("gezi_3", "daobing_9")], options: new HeadlessOptions { DataFolder = data.Root, Clock = clock });
+        using var player = Player.With(
+            [("gezi_3", "daobing_9")],
+            options: new HeadlessOptions { DataFolder = data.Root, Clock = clock }
+        );
         var start = Player.PointOf(player.Find("btnStartGame"));
         player.OpenLineUp();
         return (start, Player.PointOf(player.Find("btnBattle")));
