@@ -11,6 +11,8 @@ internal static class ScreenContent
         Popups.Register(library);
         GoalRows.Register(library);
         ShopScreen.Register(library);
+        HeroesScreen.Register(library);
+        BarracksScreen.Register(library);
         RewardCards.Register(library);
         SettlementScreen.Register(library);
         AdventureResultLayout.Register(library);

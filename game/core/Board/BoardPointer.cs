@@ -19,7 +19,7 @@ public sealed class BoardPointer(Game game)
 
     private bool IsOverBarracks =>
         game.barracksUI.SceneObject.ActiveInHierarchy
-        && game.barracksUI.GetUiPos(Mouse.Position.WithZ(), game.barracksUI.image);
+        && BarracksUI.GetUiPos(Mouse.Position.WithZ(), game.barracksUI.image);
 
     /// <summary>What is under the pointer. Until a fight starts, units are not in the way.</summary>
     public static RayHit? Pick() =>

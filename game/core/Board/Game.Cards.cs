@@ -104,7 +104,8 @@ public sealed partial class Game
         Save.SaveData();
     }
 
-    private static bool CanMerge(CardVo row) =>
+    /// <summary>Whether two of the card may merge on the board at the level that the player has reached.</summary>
+    public static bool CanMerge(CardVo row) =>
         !GameUtils.IsEmpty(row.next_id) && row.upgrade_type == 1 && Save.gameLevel >= row.upgrade_value;
 
     private void Merge(string from, string onto, CardVo row)

@@ -27,6 +27,9 @@ public sealed class GameStateMain(string name, Game machine) : GameState(name, m
         {
             StartTutorial(afterLogo);
             game.GameOnInit();
+            // A restart keeps the tutorial's step, but not the arena and the enemy that go with it.
+            if (game.CameFromBoot && !game.isArmy)
+                game.mainUI.ResumeLineUp();
             OfferOfflineGold();
         }
 
@@ -83,7 +86,7 @@ public sealed class GameStateMain(string name, Game machine) : GameState(name, m
 
     private void OfferSignIn()
     {
-        if (Save.siginNum != 0 || IsShowSigin || Save.showOffLine)
+        if (Save.siginNum != 0 || IsShowSigin || Save.showOffLine || !TutorialIsOver)
         {
             game.SiginUI.SetActive(false);
             return;

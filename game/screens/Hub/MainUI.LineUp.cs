@@ -93,6 +93,13 @@ public sealed partial class MainUI
         SoundManager.Instance.PlayBGM(SoundKey.BGMMian);
     }
 
+    /// <summary>Turns the hub to the line-up of the next main level at once, for a tutorial that was left there.</summary>
+    public void ResumeLineUp()
+    {
+        txtLevelNum.Text = Save.gameLevel.ToText();
+        SetUpLevel(game.CurrentLevel);
+    }
+
     private void SetUpLevel(LevelConfigVo level)
     {
         game.SetCastleShow(false);

@@ -89,7 +89,6 @@ public sealed partial class MainUI
         game.tutorialUI.SetActive(true);
         game.tutorialUI.FocusBtn(button, showFinger);
         DEFINE.ShowBarracksMoveHand = true;
-        button.AddOnceListener(() => game.tutorialUI.SetActive(false));
     }
 
     /// <returns>Whether the button could be pointed out; when not, a later visit to the hub tries again.</returns>

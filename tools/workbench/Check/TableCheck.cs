@@ -58,6 +58,7 @@ public sealed partial class TableCheck
             }
         );
         Each<SkillVo>((skill, check) => check.SpriteOrEmpty(skill.icon));
+        Each<SkillVo>((skill, check) => check.Row<Tips>(skill.info));
         Each<UpgradeVo>((growth, check) => check.Row<SoldierVo>(growth.id));
     }
 

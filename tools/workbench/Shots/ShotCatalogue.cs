@@ -14,6 +14,7 @@ internal static class ShotCatalogue
             .. HouseAdShots.All,
             .. AdventureShots.All,
             .. HubShots.All,
+            .. ArmyShots.All,
             .. RewardShots.All,
             .. EconomyShots.All,
             .. MapShots.All,

@@ -7,6 +7,8 @@ public sealed record SkillVo : TableRow<SkillVo>
     public override string id { get; init; } = "";
     public string icon { get; init; } = "";
     public int type { get; init; }
+
+    /// <summary>The number of the tip that describes the skill.</summary>
     public string info { get; init; } = "";
 
     /// <summary>Damage for each level of the unit.</summary>

@@ -17,7 +17,7 @@ internal static class SkillRows
     private static Skill Slam(BossFight fight) =>
         new(
             fight.SkillId,
-            "Slam: shakes the ground under the attackers.",
+            Tip.Slam,
             Numbers.Whole(fight.Strength * Tuning.BossBlows / (3 + fight.Chapter)),
             Cooldown: 6,
             Tuning.BossBlowReach,
@@ -33,6 +33,6 @@ internal static class SkillRows
             attack_range = skill.Reach,
             Max_range = skill.Targets,
             icon,
-            info = skill.Info,
+            info = skill.InfoTip.ToText(),
         };
 }

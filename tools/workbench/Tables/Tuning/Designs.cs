@@ -49,7 +49,7 @@ internal sealed record Hero(
 /// <summary>A skill. A passive one only puts into words what its hero's stats do.</summary>
 internal sealed record Skill(
     string Id,
-    string Info,
+    int InfoTip,
     double Attack = 0,
     double Cooldown = 0,
     double Reach = 0,

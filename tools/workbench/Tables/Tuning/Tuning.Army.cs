@@ -81,13 +81,13 @@ internal static partial class Tuning
             new(640, 42, 1.0, 0.9, 2, 2.8),
             new(
                 "whirlwind",
-                "Whirlwind: spins his sword through the enemies around him.",
+                Tip.Whirlwind,
                 Attack: 70,
                 Cooldown: 8,
                 Reach: 2.5,
                 Targets: 6
             ),
-            new("royal-armor", "Royal Armor: as tough as three soldiers, and his sword hits two at once.")
+            new("royal-armor", Tip.RoyalArmor)
         ),
         new(
             "bosaidong",
@@ -100,13 +100,13 @@ internal static partial class Tuning
             new(1_500, 85, 0.9, 2.0, 3, 2.6),
             new(
                 "tidal-wave",
-                "Tidal Wave: a wall of water crashes over the enemy line.",
+                Tip.TidalWave,
                 Attack: 170,
                 Cooldown: 9,
                 Reach: 5,
                 Targets: 9
             ),
-            new("long-reach", "Long Reach: his trident strikes three enemies from the second rank.")
+            new("long-reach", Tip.LongReach)
         ),
         new(
             "zhousi",
@@ -119,13 +119,13 @@ internal static partial class Tuning
             new(2_300, 170, 0.8, 3.0, 4, 2.4),
             new(
                 "thunderstorm",
-                "Thunderstorm: lightning falls on enemies near and far.",
+                Tip.Thunderstorm,
                 Attack: 380,
                 Cooldown: 10,
                 Reach: 8,
                 Targets: 12
             ),
-            new("chain-lightning", "Chain Lightning: every blow leaps across four enemies.")
+            new("chain-lightning", Tip.ChainLightning)
         ),
         new(
             "tianshi",
@@ -138,13 +138,13 @@ internal static partial class Tuning
             new(5_000, 220, 1.3, 1.2, 3, 4.0),
             new(
                 "holy-light",
-                "Holy Light: a blaze of light sears every enemy nearby.",
+                Tip.HolyLight,
                 Attack: 700,
                 Cooldown: 9,
                 Reach: 5,
                 Targets: 15
             ),
-            new("swift-wings", "Swift Wings: flies faster and strikes more often than any other hero.")
+            new("swift-wings", Tip.SwiftWings)
         ),
     ];
 

@@ -1,8 +1,0 @@
-namespace Sevenfold.Screens;
-
-public sealed class HeroUpgradeUI : ScreenPart
-{
-    public void ShowUI() { }
-
-    public void ResetItems() { }
-}
