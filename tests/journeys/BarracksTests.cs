@@ -14,7 +14,13 @@ public class BarracksTests
     [InlineData("fashi_1", "gezi_3", "fashi_1 jiansheng_1", "daobing_1", null)]
     [InlineData("fashi_1", "gezi_34", "daobing_1 jiansheng_1", "fashi_1", null)]
     [InlineData("fashi_1", "gezi_10", "daobing_1 jiansheng_1", "fashi_1", Tip.HeroCannotBeStored)]
-    public void A_dropped_card_is_placed_merged_swapped_or_refused(string card, string cell, string board, string stored, int? tip)
+    public void A_dropped_card_is_placed_merged_swapped_or_refused(
+        string card,
+        string cell,
+        string board,
+        string stored,
+        int? tip
+    )
     {
         using var player = InBarracks(card);
         player.Drag(Row, cell, Hold);
@@ -107,10 +113,8 @@ public class BarracksTests
 
     private static Player InBarracks(params string[] stored)
     {
-        var player = Player.With(
-            [("gezi_3", "daobing_1"), ("gezi_10", "jiansheng_1")],
-            level: 9,
-            edit: save => save.playerVo.BarracksSoldierList.AddRange(stored.Select(id => CardVo.Data[id]))
+        var player = Player.With([("gezi_3", "daobing_1"), ("gezi_10", "jiansheng_1")], level: 9, edit: save =>
+            save.playerVo.BarracksSoldierList.AddRange(stored.Select(id => CardVo.Data[id]))
         );
         player.OpenLineUp();
         player.Tap("BarracksBtn");

@@ -18,7 +18,10 @@ public class HeroTests
 
         var (row, raised) = (Rows(player)[0], SoldierVo.Data["jiansheng_2"]);
         Assert.Equal((0, 0), (player.Save.gold, player.Save.GetHeroPrice(King)));
-        Assert.Equal(("2", $"{raised.hp}", $"{raised.attack}"), (row.txtLevel.Text, row.txtHp.Text, row.txtAttack.Text));
+        Assert.Equal(
+            ("2", $"{raised.hp}", $"{raised.attack}"),
+            (row.txtLevel.Text, row.txtHp.Text, row.txtAttack.Text)
+        );
 
         player.Tap("btnActiveSkillInfo");
         var panel = row.barActiveSkill;
@@ -44,7 +47,10 @@ public class HeroTests
         player.Tap("btnUpgrade");
 
         Assert.Equal(tip is null ? null : Tips.Text(tip.Value), player.Toast);
-        Assert.Equal((level, cards, gold), (player.Save.GetHeroLevel(King), player.Save.GetHeroPrice(King), player.Save.gold));
+        Assert.Equal(
+            (level, cards, gold),
+            (player.Save.GetHeroLevel(King), player.Save.GetHeroPrice(King), player.Save.gold)
+        );
         Assert.False(Rows(player)[0].RedImage.SceneObject.ActiveSelf);
     }
 
@@ -66,7 +72,9 @@ public class HeroTests
     [Fact]
     public void A_full_board_has_no_room_for_a_hero()
     {
-        using var player = Player.With([.. UpCastle.Data["1"].unlock_troop_pos.Select(cell => (cell, "daobing_1"))]);
+        using var player = Player.With();
+        while (player.Game.HasFreeCell)
+            player.Game.TryStoreCard("daobing_1");
         player.Tap("btnHero");
         player.Tap("btnFIght");
 
@@ -96,7 +104,13 @@ public class HeroTests
     }
 
     private static Player WithKing(int level, int cards, int gold) =>
-        Player.With(gold: gold, edit: save => save.playerVo.heroCardBag[King] = new() { id = King, level = level, price = cards });
+        Player.With(gold: gold, edit: save => save.playerVo.heroCardBag[King] = new()
+            {
+                id = King,
+                level = level,
+                price = cards,
+            });
 
-    private static List<UpgradeItem> Rows(Player player) => player.Game.heroUpgradeUI.SceneObject.GetAllInChildren<UpgradeItem>();
+    private static List<UpgradeItem> Rows(Player player) =>
+        player.Game.heroUpgradeUI.SceneObject.GetAllInChildren<UpgradeItem>();
 }

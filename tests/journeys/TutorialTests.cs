@@ -1,4 +1,3 @@
-using System.Numerics;
 using Sevenfold.Pilot;
 
 namespace Sevenfold.Journeys;
@@ -43,7 +42,10 @@ public class TutorialTests
             var (gold, cards) = (player.Save.gold, player.Cards);
             string path = TutorialVo.Data[$"step_{step}"].mask_path;
             var wanted = step == MergeStep ? null : player.Find(path);
-            foreach (var point in ScreenPoints().Where(point => wanted is null || UiInput.HitTest(point)?.SceneObject != wanted))
+            foreach (
+                var point in ScreenPoints()
+                    .Where(point => wanted is null || UiInput.HitTest(point)?.SceneObject != wanted)
+            )
                 player.Tap(point);
 
             var from = Player.PointOf(wanted ?? player.Find("gezi_3"));

@@ -21,7 +21,9 @@ internal static class BarracksScreen
         screen.BackBtn.TileCaption().Saying(Tip.Back);
 
         // The frame's lower corners lie off the screen.
-        var panel = screen.image = screen.Node("Panel", Screen.Width, PanelHeight).At(Anchor.Bottom, 0, PanelHeight / 2);
+        var panel = screen.image = screen
+            .Node("Panel", Screen.Width, PanelHeight)
+            .At(Anchor.Bottom, 0, PanelHeight / 2);
         panel.Window(0, 0).Filling(new Insets(0, -40, 0, 0)).Require<Picture>().Solid();
         AddHeader(screen, panel);
         AddList(screen, panel);

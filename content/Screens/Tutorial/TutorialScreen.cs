@@ -11,7 +11,13 @@ internal static class TutorialScreen
     private const float SpotlightMargin = 76;
 
     private static readonly KeyframeClip shimmer = new KeyframeClip("shimmer", 1)
-        .Drive<Picture>("", (picture, alpha) => picture.Color = Color.White.WithAlpha(alpha), (0, 1), (0.5f, 0.35f), (1, 1))
+        .Drive<Picture>(
+            "",
+            (picture, alpha) => picture.Color = Color.White.WithAlpha(alpha),
+            (0, 1),
+            (0.5f, 0.35f),
+            (1, 1)
+        )
         .Looping();
 
     public static TutorialUI Build(UiRect canvas)
@@ -121,7 +127,9 @@ internal static class TutorialScreen
             $"""
             <path d="M0 0H96V96H0ZM36 4A32 32 0 0 0 4 36V60A32 32 0 0 0 36 92H60A32 32 0 0 0 92 60V36A32 32 0 0 0 60 4Z"
               fill-rule="evenodd" fill="{Shapes.Hex(Palette.Night)}" opacity="{(int)(Darkness * 100)}%"/>
-            <rect x="4" y="4" width="88" height="88" rx="32" fill="none" stroke="{Shapes.Hex(Tone.Gold.Top)}" stroke-width="5"/>
+            <rect x="4" y="4" width="88" height="88" rx="32" fill="none" stroke="{Shapes.Hex(
+                Tone.Gold.Top
+            )}" stroke-width="5"/>
             """
         );
 }

@@ -66,7 +66,11 @@ public sealed class BarracksUI : ScreenPart
     }
 
     public void Rushcurrency() =>
-        (txtGoldNum.Text, txtDiamondNum.Text, txtWoodNum.Text) = (Money(Save.gold), Money(Save.diamond), Money(Save.wood));
+        (txtGoldNum.Text, txtDiamondNum.Text, txtWoodNum.Text) = (
+            Money(Save.gold),
+            Money(Save.diamond),
+            Money(Save.wood)
+        );
 
     /// <summary>Lists the stored cards, the highest first and equal ones side by side, and saves.</summary>
     public void RefreshItem()

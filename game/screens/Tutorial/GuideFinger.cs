@@ -27,7 +27,10 @@ public sealed class GuideFinger : UiComponent
 
         // The hand comes from the middle of the screen, so it never hangs over an edge.
         var bounds = target.ScreenBounds;
-        var side = new Vector2(bounds.Center.X > Screen.Width / 2f ? -1 : 1, bounds.Center.Y < Screen.Height / 2f ? 1 : -1);
+        var side = new Vector2(
+            bounds.Center.X > Screen.Width / 2f ? -1 : 1,
+            bounds.Center.Y < Screen.Height / 2f ? 1 : -1
+        );
         Rect.LocalScale = new Vector3(side.X, -side.Y, 1);
         var tip = bounds.Center + new Vector2(0, side.Y * Reach * bounds.Size.Y / 2);
         Rect.Position = Vector3.Lerp(start, tip.WithZ(), travelled);

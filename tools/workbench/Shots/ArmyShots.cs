@@ -18,7 +18,13 @@ internal static class ArmyShots
             level: 19,
             castle: 12,
             gold: 12480,
-            edit: save => save.playerVo.heroCardBag["jiansheng_1"] = new() { id = "jiansheng_1", level = 3, price = 4 },
+            edit: save =>
+                save.playerVo.heroCardBag["jiansheng_1"] = new()
+                {
+                    id = "jiansheng_1",
+                    level = 3,
+                    price = 4,
+                },
             options: shoot.Options
         );
         player.Tap("btnHero");

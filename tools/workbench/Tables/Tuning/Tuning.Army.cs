@@ -79,14 +79,7 @@ internal static partial class Tuning
             CastleLevel: 1,
             Strength: 3,
             new(640, 42, 1.0, 0.9, 2, 2.8),
-            new(
-                "whirlwind",
-                Tip.Whirlwind,
-                Attack: 70,
-                Cooldown: 8,
-                Reach: 2.5,
-                Targets: 6
-            ),
+            new("whirlwind", Tip.Whirlwind, Attack: 70, Cooldown: 8, Reach: 2.5, Targets: 6),
             new("royal-armor", Tip.RoyalArmor)
         ),
         new(
@@ -98,14 +91,7 @@ internal static partial class Tuning
             CastleLevel: 10,
             Strength: 7,
             new(1_500, 85, 0.9, 2.0, 3, 2.6),
-            new(
-                "tidal-wave",
-                Tip.TidalWave,
-                Attack: 170,
-                Cooldown: 9,
-                Reach: 5,
-                Targets: 9
-            ),
+            new("tidal-wave", Tip.TidalWave, Attack: 170, Cooldown: 9, Reach: 5, Targets: 9),
             new("long-reach", Tip.LongReach)
         ),
         new(
@@ -117,14 +103,7 @@ internal static partial class Tuning
             CastleLevel: 20,
             Strength: 13,
             new(2_300, 170, 0.8, 3.0, 4, 2.4),
-            new(
-                "thunderstorm",
-                Tip.Thunderstorm,
-                Attack: 380,
-                Cooldown: 10,
-                Reach: 8,
-                Targets: 12
-            ),
+            new("thunderstorm", Tip.Thunderstorm, Attack: 380, Cooldown: 10, Reach: 8, Targets: 12),
             new("chain-lightning", Tip.ChainLightning)
         ),
         new(
@@ -136,14 +115,7 @@ internal static partial class Tuning
             CastleLevel: 35,
             Strength: 22,
             new(5_000, 220, 1.3, 1.2, 3, 4.0),
-            new(
-                "holy-light",
-                Tip.HolyLight,
-                Attack: 700,
-                Cooldown: 9,
-                Reach: 5,
-                Targets: 15
-            ),
+            new("holy-light", Tip.HolyLight, Attack: 700, Cooldown: 9, Reach: 5, Targets: 15),
             new("swift-wings", Tip.SwiftWings)
         ),
     ];
