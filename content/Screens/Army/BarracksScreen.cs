@@ -7,6 +7,9 @@ internal static class BarracksScreen
     private const float HeaderY = -48;
     private const float HoldSeconds = 0.25f;
 
+    /// <summary>Where the barracks' camera shows the sell zone.</summary>
+    private const float SellZoneY = 490;
+
     private static readonly Vector2 cell = new(102, 112);
 
     public static void Register(ResourceLibrary library) => library.Add("UI/BarracksSoldierItem", StoredCard);
@@ -19,6 +22,7 @@ internal static class BarracksScreen
         (screen.txtGoldNum, screen.txtWoodNum, screen.txtDiamondNum) = (gold.Amount, wood.Amount, diamond.Amount);
         screen.BackBtn = screen.Tile(nameof(screen.BackBtn), Tone.Red, "back").At(Anchor.TopRight, -66, -156);
         screen.BackBtn.TileCaption().Saying(Tip.Back);
+        screen.Text(22, 250).Saying(Tip.WithdrawHint).At(Anchor.Bottom, 0, SellZoneY);
 
         // The frame's lower corners lie off the screen.
         var panel = screen.image = screen

@@ -3,7 +3,7 @@ namespace Sevenfold.Content;
 /// <summary>The tutorial's overlay: a shade, a hand, the King's advice, and the lesson on merging.</summary>
 internal static class TutorialScreen
 {
-    private const float Darkness = 0.6f;
+    private const float Darkness = 0.5f;
     private const float AdviceWidth = 660;
     private const float AdviceHeight = 150;
 
@@ -24,7 +24,7 @@ internal static class TutorialScreen
     {
         var screen = canvas.Screen<TutorialUI>();
         screen.imgBgk = screen.Backdrop(Darkness);
-        screen.darknessOverWindow = 0.25f;
+        screen.darknessOverWindow = 0.7f;
         AddMergeLesson(screen);
 
         var hints = screen.Layer("Hints").Raised(SortingOrder.TutorialHints);
@@ -55,7 +55,7 @@ internal static class TutorialScreen
         lesson.spotlight = Spotlight(view);
         (lesson.fromMark, lesson.ontoMark) = (Mark(view), Mark(view));
 
-        var panel = view.Node("Panel", 620, 330).AsListRow().At(Anchor.Bottom, 0, 270).PopsIn();
+        var panel = view.Node("Panel", 690, 330).AsListRow().At(Anchor.Bottom, 0, 186).PopsIn();
         screen.textTitle = panel.Ribbon(Tone.Gold, 380);
         screen.textTitle.Transform.Parent!.At(Anchor.Top, 0, 0);
         Squad(panel, x: -190, level: 1);
@@ -63,7 +63,7 @@ internal static class TutorialScreen
         Squad(panel, x: -10, level: 1);
         panel.Icon("arrow-up", 56).Turned(-90).At(88, 30);
         Squad(panel, x: 190, level: 2);
-        screen.textTipsInfo = panel.Text(28, 560).InInk().Wrapping(2).At(0, -98);
+        screen.textTipsInfo = panel.Text(28, 640).InInk().Wrapping(2).At(0, -98);
 
         lesson.hand = view.Node("Demonstration");
         lesson.hand.Icon("hand", 110).At(35, -37);
@@ -101,9 +101,14 @@ internal static class TutorialScreen
             72,
             56,
             default,
-            $"""<ellipse cx="36" cy="28" rx="31" ry="23" fill="none" stroke="{Shapes.Hex(Tone.Gold.Top)}" stroke-width="5"/>"""
+            $"""
+            <ellipse cx="36" cy="28" rx="30" ry="22" fill="none" stroke="{Shapes.Hex(Palette.Ink)}" stroke-width="9"/>
+            <ellipse cx="36" cy="28" rx="30" ry="22" fill="none" stroke="{Shapes.Hex(
+                Tone.Green.Top
+            )}" stroke-width="4"/>
+            """
         );
-        return view.Picture(ring, 66, 52, "Mark").Pulsing().Rect;
+        return view.Picture(ring, 74, 62, "Mark").Pulsing().Rect;
     }
 
     private static Sprite Halo() =>
