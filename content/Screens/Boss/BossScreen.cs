@@ -5,7 +5,8 @@ internal static class BossScreen
 {
     private const int ButtonWidth = 380;
     private const int ButtonHeight = 116;
-    private const float ButtonY = 82;
+    private const float ButtonY = 94;
+    private const float LairY = -212;
 
     public static BossUI Build(UiRect canvas)
     {
@@ -16,7 +17,7 @@ internal static class BossScreen
         screen.BackBtn = dialog.CloseButton(nameof(screen.BackBtn));
 
         var body = dialog.Body;
-        var lair = body.Art("Art/boss-lair", 600, 380).At(Anchor.Top, 0, -212);
+        var lair = body.Art("Art/boss-lair", 600, 380).At(Anchor.Top, 0, LairY);
         screen.BossIcon = lair.Art("Texture/Card/boss", 370, 370).At(0, 14);
         (screen.Lifebar, screen.LifebarText) = HealthBar(body.Node("Health").At(Anchor.Top, 0, -440));
 
@@ -28,7 +29,7 @@ internal static class BossScreen
 
         screen.BossChallengesNumbel = Figure(body, "swords", Tip.BossChallenges, x: -153);
         screen.BossTime = Figure(body, "clock", Tip.NextBossIn, x: 153);
-        AddButtons(screen, body);
+        AddButtons(screen, body, lair);
         return screen;
     }
 
@@ -49,13 +50,19 @@ internal static class BossScreen
         return figure.Amount;
     }
 
-    private static void AddButtons(BossUI screen, UiRect body)
+    private static void AddButtons(BossUI screen, UiRect body, Picture lair)
     {
-        var place = body.Node("Action").At(Anchor.Bottom, 0, ButtonY + 12);
+        var place = body.Node("Action").At(Anchor.Bottom, 0, ButtonY);
         screen.btnFight = place.Button(nameof(screen.btnFight), Tone.Gold, ButtonWidth, ButtonHeight);
         screen.btnFight.IconCaption("swords", 44).Saying(Tip.Fight);
         screen.btnVideo = place.Button(nameof(screen.btnVideo), Tone.Green, ButtonWidth, ButtonHeight);
         screen.btnVideo.VideoCaption(44).Saying(Tip.Fight);
-        screen.btnEnd = place.Stamp(nameof(screen.btnEnd), Tip.BossFallen, ButtonWidth, ButtonHeight).SceneObject;
+
+        var end = body.Layer(nameof(screen.btnEnd));
+        screen.btnEnd = end.SceneObject;
+        end.Stamp("Stamp", Tip.BossFallen, ButtonWidth, ButtonHeight).At(Anchor.Bottom, 0, ButtonY);
+        end.Picture(Shapes.Plate(Palette.Night.WithAlpha(0.72f)), lair.Rect.Size.X, lair.Rect.Size.Y)
+            .At(Anchor.Top, 0, LairY)
+            .Icon("trophy", 200);
     }
 }

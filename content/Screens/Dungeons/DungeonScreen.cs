@@ -17,7 +17,7 @@ internal static class DungeonScreen
     private static void AddList(FuBenUI screen, UiRect root)
     {
         screen.fuBenWindow = root.SceneObject;
-        var dialog = root.Dialog(height: 1100, width: 684);
+        var dialog = root.Dialog(height: 1100, width: 668);
         dialog.Window.At(0, -40);
         dialog.Title.Saying(Tip.Dungeons);
         screen.btnClose = dialog.CloseButton();
@@ -39,9 +39,10 @@ internal static class DungeonScreen
 
     private static DungeonCard Card(UiRect body, string suffix, string art, int name)
     {
-        var card = body.Node("card_" + suffix, 624, 462).AsListRow().Add<DungeonCard>();
-        var picture = card.Art(art, 600, 240).At(Anchor.Top, 0, -132);
-        picture.Text(42, 330).Aligned(Alignment.Left).Saying(name).At(Anchor.TopLeft, 187, -40);
+        var card = body.Node("card_" + suffix, 616, 462).AsListRow().Add<DungeonCard>();
+        var picture = card.Art(art, 590, 236).At(Anchor.Top, 0, -132);
+        var tag = picture.Picture(Shapes.Plate(Palette.Frame, edged: true), 232, 60).At(Anchor.TopLeft, 112, -26);
+        tag.Text(32, 204).Saying(name);
 
         card.awardNode = card.Row(gap: 12).At(Anchor.Bottom, 0, 164);
         card.txtCleared = card.Text(34, 560).InInk(Tone.Green.Lip).Saying(Tip.DungeonCleared).At(Anchor.Bottom, 0, 164);

@@ -3,10 +3,14 @@ namespace Sevenfold.Content;
 // The line-up before a fight.
 internal static partial class HubScreen
 {
+    private const float TitleY = -142;
+
     private static void AddLineUpView(MainUI hub)
     {
         hub.LevelTypeTitleText = hub.Ribbon(Tone.Blue, 440);
-        hub.LevelTypeTitle = hub.LevelTypeTitleText.Transform.Parent!.At(Anchor.Top, 0, -142).Require<Picture>();
+        hub.LevelTypeTitle = hub.LevelTypeTitleText.Transform.Parent!.At(Anchor.Top, 0, TitleY).Require<Picture>();
+        hub.TitlePos = hub.Node("TitlePlace").At(Anchor.Top, 0, TitleY);
+        hub.LairTitlePos = hub.Node("LairTitlePlace").At(Anchor.Top, 0, -478);
 
         var view = hub.Layer(nameof(hub.EmbattleNode));
         hub.EmbattleNode = view.SceneObject;

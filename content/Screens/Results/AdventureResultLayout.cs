@@ -44,7 +44,7 @@ internal static class AdventureResultLayout
     {
         screen.winNode = side.SceneObject;
         var body = Window(side, won: true);
-        var stage = body.Picture(Shapes.Plate(Palette.Frame.Darker(0.25f)), 592, 250).At(0, 6);
+        var stage = body.Picture(Shapes.Plate(Tone.Violet.Base), 592, 250).At(0, 6);
         stage.Add<Mask>();
         screen.glow = stage.Glow(700);
         stage.Icon(prize, 220).PopsIn();

@@ -20,6 +20,10 @@ public sealed partial class MainUI
     public Picture IconFight = null!;
     public Picture LevelTypeTitle = null!;
     public Label LevelTypeTitleText = null!;
+
+    /// <summary>Where the title hangs, and where it lies at the feet of the boss, whose face it would hide.</summary>
+    public Transform TitlePos = null!;
+    public Transform LairTitlePos = null!;
     public MoveSoliderShow moveShow = null!;
     public SceneObject SoldierWithdrawHint = null!;
     public Label SoldierWithdrawHintTxt = null!;
@@ -59,6 +63,7 @@ public sealed partial class MainUI
 
         LevelTypeTitle.Sprite = Res.Default.LoadAsset<Sprite>("UI/Sprites/Title/" + picture);
         LevelTypeTitleText.Text = Tips.Text(tip);
+        LevelTypeTitle.Transform.Position = (game.GateType == GateType.Boss ? LairTitlePos : TitlePos).Position;
     }
 
     public void onBattleClick()
