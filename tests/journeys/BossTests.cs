@@ -54,6 +54,7 @@ public class BossTests
         EnterLair(player);
         Assert.True(player.Fight());
         Assert.Equal("0", player.Game.bossGameUI.CurrentHPLayer.Text);
+        Assert.Equal((prize, false), (player.Save.gold, player.Sees("BossOverUI")));
 
         player.Tap("BossOverUI/btnVideo");
         player.Settle();

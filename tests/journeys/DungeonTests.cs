@@ -143,12 +143,16 @@ public class DungeonTests
         Assert.Empty(ActorManager.Instance.enemyList);
     }
 
-    [Fact]
-    public void A_dungeon_entered_from_the_boss_line_up_has_its_own_enemy_title_and_number()
+    [Theory]
+    [InlineData(GateType.Main)]
+    [InlineData(GateType.Boss)]
+    [InlineData(GateType.Map)]
+    public void A_dungeon_entered_from_another_line_up_keeps_nothing_of_it(GateType from)
     {
         using var player = Player.With(strongArmy, level: 20);
-        player.Tap("BossBtn");
-        player.Tap("btnFight");
+        OpenLineUp(player, from);
+        var others = ActorManager.Instance.enemyList.ToArray();
+        Assert.NotEmpty(others);
         player.Tap("btnFightFuBen");
         player.Tap("btnStart_fb1");
         player.Settle();
@@ -156,9 +160,13 @@ public class DungeonTests
         var hub = player.Game.mainUI;
         Assert.Equal(Tips.Text(Tip.GoldDungeon), hub.LevelTypeTitleText.Text);
         Assert.True(hub.txtLevelNum.SceneObject.ActiveInHierarchy);
-        Assert.All(ActorManager.Instance.enemyList, unit => Assert.False(BossNodes.Has(unit.Transform.Parent!.Name)));
+        Assert.DoesNotContain(others, unit => unit.Exists);
         Assert.True(player.Fight());
         Assert.Equal((2, DEFINE.BossNumber), (player.Save.fuben_1, player.Save.BossChallengeNumber));
+
+        player.Tap("btnoOverClose");
+        player.Settle();
+        Assert.True(player.CanTap("btnFuBen") && player.CanTap("MapBtn"));
     }
 
     private static FuBenUI Screen => Game.instance.fubenUI;
@@ -169,6 +177,26 @@ public class DungeonTests
     {
         player.Tap("btnFuBen");
         player.Tap(start);
+        player.Settle();
+    }
+
+    private static void OpenLineUp(Player player, GateType gate)
+    {
+        if (gate == GateType.Map)
+        {
+            player.OpenMap();
+            player.TapOnMap(SceneObject.FindComponents<MapWarPoint>().First(point => point.EnemyEntry is not null));
+            player.Tap("OffenseBrn");
+        }
+        else if (gate == GateType.Boss)
+        {
+            player.Tap("BossBtn");
+            player.Tap("btnFight");
+        }
+        else
+        {
+            player.Tap("btnStartGame");
+        }
         player.Settle();
     }
 

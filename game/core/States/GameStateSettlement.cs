@@ -58,6 +58,8 @@ public sealed class GameStateSettlement(string name, Game machine) : GameState(n
                 game.mapBattleOverUI.ShowUI(won);
                 break;
             case GateType.Boss when won:
+                // The save already holds the boss as beaten, so quitting while it falls must not cost the reward.
+                game.bossOverUI.PayOut();
                 game.Delay(BossFallSeconds, ShowBossWin);
                 break;
             case GateType.Boss:

@@ -7,7 +7,7 @@ public sealed class BossOverUI : AdventureResult
     public Label txtHp = null!;
     public Picture imgHp = null!;
 
-    /// <summary>The boss being fought, which the end of its period does not change.</summary>
+    /// <summary>The boss being fought, which the end of its period does not change; null once it has paid.</summary>
     private Dungeon? dungeon;
 
     protected override string VideoPlacement => "source_dungeon2times";
@@ -20,16 +20,23 @@ public sealed class BossOverUI : AdventureResult
     {
         game.bossGameUI.Close();
         Show();
-        var stage = dungeon ?? BossRoster.Stage;
 
         // A boss that fell together with the last soldier cannot be fought again, so it pays now.
         bool hasFallen = isWin || BossRoster.HpLeft == 0;
         ShowOutcome(hasFallen);
         txtOverbtn.Text = Tips.Text(Tip.Back);
         if (hasFallen)
-            SetReward(LevelSpoils.Of(stage));
-        else
-            new BossHealth(BossRoster.HpLeft, BossRoster.FullHp(stage)).ShowOn(imgHp, txtHp);
+            PayOut();
+        else if (dungeon is not null)
+            new BossHealth(BossRoster.HpLeft, BossRoster.FullHp(dungeon)).ShowOn(imgHp, txtHp);
+    }
+
+    /// <summary>Grants and lists the rewards of the boss that has fallen, once.</summary>
+    public void PayOut()
+    {
+        if (dungeon is not null)
+            SetReward(LevelSpoils.Of(dungeon));
+        dungeon = null;
     }
 
     /// <summary>Goes back to the boss's card, over the castle.</summary>
