@@ -69,6 +69,20 @@ public class BossTests
     }
 
     [Fact]
+    public void A_shortcut_from_a_loss_opens_over_the_card()
+    {
+        using var player = Player.With(weakArmy, level: 20);
+        EnterLair(player);
+        Assert.False(player.Fight());
+        player.Tap("BossOverUI/btnShop");
+        player.Tap("ShopUI/btnClose");
+
+        Assert.False(player.CanTap("btnStartGame"));
+        player.Tap("BossUI/BackBtn");
+        player.OpenLineUp();
+    }
+
+    [Fact]
     public void Without_challenges_the_video_is_refused()
     {
         using var player = Player.With(level: 20, edit: save => Meet(save, challengesSpent: 5));

@@ -129,6 +129,9 @@ public class DungeonTests
 
     [Theory]
     [InlineData("btnBack", "fuBenWindow")]
+    [InlineData("btnHero", "HeroUpgradeUI")]
+    [InlineData("btnShop", "ShopUI")]
+    [InlineData("btnCard", "RewardNorUI")]
     public void A_loss_pays_nothing_and_every_way_out_leads_somewhere(string button, string target)
     {
         using var player = Player.With(weakArmy, level: 100, gold: 0, edit: save => save.SetFuBenLevel(2, 20));

@@ -73,7 +73,7 @@ public sealed class SaveTests : IDisposable
         var write = new PlayerFile { Record = player }.Capture();
 
         player.heroCardBag.Values.First().price++;
-        player.BossSoldierDic["node"].hp--;
+        player.BossSoldierDic[BossNodes.Boss].hp--;
         player.MapCityList[0].Level++;
         foreach (
             object? collection in typeof(PlayerVo)
@@ -166,7 +166,7 @@ public sealed class SaveTests : IDisposable
         save.UnLockHero(hero);
         save.playerVo.AddHeroLevel(hero, 500);
         save.playerVo.BarracksSoldierList.AddRange([new CardVo { id = "ghost_1" }, CardVo.Rows[0]]);
-        save.playerVo.AddBossSoldier("node", new SoldierInfo { id = "ghost_1" });
+        save.playerVo.AddBossSoldier(BossNodes.Boss, new SoldierInfo { id = "ghost_1" });
         save.playerVo.MapList.Add(new MapInfo { Level = -5, mapVo = MapVo.Rows[0] });
         save.playerVo.taskList.Add("ghost");
         save.SetBossRefresh(1);
@@ -194,7 +194,7 @@ public sealed class SaveTests : IDisposable
         player.GetAchievement(AchievementVo.Rows[0].id);
         player.AddSoldierStore("daobing_2");
         player.AddBarrckesSoldier(CardVo.Rows[0]);
-        player.AddBossSoldier("node", new SoldierInfo { id = "daobing_1", hp = 9 });
+        player.AddBossSoldier(BossNodes.Boss, new SoldierInfo { id = "daobing_1", hp = 9 });
         (player.SoldierHP["book"], player.SoldierAttack["book"]) = (0.15f, 2);
         player.UnlockMap.Add(3);
         foreach (
