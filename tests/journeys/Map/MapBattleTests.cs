@@ -66,6 +66,53 @@ public class MapBattleTests
     }
 
     [Theory]
+    [InlineData("btnHero", "HeroUpgradeUI")]
+    [InlineData("btnShop", "ShopUI")]
+    [InlineData("btnCard", "RewardNorUI")]
+    public void A_loss_changes_nothing_and_its_shortcuts_open_over_a_rematch(string shortcut, string screen)
+    {
+        using var player = MapVisit.Begin(weakArmy);
+        var (city, purse) = (player.Cities[0], Purse(player));
+        player.Attack(city);
+        int enemies = Enemies;
+        Assert.False(player.Fight());
+        Assert.Equal(purse, Purse(player));
+        Assert.NotNull(city.EnemyEntry);
+        Assert.Single(player.Host.Analytics.Events("Monster_lose"));
+
+        player.Tap("MapBattleOverUI/" + shortcut);
+        player.Settle();
+
+        Assert.True(player.Sees(screen));
+        Assert.True(player.Sees("btnBattle"));
+        Assert.Equal(enemies, Enemies);
+    }
+
+    [Theory]
+    [InlineData(false, GateType.Main)]
+    [InlineData(true, GateType.Map)]
+    public void A_task_leads_from_the_map_to_the_battle_that_was_left_or_else_to_the_main_level(bool left, GateType gate)
+    {
+        using var player = MapVisit.Begin(weakArmy);
+        if (left)
+        {
+            player.Attack(player.Flags[0]);
+            player.Tap("backBtn");
+        }
+
+        player.Tap("TaskBtn");
+        string countdown = player.Game.taskUI.txtTime.Text;
+        player.Wait(61);
+        Assert.NotEqual(countdown, player.Game.taskUI.txtTime.Text);
+        player.Tap("btnGo");
+        player.Wait(6);
+
+        Assert.Equal(gate, player.Game.GateType);
+        Assert.NotEqual(0, Enemies);
+        Assert.True(player.CanTap("btnBattle"));
+    }
+
+    [Theory]
     [InlineData("backBtn")]
     [InlineData("btnFightMap")]
     [InlineData("btnBattle", "btnPause", "GameUI/btnBack")]

@@ -45,6 +45,10 @@ internal static class MapShots
         Photograph(player.Game.Map.MapPointNode, "flag");
         player.Tap("BackBrn");
         Photograph(player.Game.Map.MapAwardNode, "pickup");
+        player.Tap("OffenseBrn");
+        player.Tap("TaskBtn");
+        player.Wait(0.5f);
+        shoot.Snap("tasks");
 
         void Photograph(Transform node, string moment)
         {
