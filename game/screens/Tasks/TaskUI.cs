@@ -73,7 +73,8 @@ public sealed partial class TaskUI : ScreenPart
     {
         if (game.Map.IsOpen)
             game.mapUI.OnBackMain();
-        while (game.Map.IsOpen)
+        // The level is set up behind a curtain of its own, which cannot close until this one has gone.
+        while (game.Map.IsOpen || WaitUI.ins.SceneObject.ActiveSelf)
             yield return null;
 
         game.GameOnInit();

@@ -91,7 +91,10 @@ public class MapBattleTests
     [Theory]
     [InlineData(false, GateType.Main)]
     [InlineData(true, GateType.Map)]
-    public void A_task_leads_from_the_map_to_the_battle_that_was_left_or_else_to_the_main_level(bool left, GateType gate)
+    public void A_task_leads_from_the_map_to_the_battle_that_was_left_or_else_to_the_main_level(
+        bool left,
+        GateType gate
+    )
     {
         using var player = MapVisit.Begin(weakArmy);
         if (left)
