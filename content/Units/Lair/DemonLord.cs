@@ -7,13 +7,13 @@ internal sealed class DemonLord : BipedFigure
 {
     private const int Ember = 0xffb62e;
 
-    private static readonly Vector3 wingRoot = new(0.2f, 1.1f, -0.28f);
+    private static readonly Vector3 wingRoot = new(0.25f, 1.3f, -0.33f);
     private static readonly Paint armour = 0x37344a;
 
     private readonly Limbs wings;
 
     public DemonLord()
-        : base("boss", radius: 1.5f, scale: 3.1f, Joints.Brute) => wings = new Limbs(Skeleton, wingRoot, Rig.Body);
+        : base("boss", radius: 1.5f, scale: 2.9f, Joints.Brute) => wings = new Limbs(Skeleton, wingRoot, Rig.Body);
 
     public override Vector3? Impact => new(0, 0, 1.25f);
 
@@ -38,7 +38,7 @@ internal sealed class DemonLord : BipedFigure
                 model.At(
                     wingRoot,
                     () => model.BatWing(armour, Glow(0xff7a2e) with { Glow = 0.5f }),
-                    new(-40, 6, 8),
+                    new(-102, 8, 0),
                     scale: 1.15f
                 )
             )
@@ -56,7 +56,7 @@ internal sealed class DemonLord : BipedFigure
     protected override BoneClip Pose(BoneClip still) =>
         still
             .Hold(Rig.Head, new(16, 4, -4))
-            .Hold(wings, new(-32, 0, 32))
+            .Hold(wings, new(8, 30, 22))
             .Hold(Rig.Hands.Right, new(-32, 25, -8), new(0, -0.05f, 0))
             .Hold(Rig.Arms.Left, new(-45, 0, -12));
 

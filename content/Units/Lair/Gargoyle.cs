@@ -8,7 +8,7 @@ internal sealed class Gargoyle : Figure
     private const int Witchlight = 0xe070ff;
 
     private static readonly Vector3 orbCenter = new(0, 1.2f, 0.5f);
-    private static readonly Vector3 wingRoot = new(0.15f, 1.4f, -0.2f);
+    private static readonly Vector3 wingRoot = new(0.15f, 1.5f, -0.24f);
     private static readonly Paint stone = Paint.Mottled(Color.Hex(0x94bdb8), 0.05f);
     private static readonly Paint darkStone = stone.Darker(0.28f);
 
@@ -39,7 +39,7 @@ internal sealed class Gargoyle : Figure
             .On(head, () => Head(model), at: new(0, 1.68f, 0.06f), angles: new(-16, 0, 0))
             .On(orb, () => model.Ball(orbCenter, 0.18f, Glow(Witchlight) with { Mottle = 0.15f }, sides: 6, bands: 4))
             .Pair(wings, () =>
-                model.At(wingRoot, () => model.BatWing(darkStone, stone), new(-65, 20, 20), scale: 0.72f)
+                model.At(wingRoot, () => model.BatWing(darkStone, stone), new(-100, 10, 0), scale: 0.72f)
             );
 
     protected override BoneClip[] Animate() => [Brood(AnimationKey.Idle), Brood(AnimationKey.Move), Blaze(), Crumble()];

@@ -41,10 +41,11 @@ internal static class Human
     /// <summary>A head with two eyes, and whatever it wears.</summary>
     public static Sculptor Head(this Sculptor model, Biped rig, Paint skin, Action wear) => model.OnHead(rig, () =>
         {
-            model.Lathe(default, 6, skin, (0.14f, -0.21f), (HeadRadius, -0.12f), (HeadRadius, 0.14f));
+            model.Lathe(default, 6, skin, (0.14f, -0.21f), (HeadRadius, -0.12f), (HeadRadius, 0.1f));
             model.Pair(() => model.Eye(new(0.082f, -0.015f, FacePlane)));
             model
-                .Trim?.Ball(new(0, -0.065f, HeadRadius), 0.034f, skin.Darker(0.06f), sides: 4)
+                .Trim?.Lathe(default, 6, skin, (HeadRadius, 0.1f), (0.2f, 0.16f))
+                .Ball(new(0, -0.065f, HeadRadius), 0.034f, skin.Darker(0.06f), sides: 4)
                 .Pair(() => model.Ball(new(HeadRadius, -0.03f, 0), 0.045f, skin, sides: 4));
             wear();
         });

@@ -13,7 +13,7 @@ internal static class LevelMarks
     private static readonly Mesh disc = new MeshBuilder()
         .Face(
             Color.White.WithAlpha(0.6f),
-            [.. Outline.Circle(0.95f, sides: 10).Select(rim => new Vector3(rim.X, DiscHeight, rim.Y))]
+            [.. Outline.Circle(1.15f, sides: 10).Select(rim => new Vector3(rim.X, DiscHeight, rim.Y))]
         )
         .Build();
 
