@@ -46,9 +46,11 @@ internal static class EffectShapes
         for (int i = 0; i <= Kinks; i++)
         {
             float along = (float)i / Kinks;
-            float swing = i is 0 or Kinks ? 0 : (i % 2 * 2 - 1) * reach * (0.5f + random.NextSingle());
+            float swing = i is 0 or Kinks ? 0 : reach * (0.5f + random.NextSingle());
+// It swings a new way at each kink, so that it is jagged from every side.
+var aside = Ground.Heading(90 + 140 * i);
             path[i] = (
-                Vector3.Lerp(from, to, along) + new Vector3(1, 0.4f, 0.4f) * swing,
+                Vector3.Lerp(from, to, along) + new Vector3(aside.X, aside.Y * 0.4f, aside.Y * 0.7f) * swing,
                 radius * (1 - 0.55f * along)
             );
         }

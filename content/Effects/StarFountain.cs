@@ -18,11 +18,13 @@ internal static class StarFountain
                     SizeOverLife = Layers.Spreading,
                 },
                 Layers.Glints(Gold, count: 24, radius: 1.3f),
-                Layers.Sparks(Gold, count: 14, speed: 17) with
+                Layers.Sparks(Gold, count: 14, speed: 6) with
                 {
-                    Emitter = EmitterShape.Cone(42, radius: 0.3f),
+                    Emitter = EmitterShape.Ring(0.4f),
+Speed = (2.5f, 6),
+Drift = new Vector3(0, 8.5f, 0),
                     Lifetime = (0.7f, 0.95f),
-                    Gravity = 13,
+                    Gravity = 17,
                     Size = (0.7f, 1.1f),
                     Shape = BillboardShape.Star,
                     Facing = Facing.Camera,

@@ -12,7 +12,7 @@ internal static class CameraRig
 
         var rig = camera.Add<CameraManager>();
         rig.mainNode = Anchor("Main", new(0, 21, -30), pitch: 34);
-        rig.armyNode = Anchor("Army", new(0, 22.35f, -18.25f), pitch: 49);
+        rig.armyNode = Anchor("Army", new(0, 22.9f, -18.6f), pitch: 48.6f);
         rig.gameNode = Anchor("Game", new(0, 24, -11), pitch: 55.4f);
         rig.enemyNode = Anchor("Enemy", new(0, 18, 0), pitch: 50);
         rig.bossNode = Anchor("Boss", new(0, 27, -19), pitch: 50);

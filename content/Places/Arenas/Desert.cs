@@ -34,7 +34,7 @@ internal static class Desert
         land.Pave(Outline.Bevelled(new(2.5f, 1.6f), 0.14f), new(2.6f, 1.7f), shift: 0.5f, place =>
             Flagstone(land, place)
         );
-        land.Dapple(0xefc877, spacing: 4, radius: (0.6f, 1.3f), Clearing.Outside(-2, -0.4f));
+        land.Dapple(0xf0bf64, spacing: 3, radius: (0.6f, 1.2f), Clearing.Outside(-0.8f, 0));
         land.Layer().Ring(Midway, 1.6f, 1.85f, 0x8fcdb5, 24).Patch(Midway, 0xe3b762, Outline.Star(1.45f, 0.75f, 12));
         land.Pond(new(9.4f, 14), new(2, 2.7f), 0xa9c95a, 0x5fe0dc, 0x2fbfdc);
 
@@ -46,10 +46,10 @@ internal static class Desert
         land.Put(Stones.Ribs, new(-8.9f, 13), turn: 25, scale: 1.1f, tint: 0xfff8e6);
         land.Put(Flora.Palm, new(8.9f, 17.6f), turn: 160, scale: 1.2f, tint: 0x4db847);
         land.Put(Flora.Palm, new(10.8f, 17), turn: 120, tint: 0x66c443);
-        land.Put(Flora.Palm, new(8.8f, 10.8f), turn: 200, scale: 0.85f, tint: 0x4db847);
+        land.Put(Flora.Palm, new(10.6f, 10.4f), turn: 0, scale: 0.85f, tint: 0x4db847);
 
-        land.Sow(Stones.Mound, spacing: 5, scale: (1, 1.7f), Field.Outside(5), 0xf5c266, 0xefb555);
-        land.Sow(Flora.Cactus, spacing: 3.8f, scale: (0.7f, 1.15f), Field.Outside(0.9f), 0x4fae5a, 0x68b84f);
+        land.Sow(Stones.Mound, spacing: 7, scale: (1.3f, 2), Field.Outside(5.5f), 0xf5c266, 0xefb555);
+        land.Sow(Flora.Cactus, spacing: 5.2f, scale: (0.7f, 1.15f), Field.Outside(0.9f), 0x4fae5a, 0x68b84f);
         land.Sow(Stones.Boulder, spacing: 4, scale: (0.5f, 1), Field.Outside(0.6f, 9), 0xd99a5a);
         land.Sow(Flora.Tuft, spacing: 2.6f, scale: (0.8f, 1.3f), Clearing.Outside(0, 5), 0xb8a348);
         land.Drifting(BillboardShape.Disc, rate: 16, size: 0.11f, wind: new(4, 0, -0.5f), 0xfff1cf);

@@ -5,7 +5,7 @@ namespace Sevenfold.Content;
 /// <summary>The boss's cavern: a ritual floor between pools of venom, before a horned skull.</summary>
 internal static class Lair
 {
-    private const int Rock = 0x45365e;
+    private const int Rock = 0x544275;
     private const int Bone = 0xe6dcc8;
     private const int Venom = 0x7dff5a;
     private const int Amethyst = 0xc45cff;
@@ -60,8 +60,8 @@ internal static class Lair
             }
         }
 
-        land.Sow(Stones.Spire, spacing: 3.9f, scale: (1, 2.3f), Field.Outside(3), Rock, 0x54406b, 0x382b50);
-        land.Sow(Stones.Crystals, spacing: 4, scale: (0.5f, 1.2f), Field.Outside(0.9f, 14), Amethyst, 0xff5cc8);
+        land.Sow(Stones.Spire, spacing: 3.9f, scale: (1, 2.3f), Field.Outside(3), Rock, 0x665088, 0x483866);
+        land.Sow(Stones.Crystals, spacing: 4, scale: (0.5f, 1.2f), Field.Outside(0.9f, 24), Amethyst, 0xff5cc8);
         land.Sow(Stones.Boulder, spacing: 3, scale: (0.5f, 1.1f), Field.Outside(0.6f, 5), 0x54406b);
         land.Drifting(BillboardShape.Twinkle, rate: 12, size: 0.3f, wind: new(0, 0.7f, 0), Amethyst, Venom);
     }

@@ -34,9 +34,7 @@ internal static class Meadow
         land.Standards();
 
         land.Sow(
-            Flora.Oak,
-            spacing: 3.6f,
-            scale: (0.9f, 1.35f),
+            Flora.Oak, spacing: 4.2f, scale: (1, 1.55f),
             Field.Outside(2.2f),
             0x4db847,
             0x66c443,
@@ -45,10 +43,9 @@ internal static class Meadow
             0xffb7d0
         );
         land.Sow(Stones.Boulder, spacing: 5.5f, scale: (0.6f, 1.1f), Field.Outside(0.9f, 9), 0xb9bcc9);
-        land.Sow(Flora.Bush, spacing: 3, scale: (0.8f, 1.3f), Field.Outside(1, 9), 0x4db847, 0x3aa64a);
+        land.Sow(Flora.Bush, spacing: 3, scale: (0.8f, 1.3f), Field.Outside(1, 6), 0x4db847, 0x3aa64a);
         land.Sow(
-            Flora.Flowers,
-            spacing: 1.5f,
+            Flora.Flowers, spacing: 1.6f,
             scale: (0.8f, 1.2f),
             Clearing.Outside(0.3f, 6),
             0xffffff,

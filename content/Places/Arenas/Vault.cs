@@ -7,7 +7,8 @@ internal static class Vault
 {
     private const int Gold = Furnishings.Gold;
     private const int Marble = 0xd9e3e0;
-    private const float BackWall = 31;
+    private const int Drape = 0xb5382f;
+private const float BackWall = 31;
     private const float SideWall = 13.5f;
 
     private static readonly Paint bullion = new(Color.Hex(Gold)) { Glow = 0.3f, Mottle = 0.1f };
@@ -32,7 +33,7 @@ internal static class Vault
         AddWalls(land);
 
         land.Put(heap, new(0, 26.8f), scale: 2.4f);
-        land.Put(chest, new(-9.2f, 20.8f), turn: -25, scale: 2.1f, tint: 0xb5382f);
+        land.Put(chest, new(-9.2f, 20.8f), turn: -25, scale: 2.1f, tint: Drape);
         land.Put(chest, new(8.8f, 10), turn: 40, scale: 1.2f, tint: Furnishings.Timber);
         land.Put(heap, new(9.5f, 21), scale: 1.7f);
         land.Put(Stones.Crystals, new(9.3f, 20.8f), scale: 1.9f, tint: 0x4fe3ff);
@@ -80,7 +81,7 @@ internal static class Vault
     private static void AddWalls(Landscape land)
     {
         var (mesh, stone) = (land.Props, Paint.Mottled(Color.Hex(0x3f6672), 0.09f));
-        for (int course = 0; course < 4; course++)
+        for (int course = 0; course < 7; course++)
         {
             float y = 0.6f + 1.2f * course;
             for (float x = course % 2 * 1.5f - SideWall; x <= SideWall + 1; x += 3)
@@ -89,7 +90,10 @@ internal static class Vault
                 mesh.Mirrored(_ => mesh.Box(new(SideWall + 1, y, z), new(2, 1.14f, 2.92f), stone));
         }
 
-        for (float z = -11; z < 24; z += 12)
+        for (float x = -9; x <= 9; x += 6)
+mesh.Hanging(new(x, 4.4f, BackWall - 0.1f), width: 1.8f, length: 3.6f, Drape);
+
+for (float z = -11; z < 24; z += 12)
         {
             land.PutPair(Furnishings.Pillar, new(8.3f, z), tint: Marble);
             land.Brazier(new(-8.1f, z + 4), Gold, fire: 0xff7a1a);

@@ -28,7 +28,7 @@ internal static class Volcano
         AddLava(land);
         land.Props.Slab(new(0, LavaLevel, 0), -LavaLevel - 0.03f, Basalt, land.Edge(Field, 0.65f, raggedness: 0.35f));
         land.Cover(0x5e5566, land.Edge(Field, 0.2f, raggedness: 0.1f));
-        land.Dapple(Paint.Glowing(Color.Hex(Ember)), spacing: 3.4f, radius: (0.8f, 1.5f), Field.Outside(-3.4f, -2.2f));
+        land.Dapple(Paint.Glowing(Color.Hex(Ember)), spacing: 3, radius: (0.9f, 1.5f), Field.Outside(-3.8f, -2.2f));
         land.Pave(Outline.Radial(6, _ => 1.1f), new(2, 1.73f), shift: 0.5f, place =>
             Field.DistanceTo(place) < -0.5f ? land.OneOf(0x7a7382, 0x756d7d, 0x7f7887) : null
         );
@@ -39,9 +39,9 @@ internal static class Volcano
         AddCrater(land, new(-9.7f, 20.5f), scale: 0.78f);
         AddCrater(land, new(5.5f, 27.6f), scale: 0.85f);
         land.Put(Stones.Ribs, new(9.4f, 16.5f), turn: -8, scale: 1.4f, tint: 0xe6d5c0);
-        land.Sow(Stones.Spire, spacing: 5.4f, scale: (0.8f, 1.6f), Field.Outside(2), Basalt, 0x3a3244);
-        land.Sow(columns, spacing: 4, scale: (0.6f, 1.1f), Field.Outside(1.2f, 7), 0x5e5566, Basalt);
-        land.Sow(Stones.Boulder, spacing: 4, scale: (0.6f, 1.2f), Field.Outside(1.2f), 0x3a3244);
+        land.Sow(Stones.Spire, spacing: 6.4f, scale: (0.9f, 1.9f), Field.Outside(2.6f), Basalt, 0x3a3244);
+        land.Sow(columns, spacing: 4, scale: (0.6f, 1.1f), Field.Outside(1.2f, 4), 0x5e5566, Basalt);
+        land.Sow(Stones.Boulder, spacing: 5, scale: (0.6f, 1.2f), Field.Outside(1.2f, 8), 0x3a3244);
         land.Drifting(BillboardShape.Square, rate: 22, size: 0.12f, wind: new(0.4f, 1.2f, 0), 0xffd25a, Ember);
     }
 

@@ -14,7 +14,7 @@ internal sealed class CellFace : Component
     };
 
     private static readonly Mesh fill = new MeshBuilder()
-        .Patch(Highlights.Lift, new Color(0.7f, 0.75f, 0.9f), Tile(Width))
+        .Patch(Highlights.Lift, new Color(0.5f, 0.6f, 0.75f), Tile(Width))
         .Build();
 
     private static readonly Mesh frame = new MeshBuilder()

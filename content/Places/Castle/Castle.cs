@@ -41,29 +41,6 @@ internal static class Castle
         return building;
     }
 
-    /// <summary>A hanging in the player's colours with a star on it, by the middle of its top edge.</summary>
-    public static MeshBuilder Hanging(this MeshBuilder mesh, Vector3 top, float width, float length)
-    {
-        var (half, cloth) = (width / 2, new Paint(Color.Hex(Banner)) { Glow = 0.3f });
-        return mesh.Prism(
-                top,
-                0.08f,
-                cloth,
-                new(-half, 0),
-                new(half, 0),
-                new(half, half - length),
-                new(0, -length),
-                new(-half, half - length)
-            )
-            .Box(top, new(width + 0.16f, 0.1f, 0.14f), Furnishings.Gold)
-            .Prism(
-                top - new Vector3(0, length * 0.42f, 0),
-                0.14f,
-                Paint.Glowing(Pennant),
-                Outline.Star(width * 0.36f, width * 0.16f)
-            );
-    }
-
     private static void Shape(Landscape land)
     {
         Countryside.Lay(land);
@@ -90,7 +67,7 @@ internal static class Castle
                 mesh.Flagpole(place.AtHeight(top), length: 1.2f);
                 land.Add(root => root.Flag(new Vector3(place.X * side, top - 0.1f, place.Y), Pennant, scale: 0.9f));
             }
-            mesh.Hanging(new(2.35f, 1.85f, -4.98f), width: 0.7f, length: 1.3f);
+            mesh.Hanging(new(2.35f, 1.85f, -4.98f), width: 0.7f, length: 1.3f, Banner);
         });
     }
 }

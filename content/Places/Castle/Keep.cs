@@ -52,7 +52,7 @@ internal static class Keep
                 Masonry.Window,
                 Outline.Star(0.4f, 0.22f, points: 7)
             )
-            .Hanging(new(0, HallHeight - 0.45f, Front - 0.1f), width: 1, length: 1.9f);
+            .Hanging(new(0, HallHeight - 0.45f, Front - 0.1f), width: 1, length: 1.9f, Castle.Banner);
         mesh.Mirrored(_ =>
         {
             using (mesh.At(new Vector3(0.56f, HallHeight + 0.94f, Front + 0.45f), new(0, 0, -45)))

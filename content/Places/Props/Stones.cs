@@ -17,7 +17,7 @@ internal static class Stones
     /// <summary>A low swell of the ground: a hillock, a dune, a snowdrift.</summary>
     public static Mesh Mound { get; } =
         new MeshBuilder()
-            .Rock(new(0, -0.25f, 0), new(2.6f, 1.1f, 1.9f), Paint.Side, seed: 9, roughness: 0.1f, sides: 8)
+            .Lathe(Vector3.Zero, 7, Paint.Side, (2.2f, 0), (1.2f, 0.55f), (0, 0.85f))
             .Build();
 
     public static Mesh Spire { get; } =

@@ -1,0 +1,102 @@
+using Sevenfold.Content;
+using Sevenfold.Pilot;
+
+namespace Sevenfold.Journeys;
+
+public class PlaceTests
+{
+    private const float SquadReach = 0.9f;
+    private const float HeroHeight = 2.5f;
+    private const float AnkleHeight = 0.75f;
+
+    private static readonly Vector2[] screenCorners = [new(0, 0), new(720, 0), new(0, 1280), new(720, 1280)];
+
+    [Fact]
+    public void Every_view_of_the_boards_shows_their_corners_clear_of_the_bars_above_and_below()
+    {
+        using var player = Player.With();
+        var rig = CameraManager.Instance;
+        var own = player.Game.geziSoldierBlue.SceneObject.GetAllInChildren<Card>(includeInactive: true);
+        var both = own.Concat(player.Game.bossParent.SceneObject.GetAllInChildren<Card>(includeInactive: true));
+        (SceneObject Anchor, IEnumerable<Card> Cells, float Bottom, float Top)[] views =
+        [
+            (rig.armyNode, both, 160, 190),
+            (rig.gameNode, both, 0, 120),
+            (rig.bossNode, own, 0, 120),
+            (rig.bossNode_2, own, 0, 120),
+            (rig.BarracksNode, own, 430, 100),
+        ];
+
+        foreach (var (anchor, cells, bottom, top) in views)
+        {
+            var camera = LookFrom(anchor, anchor.Transform.Position);
+            var free = Rect.FromCorners(new Vector2(0, bottom), new Vector2(720, 1280 - top));
+            foreach (var cell in cells.Select(card => card.Transform.Position))
+            {
+                var outermost = cell + Vector3.UnitX * Math.Sign(cell.X) * SquadReach;
+                foreach (var point in (Vector3[])[outermost, cell + Vector3.UnitY * HeroHeight])
+                    Assert.True(free.Contains(camera.WorldToScreen(point).XY()), $"{anchor.Name} misses {point}");
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_arena_leaves_the_boards_open_and_has_ground_wherever_the_camera_may_look()
+    {
+        using var player = Player.With();
+        var rig = CameraManager.Instance;
+        var boards = Rect.FromCorners(new Vector2(-6.6f, -8.6f), new Vector2(6.6f, 22));
+        foreach (string name in PlaceContent.ArenaNames)
+        {
+            var arena = player.Game.SetScene(name).Transform;
+            var obstacles = MeshOf(arena, "Props").Vertices.ToArray().Select(vertex => vertex.Position);
+            Assert.DoesNotContain(obstacles, point => point.Y is > AnkleHeight and < HeroHeight && boards.Contains(point.XZ()));
+
+            var ground = MeshOf(arena, "Ground").Bounds;
+            AssertSeesOnly(ground, rig.gameNode, DEFINE.CAMERA_MOVE_MIN, DEFINE.CAMERA_MOVE_MAX);
+            AssertSeesOnly(ground, rig.bossNode_2, DEFINE.BOSS_CAMERA_MOVE_MIN, DEFINE.BOSS_CAMERA_MOVE_MAX);
+        }
+    }
+
+    [Theory]
+    [InlineData(CardTag.MainHouse, 4)]
+    [InlineData(CardTag.Men, 1)]
+    public void The_keep_and_the_gate_swell_while_they_are_pressed(string tag, float height)
+    {
+        using var player = Player.With();
+        player.Settle();
+        var building = player.Find(tag).Transform;
+
+        player.Press(Camera.Main!.WorldToScreen(building.Position + Vector3.UnitY * height).XY());
+        player.Wait(0.3f);
+        Assert.Equal(1.2f, building.LocalScale.Y, precision: 3);
+
+        player.Release();
+        player.Wait(0.3f);
+        Assert.Equal(1, building.LocalScale.Y, precision: 3);
+    }
+
+    private static Mesh MeshOf(Transform arena, string part) => arena.Find(part)!.SceneObject.Require<MeshRenderer>().Mesh!;
+
+    private static Camera LookFrom(SceneObject anchor, Vector3 position)
+    {
+        var camera = Camera.Main!;
+        (camera.Transform.Position, camera.Transform.Rotation) = (position, anchor.Transform.Rotation);
+        return camera;
+    }
+
+    private static void AssertSeesOnly(Bounds ground, SceneObject anchor, Vector3 min, Vector3 max)
+    {
+        var land = Rect.FromCorners(ground.Min.XZ(), ground.Max.XZ());
+        // A step of a pan or a zoom may overshoot its bound.
+        foreach (var limit in (Vector3[])[max + Vector3.One, (min - Vector3.One) with { Y = max.Y + 1 }])
+        {
+            foreach (var ray in screenCorners.Select(LookFrom(anchor, limit).ScreenToRay))
+            {
+                float distance = (ground.Min.Y - ray.Origin.Y) / ray.Direction.Y;
+                Assert.InRange(distance, 0, Camera.Main!.Far);
+                Assert.True(land.Contains((ray.Origin + ray.Direction * distance).XZ()));
+            }
+        }
+    }
+}
