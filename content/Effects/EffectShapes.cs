@@ -36,7 +36,7 @@ internal static class EffectShapes
         return mesh;
     }
 
-    /// <summary>A jagged bolt between two points, thinning towards the second.</summary>
+    /// <summary>A jagged bolt between two points, pointed at the first.</summary>
     public static MeshBuilder Bolt(this MeshBuilder mesh, Vector3 from, Vector3 to, float radius, Paint paint, int seed)
     {
         const int Kinks = 6;
@@ -47,11 +47,11 @@ internal static class EffectShapes
         {
             float along = (float)i / Kinks;
             float swing = i is 0 or Kinks ? 0 : reach * (0.5f + random.NextSingle());
-// It swings a new way at each kink, so that it is jagged from every side.
-var aside = Ground.Heading(90 + 140 * i);
+            // It swings a new way at each kink, so that it is jagged from every side.
+            var aside = Ground.Heading(90 + 140 * i);
             path[i] = (
                 Vector3.Lerp(from, to, along) + new Vector3(aside.X, aside.Y * 0.4f, aside.Y * 0.7f) * swing,
-                radius * (1 - 0.55f * along)
+                i == 0 ? 0 : radius * (1.1f - 0.55f * along)
             );
         }
         return mesh.Tube(4, paint, path);

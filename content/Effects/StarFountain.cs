@@ -21,8 +21,8 @@ internal static class StarFountain
                 Layers.Sparks(Gold, count: 14, speed: 6) with
                 {
                     Emitter = EmitterShape.Ring(0.4f),
-Speed = (2.5f, 6),
-Drift = new Vector3(0, 8.5f, 0),
+                    Speed = (2.5f, 6),
+                    Drift = new Vector3(0, 8.5f, 0),
                     Lifetime = (0.7f, 0.95f),
                     Gravity = 17,
                     Size = (0.7f, 1.1f),

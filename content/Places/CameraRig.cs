@@ -13,10 +13,11 @@ internal static class CameraRig
         var rig = camera.Add<CameraManager>();
         rig.mainNode = Anchor("Main", new(0, 21, -30), pitch: 34);
         rig.armyNode = Anchor("Army", new(0, 22.9f, -18.6f), pitch: 48.6f);
+        // As low as it can be with the back corners of a full board in the picture.
         rig.gameNode = Anchor("Game", new(0, 24, -11), pitch: 55.4f);
         rig.enemyNode = Anchor("Enemy", new(0, 18, 0), pitch: 50);
-        rig.bossNode = Anchor("Boss", new(0, 27, -19), pitch: 50);
-        rig.bossNode_2 = Anchor("BossCloseUp", new(0, 23, -16.5f), pitch: 48);
+        rig.bossNode = Anchor("Boss", new(0, 25, -15.5f), pitch: 50);
+        rig.bossNode_2 = Anchor("BossCloseUp", new(0, 23, -15), pitch: 48);
         rig.BarracksNode = Anchor("Barracks", new(0, 23, -19.6f), pitch: 60);
         rig.Plane = Backdrop();
         (camera.Transform.Position, camera.Transform.Rotation) = (

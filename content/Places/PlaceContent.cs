@@ -7,16 +7,16 @@ public static class PlaceContent
 
     private static readonly OrderedDictionary<string, Place> arenas = new()
     {
-        ["scene_lv"] = new(Meadow.Shape),
-        ["scene_lv2"] = new(Forest.Shape),
-        ["scene_hai"] = new(Shore.Shape),
-        ["scene_sha"] = new(Desert.Shape),
-        ["scene_tu"] = new(Canyon.Shape),
-        ["scene_xue"] = new(Snowfield.Shape),
-        ["scene_huo"] = new(Volcano.Shape),
-        ["scene_fuben1"] = new(Vault.Shape),
-        ["scene_fuben2"] = new(TowerTop.Shape),
-        ["boss"] = new(Lair.Shape),
+        ["scene_lv"] = Arena(Meadow.Shape),
+        ["scene_lv2"] = Arena(Forest.Shape),
+        ["scene_hai"] = Arena(Shore.Shape),
+        ["scene_sha"] = Arena(Desert.Shape),
+        ["scene_tu"] = Arena(Canyon.Shape),
+        ["scene_xue"] = Arena(Snowfield.Shape),
+        ["scene_huo"] = Arena(Volcano.Shape),
+        ["scene_fuben1"] = Arena(Vault.Shape),
+        ["scene_fuben2"] = Arena(TowerTop.Shape),
+        ["boss"] = Arena(Lair.Shape),
     };
 
     public static IEnumerable<string> ArenaNames => arenas.Keys;
@@ -26,4 +26,6 @@ public static class PlaceContent
         foreach (var (name, arena) in arenas)
             library.Add(ArenaFolder + name, () => arena.Build(name));
     }
+
+    private static Place Arena(Action<Landscape> shape) => new(SellZone.Reserve + shape);
 }

@@ -50,7 +50,9 @@ public class PlaceTests
         {
             var arena = player.Game.SetScene(name).Transform;
             var obstacles = MeshOf(arena, "Props").Vertices.ToArray().Select(vertex => vertex.Position);
-            Assert.DoesNotContain(obstacles, point => point.Y is > AnkleHeight and < HeroHeight && boards.Contains(point.XZ()));
+            Assert.DoesNotContain(obstacles, point =>
+                point.Y is > AnkleHeight and < HeroHeight && boards.Contains(point.XZ())
+            );
 
             var ground = MeshOf(arena, "Ground").Bounds;
             AssertSeesOnly(ground, rig.gameNode, DEFINE.CAMERA_MOVE_MIN, DEFINE.CAMERA_MOVE_MAX);
@@ -76,7 +78,8 @@ public class PlaceTests
         Assert.Equal(1, building.LocalScale.Y, precision: 3);
     }
 
-    private static Mesh MeshOf(Transform arena, string part) => arena.Find(part)!.SceneObject.Require<MeshRenderer>().Mesh!;
+    private static Mesh MeshOf(Transform arena, string part) =>
+        arena.Find(part)!.SceneObject.Require<MeshRenderer>().Mesh!;
 
     private static Camera LookFrom(SceneObject anchor, Vector3 position)
     {

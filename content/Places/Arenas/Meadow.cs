@@ -24,8 +24,9 @@ internal static class Meadow
             new(0, 70)
         );
         land.Cover(0xe2cc96, land.Edge(Clearing, -0.45f, raggedness: 0.2f));
-        land.Dapple(0xdcc48b, spacing: 3.6f, radius: (0.5f, 1.4f), Clearing.Inside(1.8f));
-        land.Dapple(0xb9d06e, spacing: 3.4f, radius: (0.3f, 0.8f), Clearing.Outside(-2.4f, -0.9f));
+        land.Dapple(0xdcc48b, spacing: 2.6f, radius: (0.3f, 1.1f), Clearing.Inside(1.8f));
+        AddCartTrack(land);
+        land.Dapple(0xa9d566, spacing: 2.2f, radius: (0.4f, 1), Clearing.Outside(-1.7f, -0.3f));
         land.Pond(new(-9.3f, 12.4f), new(1.9f, 2.5f), 0xe2cc96, 0x6fd0f5, 0x4ab5f0);
         land.Animate(Fauna.Procession(Fauna.Swan, 0.7f, 0, 150), new(-9.3f, 0, 12.4f), Motion.Circling(14));
 
@@ -34,7 +35,9 @@ internal static class Meadow
         land.Standards();
 
         land.Sow(
-            Flora.Oak, spacing: 4.2f, scale: (1, 1.55f),
+            Flora.Oak,
+            spacing: 4.2f,
+            scale: (1, 1.55f),
             Field.Outside(2.2f),
             0x4db847,
             0x66c443,
@@ -45,17 +48,29 @@ internal static class Meadow
         land.Sow(Stones.Boulder, spacing: 5.5f, scale: (0.6f, 1.1f), Field.Outside(0.9f, 9), 0xb9bcc9);
         land.Sow(Flora.Bush, spacing: 3, scale: (0.8f, 1.3f), Field.Outside(1, 6), 0x4db847, 0x3aa64a);
         land.Sow(
-            Flora.Flowers, spacing: 1.6f,
+            Flora.Flowers,
+            spacing: 1.6f,
             scale: (0.8f, 1.2f),
-            Clearing.Outside(0.3f, 6),
+            Clearing.Outside(-0.5f, 6),
             0xffffff,
             0xffffff,
             0xffe066,
             0xff8fb8
         );
-        land.Sow(Flora.Tuft, spacing: 1.7f, scale: (0.7f, 1.1f), Clearing.Outside(-0.6f, 4), 0x5cb840);
-        land.Sow(Stones.Pebble, spacing: 3.4f, scale: (0.4f, 0.8f), Clearing.Inside(0.3f), 0xc9b07a);
+        land.Sow(Flora.Tuft, spacing: 1.7f, scale: (0.7f, 1.1f), Clearing.Outside(-1.8f, 4), 0x5cb840);
+        land.Sow(Stones.Pebble, spacing: 2.4f, scale: (0.4f, 0.8f), Clearing.Inside(0.3f), 0xc9b07a);
         land.Drifting(BillboardShape.Disc, rate: 7, size: 0.16f, wind: new(1.2f, -0.4f, 0), 0xffffff, 0xffc4da);
+    }
+
+    private static void AddCartTrack(Landscape land)
+    {
+        for (int side = -1; side <= 1; side += 2)
+        {
+            var rut = Enumerable
+                .Range(-7, 20)
+                .Select(step => new Vector2(0.5f * side + 0.4f + 0.35f * MathF.Sin(step * 0.6f), 2 * step));
+            land.Trail(0xd8bf86, width: 0.26f, [.. rut]);
+        }
     }
 
     private static void AddFarm(Landscape land)

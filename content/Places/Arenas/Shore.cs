@@ -43,15 +43,21 @@ internal static class Shore
         AddJetty(land, new(7.5f, 13));
         land.Reserve(new(-4.6f, 26), radius: 3);
         land.Standards();
-AddIslet(land, new(6, 32));
-AddIslet(land, new(-9, 40));
+        AddIslet(land, new(6, 32));
+        AddIslet(land, new(-9, 40));
         land.Birds(new(8, 5.5f, 20), radius: 3.4f, color: 0xffffff);
 
         land.Sow(Flora.Palm, spacing: 2.7f, scale: (0.9f, 1.3f), IsInland, 0x3fb84a, 0x5cc83f, 0x2fa65a);
         land.Sow(Flora.Bush, spacing: 2.6f, scale: (0.8f, 1.3f), IsInland, 0x5cc83f, 0x3fb86a);
         land.Sow(Flora.Tuft, spacing: 2, scale: (1, 1.5f), IsInland, 0x9ccb4e);
         land.Level = -0.2f;
-        land.Sow(Stones.Boulder, spacing: 4.5f, scale: (0.6f, 1.2f), place => IsAtSea(place, 1.2f) && !IsAtSea(place, 4), 0x8f9bb0);
+        land.Sow(
+            Stones.Boulder,
+            spacing: 4.5f,
+            scale: (0.6f, 1.2f),
+            place => IsAtSea(place, 1.2f) && !IsAtSea(place, 4),
+            0x8f9bb0
+        );
     }
 
     private static bool IsInland(Vector2 place) => place.X < -8.2f && place.Y < 22;
@@ -74,13 +80,13 @@ AddIslet(land, new(-9, 40));
     private static float Bearing(Vector2 point) => MathF.Atan2(point.X, point.Y - Field.Center.Y);
 
     private static void AddIslet(Landscape land, Vector2 place)
-{
-land.Pond(place, new(3.4f, 2.8f), 0x2fc0e6, 0x72e2e6, 0xeed9a4);
-land.Put(Flora.Palm, place, tint: 0x3fb84a);
-land.Put(Flora.Bush, place + new Vector2(-0.9f, 0), tint: 0x5cc83f);
-}
+    {
+        land.Pond(place, new(3.4f, 2.8f), 0x2fc0e6, 0x72e2e6, 0xeed9a4);
+        land.Put(Flora.Palm, place, tint: 0x3fb84a);
+        land.Put(Flora.Bush, place + new Vector2(-0.9f, 0), tint: 0x5cc83f);
+    }
 
-private static void AddSurf(Landscape land)
+    private static void AddSurf(Landscape land)
     {
         var foam = new MeshBuilder().Patch(Vector3.Zero, Paint.Glowing(Color.White), Coast(land, 0.95f)).Build();
         land.Animate(foam, new(0, -0.06f, 0), new Motion(Shift: new(0.25f, 0, 0.25f), Period: 3.5f));

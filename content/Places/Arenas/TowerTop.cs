@@ -67,8 +67,12 @@ internal static class TowerTop
         land.Pave(Outline.Rectangle(new(1.92f, 1.22f)), new(2, 1.3f), shift: 0.5f, place =>
             Field.DistanceTo(place) < -0.35f ? land.OneOf(0xb2b4c4, 0xabaec0, 0xb8bac8) : null
         );
-        land.Layer().Disc(center, 3.4f, 0x9a94c4, 32);
+        land.Strew(Stones.Crack, spacing: 4.5f, scale: (0.4f, 0.7f), Field.Inside(2), 0x9496ad);
+        land.Layer()
+            .Disc(center, 3.4f, 0x9a94c4, 32)
+            .Band(Vector3.Zero, Field.Octagon(-0.9f), Field.Octagon(0.1f), 0x9a94c4);
         var sigil = land.Layer().Ring(center, 3.2f, 3.4f, Glyph, 32).Ring(center, 2.6f, 2.7f, Glyph, 32);
+        sigil.Band(Vector3.Zero, Field.Octagon(-1), Field.Octagon(-0.85f), Glyph);
         sigil.Band(center, Outline.Star(2.3f, 1.15f, points: 7), Outline.Star(2.6f, 1.3f, points: 7), Glyph);
     }
 

@@ -8,7 +8,7 @@ internal static class Vault
     private const int Gold = Furnishings.Gold;
     private const int Marble = 0xd9e3e0;
     private const int Drape = 0xb5382f;
-private const float BackWall = 31;
+    private const float BackWall = 31;
     private const float SideWall = 13.5f;
 
     private static readonly Paint bullion = new(Color.Hex(Gold)) { Glow = 0.3f, Mottle = 0.1f };
@@ -91,9 +91,9 @@ private const float BackWall = 31;
         }
 
         for (float x = -9; x <= 9; x += 6)
-mesh.Hanging(new(x, 4.4f, BackWall - 0.1f), width: 1.8f, length: 3.6f, Drape);
+            mesh.Hanging(new(x, 4.4f, BackWall - 0.1f), width: 1.8f, length: 3.6f, Drape);
 
-for (float z = -11; z < 24; z += 12)
+        for (float z = -11; z < 24; z += 12)
         {
             land.PutPair(Furnishings.Pillar, new(8.3f, z), tint: Marble);
             land.Brazier(new(-8.1f, z + 4), Gold, fire: 0xff7a1a);

@@ -54,10 +54,10 @@ internal sealed class CellFace : Component
 
     private static void ShapePadlock(MeshBuilder mesh)
     {
-        var ink = Palette.Ink.WithAlpha(0.2f);
+        var ink = Palette.Ink.WithAlpha(0.28f);
         var shackle = Enumerable.Range(0, 7).Select(i => Ground.Heading(30 * i - 90)).ToArray();
         using (mesh.At(Highlights.Lift))
-            mesh.Patch(Vector3.Zero, ink.WithAlpha(0.15f), Tile(Width))
+            mesh.Patch(Vector3.Zero, ink.WithAlpha(0.18f), Tile(Width))
                 .Patch(new(0, 0, -0.12f), ink, Outline.Rounded(new(0.56f, 0.44f), 0.07f, steps: 1))
                 .Patch(
                     new(0, 0, 0.1f),

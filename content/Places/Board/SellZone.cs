@@ -17,6 +17,13 @@ internal static class SellZone
         return Highlights.Pulsing(zone, "Highlight", glow);
     }
 
+    /// <summary>Keeps an arena's plants from growing through it.</summary>
+    public static void Reserve(Landscape land)
+    {
+        for (float x = -Size.X / 2; x <= Size.X / 2; x++)
+            land.Reserve(Place with { X = x }, Size.Y * 0.65f);
+    }
+
     private static Vector2[] Edge(float width)
     {
         float margin = width - Size.X;

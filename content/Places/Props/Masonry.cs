@@ -29,15 +29,24 @@ internal static class Masonry
             .Arch(sill, size, pane, depth: 0.16f);
 
     /// <summary>A cloth with a golden star on it, hung by the middle of its top edge.</summary>
-public static MeshBuilder Hanging(this MeshBuilder mesh, Vector3 top, float width, float length, int color)
-{
-var (half, cloth) = (width / 2, new Paint(Color.Hex(color)) { Glow = 0.3f });
-Vector2[] shape = [new(-half, 0), new(half, 0), new(half, half - length), new(0, -length), new(-half, half - length)];
-var (star, gold) = (Outline.Star(width * 0.36f, width * 0.16f), Paint.Glowing(Color.Hex(Furnishings.Gold)));
-return mesh.Prism(top, 0.08f, cloth, shape).Box(top, new(width + 0.16f, 0.1f, 0.14f), Furnishings.Gold).Prism(top - new Vector3(0, length * 0.42f, 0), 0.14f, gold, star);
-}
+    public static MeshBuilder Hanging(this MeshBuilder mesh, Vector3 top, float width, float length, int color)
+    {
+        var (half, cloth) = (width / 2, new Paint(Color.Hex(color)) { Glow = 0.3f });
+        Vector2[] shape =
+        [
+            new(-half, 0),
+            new(half, 0),
+            new(half, half - length),
+            new(0, -length),
+            new(-half, half - length),
+        ];
+        var (star, gold) = (Outline.Star(width * 0.36f, width * 0.16f), Paint.Glowing(Color.Hex(Furnishings.Gold)));
+        return mesh.Prism(top, 0.08f, cloth, shape)
+            .Box(top, new(width + 0.16f, 0.1f, 0.14f), Furnishings.Gold)
+            .Prism(top - new Vector3(0, length * 0.42f, 0), 0.14f, gold, star);
+    }
 
-/// <summary>A straight wall with merlons along its top.</summary>
+    /// <summary>A straight wall with merlons along its top.</summary>
     public static void Wall(this MeshBuilder mesh, Vector2 from, Vector2 to, float height, float thickness, Color stone)
     {
         const float MerlonPitch = 0.85f;

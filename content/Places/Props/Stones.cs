@@ -16,9 +16,7 @@ internal static class Stones
 
     /// <summary>A low swell of the ground: a hillock, a dune, a snowdrift.</summary>
     public static Mesh Mound { get; } =
-        new MeshBuilder()
-            .Lathe(Vector3.Zero, 7, Paint.Side, (2.2f, 0), (1.2f, 0.55f), (0, 0.85f))
-            .Build();
+        new MeshBuilder().Lathe(Vector3.Zero, 7, Paint.Side, (2.2f, 0), (1.2f, 0.55f), (0, 0.85f)).Build();
 
     public static Mesh Spire { get; } =
         new MeshBuilder()

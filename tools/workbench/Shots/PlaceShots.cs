@@ -27,6 +27,7 @@ internal static class PlaceShots
             new("place-castle", Castle),
             .. PlaceContent.ArenaNames.Select(name => new Shot($"arena-{name}", shoot => Arena(shoot, name))),
             new("full-board", FullBoard),
+            new("place-victory", Victory),
             new("pan-limits", PanLimits),
         ];
 
@@ -50,7 +51,7 @@ internal static class PlaceShots
             options: shoot.Options
         );
         player.OpenLineUp();
-        Game.instance.SetScene(name);
+        player.Game.SetScene(name);
         player.Wait(2.5f);
         shoot.Snap("line-up");
         player.Tap("btnBattle");
@@ -73,6 +74,16 @@ internal static class PlaceShots
         shoot.Snap("fight");
     }
 
+    private static void Victory(Shoot shoot)
+    {
+        using var player = Player.With(Army(cell => cell is >= 2 and <= 4), options: shoot.Options);
+        player.OpenLineUp();
+        player.Tap("btnBattle");
+        player.WaitUntil(() => player.Game.yanhua.ActiveSelf);
+        player.Wait(0.9f);
+        shoot.Snap();
+    }
+
     private static void PanLimits(Shoot shoot)
     {
         using var player = Player.With(options: shoot.Options);
@@ -85,7 +96,7 @@ internal static class PlaceShots
                 name == "boss"
                     ? (rig.bossNode_2, DEFINE.BOSS_CAMERA_MOVE_MIN, DEFINE.BOSS_CAMERA_MOVE_MAX)
                     : (rig.gameNode, DEFINE.CAMERA_MOVE_MIN, DEFINE.CAMERA_MOVE_MAX);
-            Game.instance.SetScene(name);
+            player.Game.SetScene(name);
             rig.Transform.Rotation = anchor.Transform.Rotation;
 
             // One step may carry the camera past a bound.
