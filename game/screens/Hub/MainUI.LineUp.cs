@@ -98,7 +98,7 @@ public sealed partial class MainUI
         SoundManager.Instance.PlayBGM(SoundKey.BGMMian);
     }
 
-    /// <summary>Turns the hub to the line-up of the next main level at once, for a tutorial that was left there.</summary>
+    /// <summary>Turns the hub to the line-up of the next main level at once, without drawing the curtain.</summary>
     public void ResumeLineUp()
     {
         txtLevelNum.Text = Save.gameLevel.ToText();

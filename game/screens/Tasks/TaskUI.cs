@@ -5,6 +5,8 @@ namespace Sevenfold.Screens;
 /// <summary>The task screen: today's tasks with their three chests on one tab, the achievements on the other.</summary>
 public sealed partial class TaskUI : ScreenPart
 {
+    private const float WakeSeconds = 0.04f;
+
     private static readonly Color restingTab = Color.Hex(0x89a6c9);
 
     public BtnClick btnClose = null!;
@@ -53,9 +55,18 @@ public sealed partial class TaskUI : ScreenPart
     {
         Hide();
         if (game.GateType == GateType.Map && game.mapBattleUI.CanAttack)
+        {
             game.mapBattleUI.OnOffense();
+        }
+        else if (game.Map.IsOpen)
+        {
+            GameLoop.Ins.StartRoutine(LeaveMapForMainLevel());
+        }
         else
-            GameLoop.Ins.StartRoutine(GoToMainLevel());
+        {
+            game.GameOnInit();
+            game.mainUI.onStartClick();
+        }
     }
 
     protected override void FirstFrame()
@@ -69,16 +80,16 @@ public sealed partial class TaskUI : ScreenPart
         AchievementToggle.Changed.Add(OnValueChanged);
     }
 
-    private static IEnumerator GoToMainLevel()
+    private static IEnumerator LeaveMapForMainLevel()
     {
-        if (game.Map.IsOpen)
-            game.mapUI.OnBackMain();
-        // The level is set up behind a curtain of its own, which cannot close until this one has gone.
-        while (game.Map.IsOpen || WaitUI.ins.SceneObject.ActiveSelf)
+        game.mapUI.OnBackMain();
+        while (game.Map.IsOpen)
             yield return null;
 
+        // Still behind the map's curtain, but after the controller has woken and cleared the last battle's field.
+        yield return Wait.Seconds(WakeSeconds);
         game.GameOnInit();
-        game.mainUI.onStartClick();
+        game.mainUI.ResumeLineUp();
     }
 
     private void ShowPage(bool tasks)
