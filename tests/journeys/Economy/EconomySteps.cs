@@ -8,15 +8,11 @@ internal static class EconomySteps
     extension(Player player)
     {
         /// <summary>Presses a button, and closes the list of rewards that it brings.</summary>
-        public Goods Claim(string button) =>
-            Goods.GainedBy(
-                player,
-                () =>
-                {
-                    player.Tap(button);
-                    player.Tap("RewardNorUI/btnGet");
-                }
-            );
+        public Goods Claim(string button) => Goods.GainedBy(player, () =>
+            {
+                player.Tap(button);
+                player.Tap("RewardNorUI/btnGet");
+            });
 
         /// <summary>Lets midnight pass while the game runs.</summary>
         public void PassMidnight()

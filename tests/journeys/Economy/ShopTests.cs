@@ -13,7 +13,9 @@ public class ShopTests
     [Fact]
     public void A_gold_pack_takes_its_price_once_and_nothing_is_sold_to_an_empty_purse()
     {
-        using var player = Player.With(level: 20, edit: _ => UserDBKey.diamond.Value = RewardVo.Data["gold_2"].diamond_cost);
+        using var player = Player.With(level: 20, edit: _ =>
+            UserDBKey.diamond.Value = RewardVo.Data["gold_2"].diamond_cost
+        );
         player.Tap("btnAddGold");
         var pack = Shop.listGold[0].items[1];
 
@@ -82,14 +84,11 @@ public class ShopTests
     public void The_shortcut_pays_without_opening_the_shop_and_never_counts_below_nothing()
     {
         using var player = Player.With(level: 20, edit: save => save.SetShopDayNumber(5));
-        var gained = Goods.GainedBy(
-            player,
-            () =>
-            {
-                Shop.WatchForDailyOffer("map_fail_getNewCard");
-                player.Tap("RewardNorUI/btnGet");
-            }
-        );
+        var gained = Goods.GainedBy(player, () =>
+        {
+            Shop.WatchForDailyOffer("map_fail_getNewCard");
+            player.Tap("RewardNorUI/btnGet");
+        });
 
         Assert.Equal(DailyGift, gained);
         Assert.Equal("map_fail_getNewCard", Assert.Single(player.Host.Ads.Shown).Placement);

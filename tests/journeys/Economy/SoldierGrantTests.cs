@@ -21,7 +21,13 @@ public class SoldierGrantTests
         var (game, record) = (player.Game, player.Save.playerVo);
         while (game.HasFreeCell)
             game.TryStoreCard("daobing_1");
-        foreach (string cell in record.soldierCards.Where(cell => cell.Value == "daobing_1").Take(freeCells).ToDictionary().Keys)
+        foreach (
+            string cell in record
+                .soldierCards.Where(cell => cell.Value == "daobing_1")
+                .Take(freeCells)
+                .ToDictionary()
+                .Keys
+        )
             game.SetCardValue(cell, DEFINE.STRING_EMPTY);
         for (int card = 0; card < stored; card++)
             record.AddBarrckesSoldier(CardVo.Data["daobing_1"]);

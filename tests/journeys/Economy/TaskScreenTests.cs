@@ -65,7 +65,9 @@ public class TaskScreenTests
     [Fact]
     public void An_achievement_chain_is_claimed_step_by_step_and_ends_on_its_top_step()
     {
-        using var player = Player.With(level: 20, edit: save => save.AddAchievementValue(AchievementType.Compose, 1_000_000));
+        using var player = Player.With(level: 20, edit: save =>
+            save.AddAchievementValue(AchievementType.Compose, 1_000_000)
+        );
         var chain = AchievementVo.Rows.Where(step => step.type == AchievementType.Compose).ToList();
         player.Tap("btnTask");
         player.Tap("AchievementToggle");
@@ -113,7 +115,9 @@ public class TaskScreenTests
         Assert.Equal(battle, player.Game.GateType);
         Assert.False(player.Game.Map.IsOpen || CastleManager.instance.zhuCheng.ActiveSelf);
         Assert.NotEmpty(ActorManager.Instance.GetList(isPlayer: false));
-        Assert.DoesNotContain(ActorManager.Instance.GetList(isPlayer: false), unit => BossNodes.Has(unit.Transform.Parent!.Name));
+        Assert.DoesNotContain(ActorManager.Instance.GetList(isPlayer: false), unit =>
+            BossNodes.Has(unit.Transform.Parent!.Name)
+        );
         player.Fight();
         player.WaitUntil(() => player.Sees(battle == GateType.Map ? "MapBattleOverUI" : "SettlementUI"));
     }

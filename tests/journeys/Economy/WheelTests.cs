@@ -17,16 +17,13 @@ public class WheelTests
         foreach (string button in new[] { "btnDoGacha", "btnGetVideo", "btnGetVideo" })
         {
             int start = Wheel.targetIndex;
-            var gained = Goods.GainedBy(
-                player,
-                () =>
-                {
-                    player.Tap(button);
-                    player.Tap("btnGetVideo");
-                    player.Tap("GachaUI/btnClose");
-                    player.Tap("RewardNorUI/btnGet");
-                }
-            );
+            var gained = Goods.GainedBy(player, () =>
+            {
+                player.Tap(button);
+                player.Tap("btnGetVideo");
+                player.Tap("GachaUI/btnClose");
+                player.Tap("RewardNorUI/btnGet");
+            });
             Assert.Equal((start, HighlightedPrize), (Wheel.m_pieceList[0].index, gained));
         }
 
