@@ -111,6 +111,21 @@ public class BarracksTests
         Assert.True(player.CanTap("btnBattle"));
     }
 
+    [Fact]
+    public void A_card_that_overflows_the_board_early_in_the_game_reveals_the_barracks()
+    {
+        using var player = Player.With(edit: save => save.SetBattleGuide(false));
+        player.OpenLineUp();
+        Assert.False(player.Sees("BarracksBtn"));
+        while (player.StoredCards.Count == 0)
+            player.Game.TryStoreCard("daobing_1");
+        Assert.True(player.CanTap("BarracksBtn"));
+
+        player.Restart();
+        player.OpenLineUp();
+        Assert.True(player.CanTap("BarracksBtn"));
+    }
+
     private static Player InBarracks(params string[] stored)
     {
         var player = Player.With([("gezi_3", "daobing_1"), ("gezi_10", "jiansheng_1")], level: 9, edit: save =>

@@ -64,10 +64,13 @@ public class TutorialTests
     }
 
     [Fact]
-    public void The_merge_lesson_waits_for_the_player_and_follows_a_squad_that_was_moved()
+    public void The_merge_lesson_waits_for_the_player_and_follows_a_squad_that_was_moved_by_its_head()
     {
         using var player = AtStep(MergeStep);
-        player.Drag("gezi_3", "gezi_18");
+        player.Settle();
+        var head = Camera.Main!.WorldToScreen(player.Find("gezi_3").Transform.Position + Vector3.UnitY * 1.7f).XY();
+        player.Drag(head, Player.PointOf(player.Find("gezi_18")));
+        Assert.Equal("daobing_1", player.Save.GetCardValue("gezi_18"));
         player.Wait(30);
         player.FollowTutorialStep();
 
@@ -111,6 +114,55 @@ public class TutorialTests
         player.Tap("btnHero_xiao");
         Assert.False(player.CanTap("BarracksBtn"));
     }
+
+    [Fact]
+    public void A_step_without_a_successor_pauses_the_tutorial_until_the_hub_is_entered_again()
+    {
+        using var player = AtStep(6);
+        var steps = (IDictionary<string, TutorialVo>)TutorialVo.Data;
+        steps["step_6"] = steps["step_6"] with { next_step = DEFINE.STRING_EMPTY };
+        player.FollowTutorialStep();
+        Assert.Equal(("step_7", false, false), (player.Save.tutorialStep, Tutorial.isFinish, player.Sees("TutorialUI")));
+
+        player.Restart();
+        Assert.Equal((true, false), (player.CanTap("btnBattle"), player.CanTap("backBtn")));
+    }
+
+    [Fact]
+    public void Each_button_pointed_out_in_the_first_eight_levels_is_the_only_one_in_reach_and_leads_on()
+    {
+        using var player = Player.New();
+        player.FinishTutorial();
+        List<string> pointedOut = [];
+        while (player.Save.gameLevel < 8)
+        {
+            if (player.Game.IsState(Game.GAME_STATE_MAIN))
+            {
+                player.Game.SetCardValue("gezi_3", "daobing_8");
+                player.Tap("btnBattle");
+            }
+            player.WaitUntil(() => player.Game.IsState(Game.GAME_STATE_SETTLEMENT), withinSeconds: 90);
+            player.Tap("btnGetNor");
+            player.Wait(4);
+            if (player.Sees("TutorialUI"))
+            {
+                var button = Assert.Single(ButtonsInReach());
+                pointedOut.Add(button.Name);
+                player.Tap(button);
+                player.Wait(1);
+                Assert.False(player.Sees("TutorialUI"));
+                Assert.False(Player.IsReachable(button.SceneObject));
+            }
+            while (player.Game.IsHaveOpenUI())
+                player.Tap(ButtonsInReach().First(button => button.Name is "btnClose" or "btnGet"));
+        }
+
+        // At level 2 the day's sign-in is open, so the fight button is not pointed out through it.
+        Assert.Equal(["btnGetNewCard", "btnSigin", "btnGacha", "BoxBtn"], pointedOut);
+    }
+
+    private static List<BtnClick> ButtonsInReach() =>
+        [.. SceneObject.FindComponents<BtnClick>().Where(button => Player.IsReachable(button.SceneObject))];
 
     private static Player AtStep(int step)
     {

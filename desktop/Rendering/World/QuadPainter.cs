@@ -55,6 +55,10 @@ internal sealed class QuadPainter : IDisposable
     /// <param name="viewHeight">The height of the target, in pixels.</param>
     public void DrawSprites(SceneView view, int viewHeight)
     {
+        // A portrait is drawn in the middle of the UI's pass, and must not take the pictures that the UI is waiting for.
+        if (view.Sprites.IsEmpty)
+            return;
+
         GatherSprites(view, viewHeight);
         if (atlas.AwaitMissed())
             GatherSprites(view, viewHeight);

@@ -6,6 +6,7 @@ public sealed class BoardPointer(Game game)
     private const string AnimatedDecoration = "lv29_she";
     private const float PressedHouseScale = 1.2f;
     private const float PressSeconds = 0.2f;
+    private const float HeadHeight = 1.5f;
 
     private static readonly Color sellTint = new(1, 0, 0);
     private static readonly Color dragTint = new(0.047f, 0.388f, 0.784f);
@@ -28,7 +29,7 @@ public sealed class BoardPointer(Game game)
     public void Update()
     {
         if (Mouse.WentDown() && !InputManager.TouchedUI() && Pick() is { } hit)
-            Press(hit.SceneObject);
+            Press(hit);
         if (Mouse.IsHeld() && tMove is not null)
             Move(tMove);
         if (Mouse.WentUp())
@@ -38,9 +39,20 @@ public sealed class BoardPointer(Game game)
     /// <summary>Ends a drag with the card back on its cell.</summary>
     public void Cancel() => Release(drop: false);
 
-    private void Press(SceneObject target)
+    private static Card? SquadAt(RayHit hit) => hit.SceneObject.Get<Card>() is { isUser: true, HasCard: true } cell ? cell : null;
+
+    /// <summary>The squad whose heads the pointer is on: from the camera, they reach beyond their own cell.</summary>
+    private static Card? SquadInFrontOf(RayHit hit)
     {
-        if (target.Get<Card>() is { isUser: true, HasCard: true } cell)
+        var eye = Camera.Main!.Transform.Position;
+        var head = Vector3.Lerp(hit.Point, eye, HeadHeight / eye.Y);
+        return Collisions.Cast(new Ray(head, -Vector3.UnitY), out var below) ? SquadAt(below) : null;
+    }
+
+    private void Press(RayHit hit)
+    {
+        var target = hit.SceneObject;
+        if ((SquadAt(hit) ?? SquadInFrontOf(hit)) is { } cell)
             PickUp(cell);
         else if (target.Tag is CardTag.MainHouse or CardTag.Men && !game.IsHaveOpenUI())
             PressHouse(target);

@@ -21,6 +21,8 @@ public sealed partial class MainUI
     public Picture buyCardRedPoingt = null!;
     public Label txtBarracksCapacity = null!;
 
+    private static int StoredCards => Save.playerVo.BarracksSoldierList.Count;
+
     public void RushGoldDiamond()
     {
         // While coins fly, the gold label counts them in.
@@ -45,8 +47,13 @@ public sealed partial class MainUI
         imgFreeNewCard.SetActive(!Save.CanAffordCard);
     }
 
-    public void RefreshBarracksCapacity() =>
-        txtBarracksCapacity.Text = $"{Save.playerVo.BarracksSoldierList.Count}/{PlayerVo.BarracksCapacity}";
+    public void RefreshBarracksCapacity()
+    {
+        txtBarracksCapacity.Text = $"{StoredCards}/{PlayerVo.BarracksCapacity}";
+        // A reward can overflow the board before the barracks has been revealed.
+        if (StoredCards > 0)
+            BarracksBtn.SetActive(true);
+    }
 
     /// <summary>Buys a random card for gold, or for a video when the gold does not reach.</summary>
     public void GetNewCard()

@@ -25,7 +25,7 @@ public sealed partial class MainUI
         btnSigin.SetActive(level >= SignInFromLevel);
         btnGacha.SetActive(level >= WheelFromLevel);
         BoxBtn.SetActive(level >= ChestFromLevel);
-        BarracksBtn.SetActive(level >= ChestFromLevel || Save.HasShowSetBattleGuide);
+        BarracksBtn.SetActive(level >= ChestFromLevel || Save.HasShowSetBattleGuide || StoredCards > 0);
         btnFightFuBen.SetActive(level >= DungeonsFromLevel);
         btnTask.SetActive(level >= TasksFromLevel);
         btnShop.SetActive(level >= ShopFromLevel);
