@@ -122,7 +122,10 @@ public class TutorialTests
         var steps = (IDictionary<string, TutorialVo>)TutorialVo.Data;
         steps["step_6"] = steps["step_6"] with { next_step = DEFINE.STRING_EMPTY };
         player.FollowTutorialStep();
-        Assert.Equal(("step_7", false, false), (player.Save.tutorialStep, Tutorial.isFinish, player.Sees("TutorialUI")));
+        Assert.Equal(
+            ("step_7", false, false),
+            (player.Save.tutorialStep, Tutorial.isFinish, player.Sees("TutorialUI"))
+        );
 
         player.Restart();
         Assert.Equal((true, false), (player.CanTap("btnBattle"), player.CanTap("backBtn")));

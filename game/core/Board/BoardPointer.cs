@@ -39,7 +39,8 @@ public sealed class BoardPointer(Game game)
     /// <summary>Ends a drag with the card back on its cell.</summary>
     public void Cancel() => Release(drop: false);
 
-    private static Card? SquadAt(RayHit hit) => hit.SceneObject.Get<Card>() is { isUser: true, HasCard: true } cell ? cell : null;
+    private static Card? SquadAt(RayHit hit) =>
+        hit.SceneObject.Get<Card>() is { isUser: true, HasCard: true } cell ? cell : null;
 
     /// <summary>The squad whose heads the pointer is on: from the camera, they reach beyond their own cell.</summary>
     private static Card? SquadInFrontOf(RayHit hit)

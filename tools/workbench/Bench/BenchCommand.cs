@@ -13,7 +13,12 @@ internal readonly record struct Measurement(string Name, double Value)
 /// <summary><c>workbench bench</c>: runs each benchmark and prints its figures as <c>name: value</c> lines.</summary>
 internal static class BenchCommand
 {
-    private static readonly Func<Studio, IEnumerable<Measurement>>[] benchmarks = [Crowd, BattleBench.Measure, BarracksBench.Measure];
+    private static readonly Func<Studio, IEnumerable<Measurement>>[] benchmarks =
+    [
+        Crowd,
+        BattleBench.Measure,
+        BarracksBench.Measure,
+    ];
 
     public static Command Create()
     {
