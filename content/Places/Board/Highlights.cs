@@ -28,7 +28,7 @@ internal static class Highlights
         // On a crowded board the squads hide the floor, so an arrow hops above them as well.
         highlight
             .Show("Arrow", arrow, Material.Unlit)
-            .Move(new Motion(Shift: new(0, 0.2f, 0), Period: 0.7f), new Vector3(0, 2.9f, -0.9f));
+            .Move(new Motion(Shift: new(0, 0.2f, 0), Period: 0.7f), new Vector3(0, 2.3f, -1.3f));
         return highlight.EmitForever(Vector3.Zero, Layers.Glints(Gold, count: 9, radius: 0.9f).Streaming());
     }
 

@@ -27,7 +27,7 @@ internal static class PlaceShots
             new("place-castle", Castle),
             .. PlaceContent.ArenaNames.Select(name => new Shot($"arena-{name}", shoot => Arena(shoot, name))),
             new("full-board", FullBoard),
-            new("place-victory", Victory),
+            new("place-salvo", Salvo),
             new("pan-limits", PanLimits),
         ];
 
@@ -74,12 +74,13 @@ internal static class PlaceShots
         shoot.Snap("fight");
     }
 
-    private static void Victory(Shoot shoot)
+    private static void Salvo(Shoot shoot)
     {
         using var player = Player.With(Army(cell => cell is >= 2 and <= 4), options: shoot.Options);
         player.OpenLineUp();
         player.Tap("btnBattle");
-        player.WaitUntil(() => player.Game.yanhua.ActiveSelf);
+        player.Wait(1.5f);
+        player.Game.yanhua.SetActive(true);
         player.Wait(0.9f);
         shoot.Snap();
     }
