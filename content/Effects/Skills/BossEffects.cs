@@ -68,8 +68,9 @@ internal static class BossEffects
             SizeOverLife = Curve.Linear((0, 0.5f), (1, 1.3f)),
         };
         var glare = Layers.Flash(Violet, size: 2.4f, seconds: 0.3f) with { Duration = 0.15f };
+        var splash = Layers.Shockwave(Violet, radius: 1.3f) with { Duration = 0.25f, Drift = Vector3.UnitY * 0.6f };
         ray.EmitForever(Vector3.Zero, pulses, glare)
-            .EmitForever(Vector3.UnitZ * BeamLength, glare, Layers.Sparks(Violet, count: 30, speed: 7).Streaming());
+            .EmitForever(Vector3.UnitZ * BeamLength, splash, Layers.Sparks(Violet, count: 30, speed: 7).Streaming());
         return effect;
     }
 
