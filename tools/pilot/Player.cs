@@ -43,9 +43,9 @@ public sealed partial class Player : IDisposable
     )
     {
         var player = new Player(options);
-        using (var host = new HeadlessHost(library, player.Options with { Renderer = null }))
+        using (StartWithoutScenes(player.Options))
         {
-            var save = PreparedSave.Begin(host);
+            var save = PreparedSave.Begin();
             (save.gameLevel, save.mainCastleLevel) = (level, castle);
             UserDBKey.gold.Value = gold ?? save.gold;
             if (board is not null)
@@ -56,6 +56,16 @@ public sealed partial class Player : IDisposable
 
         player.Boot();
         return player;
+    }
+
+    /// <summary>Loads the tables and the save and nothing else, for whoever only reads or writes a save.</summary>
+    public static HeadlessHost StartWithoutScenes(HeadlessOptions options)
+    {
+        var host = new HeadlessHost(library, options with { Renderer = null });
+        var tables = GameDateManager.Instance.InitDate();
+        host.RunUntil(() => tables.IsDone);
+        UserDBManager.Instance.InitUserDB();
+        return host;
     }
 
     /// <summary>Quits, stays away for a while, and starts the game again.</summary>

@@ -4,13 +4,9 @@ namespace Sevenfold.Pilot;
 internal static class PreparedSave
 {
     /// <summary>A new save in which nothing is left to interrupt the player: no guide, no sign-in, no new day.</summary>
-    public static UserDBManager Begin(HeadlessHost host)
+    public static UserDBManager Begin()
     {
-        var tables = GameDateManager.Instance.InitDate();
-        host.RunUntil(() => tables.IsDone);
         var save = UserDBManager.Instance;
-        save.InitUserDB();
-
         save.SetTutrialStep(TutorialVo.Rows.First(step => step.next_step == "finish").id);
         save.HasShowSigninBtn = save.HasShowGachaBtn = save.HasShowBoxBtn = save.HasShowFightFuBenBtn = true;
         save.HasShowTaskBtn = save.HasShowShopBtn = save.HasShowFightMapBtn = true;

@@ -18,7 +18,10 @@ public sealed partial class UserDBManager
     public bool CanAffordCard => gold >= GetBuyCardMoneny();
 
     /// <summary>The gold that the next card costs.</summary>
-    public int GetBuyCardMoneny() => (int)Math.Clamp((long)getCardNum * CardPriceStep, 0, HighestCardPrice);
+    public int GetBuyCardMoneny() => PriceOfCard(getCardNum);
+
+    /// <summary>The gold that a purchase costs, counting from 1.</summary>
+    public static int PriceOfCard(int purchase) => (int)Math.Clamp((long)purchase * CardPriceStep, 0, HighestCardPrice);
 
     /// <summary>Counts a purchase, which raises the price.</summary>
     public void AddNewCard()

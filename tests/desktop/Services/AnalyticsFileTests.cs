@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Sevenfold.Desktop.Services;
-using Sevenfold.Desktop.Tests.Fixtures;
 
 namespace Sevenfold.Desktop.Tests.Services;
 

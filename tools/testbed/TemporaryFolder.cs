@@ -1,6 +1,6 @@
-namespace Sevenfold.Desktop.Tests.Fixtures;
+namespace Sevenfold.Testbed;
 
-/// <summary>An empty folder that goes with its test.</summary>
+/// <summary>An empty folder that goes when it is disposed of.</summary>
 public sealed class TemporaryFolder : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("sevenfold-test-");

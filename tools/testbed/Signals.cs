@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Sevenfold.Desktop.Tests.Fixtures;
+namespace Sevenfold.Testbed;
 
 internal static class Signals
 {

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Sevenfold.Desktop.Services;
 
-namespace Sevenfold.Desktop.Tests.Fixtures;
+namespace Sevenfold.Testbed;
 
 /// <summary>How a run of the executable ended.</summary>
 public sealed record Ending(int ExitCode, string Output, string Errors);
@@ -9,6 +9,8 @@ public sealed record Ending(int ExitCode, string Output, string Errors);
 /// <summary>The real executable, running.</summary>
 public sealed class GameProcess : IDisposable
 {
+    private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(30);
+
     private readonly Process process;
     private readonly Task<string> output;
     private readonly Task<string> errors;
@@ -39,9 +41,10 @@ public sealed class GameProcess : IDisposable
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
-            if (process.WaitForExit(TimeSpan.FromMilliseconds(100)))
-                Assert.Fail($"The game ended early: {WaitForEnd()}");
-            Assert.True(waited.Elapsed < VirtualDisplay.Patience, "The game did not get there in time.");
+            if (process.WaitForExit(Glance))
+                throw new InvalidOperationException($"The game ended early: {WaitForEnd()}");
+            if (waited.Elapsed > VirtualDisplay.Patience)
+                throw new TimeoutException("The game did not get there in time.");
         }
     }
 
@@ -52,9 +55,17 @@ public sealed class GameProcess : IDisposable
         return WaitForEnd();
     }
 
+    /// <summary>Ends the game at once, with no chance to save.</summary>
+    public Ending Kill()
+    {
+        process.Kill();
+        return WaitForEnd();
+    }
+
     public Ending WaitForEnd()
     {
-        Assert.True(process.WaitForExit(VirtualDisplay.Patience), "The game did not end.");
+        if (!process.WaitForExit(VirtualDisplay.Patience))
+            throw new TimeoutException("The game did not end.");
         return new Ending(process.ExitCode, output.Result, errors.Result);
     }
 

@@ -1,26 +1,24 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
-using System.Globalization;
 using System.Runtime.InteropServices;
 
-namespace Sevenfold.Desktop.Tests.Fixtures;
+namespace Sevenfold.Testbed;
 
-/// <summary>An X server of a test's own, with a mouse to drive and a picture to look at.</summary>
+/// <summary>An X server of its own, with a mouse to drive and a picture to look at.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    public const int Width = 900;
-    public const int Height = 1400;
-
-    /// <summary>Only a test that is failing waits this long.</summary>
+    /// <summary>Only a run that is failing waits this long.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly TemporaryFolder folder = new();
     private readonly Process server;
+    private readonly int height;
 
     /// <param name="options">Further options of Xvfb.</param>
-    public VirtualDisplay(string options = "")
+    public VirtualDisplay(string options = "", int width = 900, int height = 1400)
     {
-        string arguments = $"-displayfd 1 -screen 0 {Width}x{Height}x24 -fbdir {folder.Root} -nolisten tcp -noreset";
+        this.height = height;
+        string arguments = $"-displayfd 1 -screen 0 {width}x{height}x24 -fbdir {folder.Root} -nolisten tcp -noreset";
         server = Process.Start(
             new ProcessStartInfo("Xvfb", $"{arguments} {options}")
             {
@@ -34,6 +32,9 @@ public sealed class VirtualDisplay : IDisposable
         server.BeginErrorReadLine();
     }
 
+    /// <summary>A display on which the game's window is small, and so is drawn quickly.</summary>
+    public static VirtualDisplay Small() => new(width: 400, height: 500);
+
     /// <summary>The value for <c>DISPLAY</c>.</summary>
     public string Name { get; }
 
@@ -45,30 +46,17 @@ public sealed class VirtualDisplay : IDisposable
         using var tool = Process.Start(start)!;
         string output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
-        Assert.True(tool.ExitCode == 0, $"xdotool {arguments} failed.");
-        return output.Trim();
-    }
-
-    /// <summary>Clicks a point of the game's screen, whatever size its window has been given.</summary>
-    public void ClickInGame(Vector2 point)
-    {
-        var window = Xdotool("search --name \"^Sevenfold Keep$\" getwindowgeometry --shell")
-            .Split('\n')
-            .Select(line => line.Split('='))
-            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
-        int x = (int)(point.X / Screen.Width * window["WIDTH"]);
-        int y = (int)((1 - point.Y / Screen.Height) * window["HEIGHT"]);
-        Xdotool($"mousemove --window {window["WINDOW"]} {x} {y} click 1");
+        return tool.ExitCode == 0 ? output.Trim() : throw new InvalidOperationException($"xdotool {arguments} failed.");
     }
 
     /// <summary>The number of different colours on the display; an empty one has one or two.</summary>
-    public int CountColors()
+    public int CountColors() => MemoryMarshal.Cast<byte, uint>(ReadPicture(out _)).ToArray().Distinct().Count();
+
+    /// <summary>The colour of a pixel, counted from the top left corner.</summary>
+    public Color ColorAt(int x, int y)
     {
-        // The pixels end the server's file, after a header and a colour table.
-        const int BytesPerRowAt = 48;
-        byte[] dump = File.ReadAllBytes(folder.PathOf("Xvfb_screen0"));
-        int pixelBytes = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(BytesPerRowAt)) * Height;
-        return MemoryMarshal.Cast<byte, uint>(dump.AsSpan(^pixelBytes)).ToArray().Distinct().Count();
+        var pixel = ReadPicture(out int bytesPerRow)[(y * bytesPerRow + x * sizeof(uint))..];
+        return new Color(pixel[2] / 255f, pixel[1] / 255f, pixel[0] / 255f);
     }
 
     public void Dispose()
@@ -78,5 +66,14 @@ public sealed class VirtualDisplay : IDisposable
         server.WaitForExit();
         server.Dispose();
         folder.Dispose();
+    }
+
+    private ReadOnlySpan<byte> ReadPicture(out int bytesPerRow)
+    {
+        // The pixels end the server's file, after a header and a colour table.
+        const int BytesPerRowAt = 48;
+        byte[] dump = File.ReadAllBytes(folder.PathOf("Xvfb_screen0"));
+        bytesPerRow = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(BytesPerRowAt));
+        return dump.AsSpan(^(bytesPerRow * height));
     }
 }

@@ -1,0 +1,63 @@
+using Sevenfold.Desktop.Services;
+
+namespace Sevenfold.Testbed;
+
+/// <summary>Plays one run of the real executable by mouse. It knows only what the window shows and the event log says.</summary>
+public sealed class DesktopPlayer : IDisposable
+{
+    private readonly VirtualDisplay display;
+    private readonly Landmarks places = Landmarks.Known;
+    private readonly string log;
+    private WindowHand? hand;
+
+    public DesktopPlayer(VirtualDisplay display, string dataFolder, params (string Name, string Value)[] environment)
+    {
+        this.display = display;
+        log = Path.Join(dataFolder, AnalyticsFile.FileName);
+        // An earlier run's events would pass for this one's.
+        File.Delete(log);
+        Game = new GameProcess(display, ["--data-dir", dataFolder], environment);
+    }
+
+    public GameProcess Game { get; }
+
+    /// <summary>There once the game has been seen to start.</summary>
+    public WindowHand Hand => hand ??= new WindowHand(display);
+
+    /// <summary>The fight button shows its gold, so neither the curtain nor a window lies over the line-up.</summary>
+    private bool SeesFightButton => Hand.ColorAt(places.Fight) is { R: > 0.8f, G: > 0.5f, B: < 0.5f };
+
+    public void AwaitCastle() => AwaitEvent("get_start_app");
+
+    public void AwaitEvent(string name) => Game.WaitUntil(() => HasLogged(name));
+
+    public void OpenLineUp()
+    {
+        AwaitCastle();
+        ClickUntil(places.Start, () => HasLogged("show_main_mix"));
+        Game.WaitUntil(() => HasLogged("fight") && SeesFightButton);
+    }
+
+    /// <summary>Buys a card, and returns as soon as the window shows it.</summary>
+    public void Recruit() => ClickUntil(places.Recruit, () => !SeesFightButton);
+
+    public void CloseNewCard() => ClickUntil(places.CloseNewCard, () => SeesFightButton);
+
+    public void StartFight() => ClickUntil(places.Fight, () => HasLogged("EnterGame"));
+
+    public void Dispose() => Game.Dispose();
+
+    // The curtain swallows clicks, so each is repeated until it has had its effect.
+    private void ClickUntil(Vector2 point, Func<bool> hadEffect) =>
+        Game.WaitUntil(() =>
+        {
+            if (hadEffect())
+                return true;
+
+            Hand.Click(point);
+            return hadEffect();
+        });
+
+    private bool HasLogged(string name) =>
+        File.Exists(log) && File.ReadAllText(log).Contains($"\"name\":\"{name}\"", StringComparison.Ordinal);
+}

@@ -1,0 +1,133 @@
+using System.Diagnostics;
+
+namespace Sevenfold.Testbed;
+
+/// <summary>One run of the game that was killed.</summary>
+/// <param name="Purchases">The cards that it bought and kept.</param>
+/// <param name="Lost">How long before the kill the window showed the first purchase that was not kept; else zero.</param>
+/// <param name="Faults">What is wrong with the start, or with the save that was left.</param>
+public sealed record Kill(bool WasPlaying, int Purchases, TimeSpan Lost, IReadOnlyList<string> Faults);
+
+/// <summary>Starts the real game on one save again and again, buys and merges cards, and kills it at a random moment.</summary>
+/// <remarks>Every card has a known price and a merge keeps its recruits, so the gold says how many there must be.</remarks>
+public sealed class KillTrial(int seed) : IDisposable
+{
+    private const int Purse = 1_000_000;
+    private const double ShareKilledWhileStarting = 0.15;
+    private const double LongestPlaySeconds = 4;
+
+    /// <summary>Well short of the lucky pick, whose free cards would upset the count.</summary>
+    private const int MostLuck = 40;
+
+    private readonly Random random = new(seed);
+    private readonly VirtualDisplay display = VirtualDisplay.Small();
+    private readonly Vector2[] cells = [.. Landmarks.Known.Cells.Values];
+    private TemporaryFolder? data;
+    private SavedGame saved = null!;
+    private TimeSpan lastStart;
+
+    public Kill Next()
+    {
+        if (data is null || saved.Luck > MostLuck)
+            StartAfresh();
+
+        using var player = new DesktopPlayer(display, data!.Root);
+        bool plays = lastStart == TimeSpan.Zero || random.NextDouble() > ShareKilledWhileStarting;
+        var (ending, purchaseAges) = plays ? PlayAndKill(player) : KillWhileStarting(player);
+
+        var before = saved;
+        saved = SavedGame.Read(data.Root);
+        int kept = saved.Purchases - before.Purchases;
+        return new(plays, kept, purchaseAges.ElementAtOrDefault(kept), [.. Faults(before, saved, ending)]);
+    }
+
+    /// <summary>Sees the game start on the save that the last kill left; throws if it does not.</summary>
+    public void ProveLastSave()
+    {
+        if (data is null)
+            return;
+
+        using var player = new DesktopPlayer(display, data.Root);
+        player.AwaitCastle();
+        if (player.Game.Kill() is { Errors.Length: > 0 } ending)
+            throw new InvalidOperationException($"The game complained: {ending.Errors}");
+    }
+
+    public void Dispose()
+    {
+        display.Dispose();
+        data?.Dispose();
+    }
+
+    private static IEnumerable<string> Faults(SavedGame before, SavedGame after, Ending ending)
+    {
+        int bought = after.Purchases - before.Purchases;
+        int paid = Enumerable.Range(before.Purchases + 1, Math.Max(0, bought)).Sum(UserDBManager.PriceOfCard);
+        if (ending.Errors.Length > 0)
+            yield return $"The game complained: {ending.Errors}";
+        if (after.Notice is not null)
+            yield return "The save had to be repaired.";
+        if (bought < 0)
+            yield return $"{-bought} purchases that had been saved are gone.";
+        if (before.Gold - after.Gold != paid)
+            yield return $"{bought} cards cost {paid} gold, but {before.Gold - after.Gold} was taken.";
+        if (after.Recruits - before.Recruits != bought)
+            yield return $"{bought} cards were paid for, but {after.Recruits - before.Recruits} are owned.";
+    }
+
+    private void StartAfresh()
+    {
+        ProveLastSave();
+        data?.Dispose();
+        data = new TemporaryFolder();
+        // With every card known, no merge opens a window.
+        SavedGame.Prepare(data.Root, gold: Purse, edit: save => CardVo.Data.Keys.ToList().ForEach(save.BuyNewCard));
+        saved = SavedGame.Read(data.Root);
+    }
+
+    private (Ending, TimeSpan[]) KillWhileStarting(DesktopPlayer player)
+    {
+        // The later half of a start, in which the save is read and written back.
+        Thread.Sleep(lastStart * (1 + random.NextDouble()) / 2);
+        return (player.Game.Kill(), []);
+    }
+
+    /// <returns>Also how long before the kill each purchase was seen.</returns>
+    private (Ending, TimeSpan[]) PlayAndKill(DesktopPlayer player)
+    {
+        var clock = Stopwatch.StartNew();
+        player.AwaitCastle();
+        lastStart = clock.Elapsed;
+        player.OpenLineUp();
+        player.Recruit();
+
+        List<TimeSpan> seen = [clock.Elapsed];
+        var fuse = TimeSpan.FromSeconds(random.NextDouble() * LongestPlaySeconds);
+        var killing = Task.Factory.StartNew(
+            () =>
+            {
+                Thread.Sleep(fuse);
+                return (At: clock.Elapsed, Ending: player.Game.Kill());
+            },
+            TaskCreationOptions.LongRunning
+        );
+        try
+        {
+            while (!killing.IsCompleted)
+            {
+                player.CloseNewCard();
+                for (int drags = random.Next(4); drags > 0; drags--)
+                    player.Hand.Drag(cells[random.Next(cells.Length)], cells[random.Next(cells.Length)]);
+                player.Recruit();
+                seen.Add(clock.Elapsed);
+            }
+        }
+        catch (InvalidOperationException) when (clock.Elapsed - seen[0] >= fuse)
+        {
+            // The kill came in the middle of a move.
+        }
+
+        var (at, ending) = killing.Result;
+        return (ending, [.. seen.Where(time => time < at).Select(time => at - time)]);
+    }
+}

@@ -1,0 +1,45 @@
+using Sevenfold.Pilot;
+
+namespace Sevenfold.Testbed;
+
+/// <summary>Where things are on the screen, learnt once from a headless run, since the executable cannot be asked.</summary>
+/// <param name="Fight">On the face of the fight button, clear of its lettering.</param>
+/// <param name="Cells">The cells that are open at <see cref="Level"/>.</param>
+public sealed record Landmarks(
+    Vector2 Start,
+    Vector2 Fight,
+    Vector2 Recruit,
+    Vector2 CloseNewCard,
+    Vector2 SellZone,
+    IReadOnlyDictionary<string, Vector2> Cells
+)
+{
+    /// <summary>A main level at which the hub points nothing out, and only first-level cards are for sale.</summary>
+    public const int Level = 5;
+
+    private const float InsideTheEdge = 24;
+
+    private static readonly Lazy<Landmarks> surveyed = new(Survey);
+
+    public static Landmarks Known => surveyed.Value;
+
+    private static Landmarks Survey()
+    {
+        using var player = Player.With(level: Level);
+        var (game, hub) = (player.Game, player.Game.mainUI);
+        var start = Player.PointOf(hub.btnStartGame.SceneObject);
+        player.OpenLineUp();
+        var fight = hub.btnBattle.Rect.ScreenBounds;
+        player.Tap(hub.btnGetNewCard);
+        player.Wait(1);
+        return new(
+            start,
+            fight.Center with { X = fight.Min.X + InsideTheEdge },
+            Player.PointOf(hub.btnGetNewCard.SceneObject),
+            Player.PointOf(game.rewardCardUI.btnClose.SceneObject),
+            Player.PointOf(game.delectCard),
+            game.dicSoldierBlueCard.Values.Where(cell => !cell.locked)
+                .ToDictionary(cell => cell.cardKey, cell => Player.PointOf(cell.SceneObject))
+        );
+    }
+}
