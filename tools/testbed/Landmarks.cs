@@ -34,7 +34,10 @@ public sealed record Landmarks(
         player.Wait(1);
         return new(
             start,
-            fight.Center with { X = fight.Min.X + InsideTheEdge },
+            fight.Center with
+            {
+                X = fight.Min.X + InsideTheEdge,
+            },
             Player.PointOf(hub.btnGetNewCard.SceneObject),
             Player.PointOf(game.rewardCardUI.btnClose.SceneObject),
             Player.PointOf(game.delectCard),
