@@ -12,6 +12,8 @@ internal sealed class FrameClock
 
     public int FrameCount { get; private set; }
 
+    public long FixedStepCount { get; private set; }
+
     public float Delta { get; private set; }
 
     public float UnscaledDelta { get; private set; }
@@ -36,6 +38,7 @@ internal sealed class FrameClock
             return false;
 
         owedToFixedSteps -= Time.FixedDeltaTime;
+        FixedStepCount++;
         return true;
     }
 }

@@ -1,7 +1,7 @@
 namespace Platform.Hosting;
 
 /// <summary>A clock that moves only when told to.</summary>
-public sealed class ManualClock : TimeProvider
+public sealed partial class ManualClock : TimeProvider
 {
     private long elapsedTicks;
 
@@ -22,5 +22,6 @@ public sealed class ManualClock : TimeProvider
     {
         UtcNow += span;
         Interlocked.Add(ref elapsedTicks, span.Ticks);
+        RingDueAlarms();
     }
 }

@@ -18,6 +18,9 @@ public static class Time
 
     public static int FrameCount => Engine.Current.Clock.FrameCount;
 
+    /// <summary>The number of fixed steps taken since the start.</summary>
+    public static long FixedStepCount => Engine.Current.Clock.FixedStepCount;
+
     /// <summary>How fast game time runs; 0 stops it.</summary>
     public static float Scale
     {

@@ -15,7 +15,7 @@ public readonly struct AsyncResultAwaiter<T>(T asyncResult) : IAwaiter
     public void UnsafeOnCompleted(Action continuation)
     {
         ArgumentNullException.ThrowIfNull(continuation);
-        result.Callbackable().OnCallback(_ => continuation());
+        result.WhenDone(continuation);
     }
 }
 
@@ -38,6 +38,6 @@ public readonly struct AsyncResultAwaiter<T, TResult>(T asyncResult) : IAwaiter<
     public void UnsafeOnCompleted(Action continuation)
     {
         ArgumentNullException.ThrowIfNull(continuation);
-        result.Callbackable().OnCallback(_ => continuation());
+        result.WhenDone(continuation);
     }
 }

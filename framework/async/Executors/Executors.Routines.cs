@@ -73,6 +73,9 @@ public static partial class Executors
 
     private static InterceptableEnumerator WrapEnumerator(IEnumerator routine, IPromise promise)
     {
+        if (promise is AsyncResult result)
+            AbandonAtQuit(result);
+
         var wrapper = InterceptableEnumerator.Around(routine);
         wrapper.RegisterConditionBlock(() => !promise.IsCancellationRequested);
         wrapper.RegisterCatchBlock(exception =>

@@ -91,6 +91,9 @@ public static partial class Executors
 
     internal static void Destroy() => hub.Value.Disposed = true;
 
+    /// <summary>Has threads that block on the result let go at the quit, after which the main thread completes nothing.</summary>
+    internal static void AbandonAtQuit(AsyncResult result) => hub.Value.Executor?.Dependents.Add(result);
+
     internal static ObjectDisposedException DisposedError() => new(nameof(Executors));
 
     /// <summary>Runs work on the main thread; the promise fails if the work throws or can never run.</summary>

@@ -13,6 +13,8 @@ public sealed class MainThreadExecutor : Component
     private readonly HandOverQueue<Job> pending = new();
     private readonly HandOverQueue<object> stopping = new();
 
+    internal DependentResults Dependents { get; } = new();
+
     /// <param name="promise">Fails if the executor ends before the action has had its turn.</param>
     public void Execute(Action? action, IPromise? promise = null) => Enqueue(action, promise);
 
@@ -66,6 +68,7 @@ public sealed class MainThreadExecutor : Component
     {
         foreach (var job in pending.Close())
             Abandon(job.Promise);
+        Dependents.AbandonAll();
     }
 
     private void Drain()

@@ -28,7 +28,7 @@ public class MulAsyncResult : AsyncResult
     public void AddAsyncResult(IAsyncResult? progressResult)
     {
         if (progressResult is not null && members.Add(progressResult))
-            progressResult.Callbackable().OnCallback(_ => RaiseOnProgressCallback(0));
+            progressResult.WhenDone(() => RaiseOnProgressCallback(0));
     }
 
     public void AddAsyncResult(IEnumerable<IAsyncResult?> progressResults) => progressResults.ForEach(AddAsyncResult);

@@ -24,9 +24,8 @@ public abstract class ProgressGroup<TProgress> : ProgressResult<float>
         if (progressResult is null || !Members.Add(progressResult))
             return;
 
-        var callbacks = progressResult.Callbackable();
-        callbacks.OnProgressCallback(_ => RaiseOnProgressCallback(0));
-        callbacks.OnCallback(_ =>
+        progressResult.Callbackable().OnProgressCallback(_ => RaiseOnProgressCallback(0));
+        progressResult.WhenDone(() =>
         {
             if (Members.AreAllDone)
                 Finish();

@@ -10,6 +10,7 @@ public class AsyncResult(bool cancelable) : IAsyncResult, IPromise
     // Written last and read without the lock, so whoever sees it set also sees the outcome.
     private volatile bool done;
     private volatile bool cancellationRequested;
+    private volatile bool abandoned;
     private bool cancelled;
     private object? value;
     private Exception? failure;
@@ -28,6 +29,8 @@ public class AsyncResult(bool cancelable) : IAsyncResult, IPromise
     public virtual bool IsCancellationRequested => cancellationRequested;
 
     public virtual bool IsCancelled => cancelled;
+
+    internal bool IsAbandoned => abandoned;
 
     protected bool Cancelable { get; } = cancelable;
 
@@ -84,6 +87,19 @@ public class AsyncResult(bool cancelable) : IAsyncResult, IPromise
     }
 
     public virtual object WaitForDone() => Executors.WaitWhile(() => !IsDone);
+
+    /// <summary>
+    /// Says that nothing will complete this result. It stays pending, so that no callback runs in an application that is
+    /// shutting down, unless a thread blocks on it: then it fails, and the thread goes on.
+    /// </summary>
+    internal void Abandon()
+    {
+        lock (Lock)
+        {
+            abandoned = true;
+            Monitor.PulseAll(Lock);
+        }
+    }
 
     /// <summary>Lets a result that stands for running work stop it, just before it completes as cancelled.</summary>
     protected virtual void StopWork() { }

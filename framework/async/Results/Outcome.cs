@@ -18,6 +18,23 @@ internal static class Outcome
         }
     }
 
+    /// <summary>Calls back once the result says that it is done, which a task does only after its last hook.</summary>
+    public static void WhenDone(this IAsyncResult result, Action callback) =>
+        (result is IEndsAfterItsResult task ? task.End : result).Callbackable().OnCallback(_ => callback());
+
+    /// <summary>Runs a callback; what it throws is logged as a warning, and the caller goes on.</summary>
+    public static void WarnOfFailure(Action callback)
+    {
+        try
+        {
+            callback();
+        }
+        catch (Exception exception)
+        {
+            Log.Warning(exception);
+        }
+    }
+
     /// <summary>Fails the promise if the result fails.</summary>
     public static void PassFailureTo(this IAsyncResult result, IPromise promise) =>
         result

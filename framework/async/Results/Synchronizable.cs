@@ -30,9 +30,11 @@ internal class Synchronizable(IAsyncResult result, object monitor) : ISynchroniz
 
         lock (monitor)
         {
-            if (!result.IsDone)
+            if (result is not ({ IsDone: true } or AsyncResult { IsAbandoned: true }))
                 Monitor.Wait(monitor, timeout < TimeSpan.Zero ? Timeout.InfiniteTimeSpan : timeout);
         }
+        if (result is AsyncResult { IsAbandoned: true } abandoned)
+            abandoned.SetException(Executors.DisposedError());
         return result.IsDone;
     }
 }

@@ -1,0 +1,136 @@
+using System.Runtime.CompilerServices;
+
+namespace Framework.Async;
+
+/// <summary>The queue and the jobs that timer executors share; each kind brings its clock and its dispatch.</summary>
+public abstract class AbstractExecutor : ITimerExecutor
+{
+    private static readonly TimeSpan DefaultPeriod = TimeSpan.FromMilliseconds(10);
+
+    private readonly Lock gate = new();
+    private readonly JobRules rules;
+    private volatile JobQueue queue;
+    private volatile bool running;
+
+    private protected AbstractExecutor(JobRules rules)
+    {
+        Executors.Create();
+        this.rules = rules;
+        queue = new JobQueue(OnQueueChanged);
+    }
+
+    private protected JobQueue Queue => queue;
+
+    /// <summary>The time on the executor's own clock, which never goes back.</summary>
+    private protected abstract TimeSpan Now { get; }
+
+    public void Start()
+    {
+        lock (gate)
+        {
+            if (running)
+                return;
+
+            // A new queue, so that a job still running from before the stop cannot put itself back.
+            if (queue.IsClosed)
+                queue = new JobQueue(OnQueueChanged);
+            running = true;
+        }
+        StartDispatch();
+    }
+
+    public void Stop()
+    {
+        IDelayTask[] waiting;
+        lock (gate)
+        {
+            if (!running)
+                return;
+
+            running = false;
+            waiting = queue.Close();
+        }
+        OnQueueChanged();
+        foreach (var job in waiting)
+            job.Cancel();
+    }
+
+    public virtual void Dispose()
+    {
+        Stop();
+        GC.SuppressFinalize(this);
+    }
+
+    public virtual IAsyncResult<TResult> Delay<TResult>(Func<TResult> command, long delay) =>
+        Delay(command, TimeSpan.FromMilliseconds(delay));
+
+    public virtual IAsyncResult<TResult> Delay<TResult>(Func<TResult> command, TimeSpan delay) =>
+        Schedule(jobs => new OneTimeDelayTask<TResult>(jobs, rules, Now + delay, command));
+
+    public virtual IAsyncResult Delay(Action command, long delay) => Delay(command, TimeSpan.FromMilliseconds(delay));
+
+    public virtual IAsyncResult Delay(Action command, TimeSpan delay) =>
+        Delay<object?>(() => { command(); return null; }, delay);
+
+    public virtual IAsyncResult FixedRate(Action command, long initialDelay, long period) =>
+        FixedRate(command, TimeSpan.FromMilliseconds(initialDelay), TimeSpan.FromMilliseconds(period));
+
+    public virtual IAsyncResult FixedRate(Action command, TimeSpan initialDelay, TimeSpan period) =>
+        Schedule(jobs => new FixedRateDelayTask(jobs, rules, Now + initialDelay, period, command));
+
+    [OverloadResolutionPriority(1)]
+    public IAsyncResult FixedRateAtDuration(
+        Action<long> fixedUpdateCommand,
+        Action? endCommand = null,
+        long? initialDelay = null,
+        long? period = null,
+        long? duration = null
+    ) => FixedRateAtDuration(fixedUpdateCommand, endCommand, GetTimeSpan(initialDelay), GetTimeSpan(period), GetTimeSpan(duration));
+
+    public IAsyncResult FixedRateAtDuration(
+        Action<long> fixedUpdateCommand,
+        Action? endCommand = null,
+        TimeSpan? initialDelay = null,
+        TimeSpan? period = null,
+        TimeSpan? duration = null
+    ) =>
+        Schedule(jobs => new DurationFixedRateTask(jobs, rules, Now + (initialDelay ?? TimeSpan.Zero), period ?? DefaultPeriod)
+        {
+            Duration = duration,
+            UpdateCommand = fixedUpdateCommand,
+            EndCommand = endCommand,
+        });
+
+    /// <exception cref="InvalidOperationException">The executor is not running.</exception>
+    protected virtual void Check()
+    {
+        if (!running)
+            throw NotStarted();
+    }
+
+    private protected virtual void StartDispatch() { }
+
+    /// <summary>Called, outside every lock, when a job has been queued or the queue has closed.</summary>
+    private protected virtual void OnQueueChanged() { }
+
+    /// <summary>The dispatch has broken down: the jobs wait for the next start.</summary>
+    private protected void Suspend() => running = false;
+
+    private static InvalidOperationException NotStarted() => new("The ScheduledExecutor isn't started.");
+
+    private static TimeSpan? GetTimeSpan(long? milliseconds) =>
+        milliseconds is { } value ? TimeSpan.FromMilliseconds(value) : null;
+
+    private TJob Schedule<TJob>(Func<JobQueue, TJob> make)
+        where TJob : AsyncResult, IDelayTask
+    {
+        Check();
+        var jobs = queue;
+        var job = make(jobs);
+        if (!jobs.TryAdd(job))
+            throw NotStarted();
+
+        Executors.AbandonAtQuit(job);
+        return job;
+    }
+}
