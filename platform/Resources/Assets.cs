@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Platform.Resources;
 
 /// <summary>Loads the current engine's resources by path. Asking for a component type gives a template's own.</summary>
@@ -62,6 +64,31 @@ public static class Assets
             if (resource == asset)
                 loaded.Value.Remove(entry);
         }
+    }
+
+    /// <summary>Forgets the assets that nothing else refers to. It takes a full collection to find them.</summary>
+    public static void UnloadUnused()
+    {
+        var released = ReleaseAssets();
+        GC.Collect();
+        foreach (var (entry, asset) in released)
+        {
+            if (asset.Target is { } survivor)
+                loaded.Value[entry] = survivor;
+        }
+    }
+
+    // A frame of its own, so that no local variable keeps an asset alive through the collection.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static List<(ResourceEntry Entry, WeakReference Asset)> ReleaseAssets()
+    {
+        List<(ResourceEntry, WeakReference)> released = [];
+        foreach (var (entry, resource) in loaded.Value)
+        {
+            if (resource is Asset && loaded.Value.Remove(entry))
+                released.Add((entry, new WeakReference(resource)));
+        }
+        return released;
     }
 
     private static string Missing<T>(string path) => $"Missing resource: {path} ({typeof(T).Name})";

@@ -104,12 +104,12 @@ internal sealed class QuadPainter : IDisposable
     {
         Clear();
         var (lens, forward) = (view.Lens, view.Lens.Forward);
-        foreach (var (center, across, along, texture, color) in view.Sprites)
+        foreach (var (center, across, along, texture, uv, color) in view.Sprites)
         {
             float depth = Math.Max(lens.Near, Vector3.Dot(center - lens.Position, forward));
             float pixelsHigh = along.Length() / lens.HalfSizeAt(depth).Y * viewHeight;
-            if (atlas.Request(texture, pixelsHigh / texture.Size.Y) is { } region)
-                Add(center, across, along, region, color.Premultiplied());
+            if (atlas.Request(texture, pixelsHigh / (texture.Size.Y * uv.Height)) is { } region)
+                Add(center, across, along, region with { Uv = region.Uv.Part(uv) }, color.Premultiplied());
         }
     }
 

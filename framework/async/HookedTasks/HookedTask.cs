@@ -2,6 +2,7 @@ namespace Framework.Async;
 
 /// <summary>What every task with hooks shares: one run on a pool thread, and a result that the task stands for.</summary>
 /// <typeparam name="TSelf">The interface that the task's calls chain through.</typeparam>
+/// <typeparam name="TPromise">The kind of result that the work completes.</typeparam>
 public abstract class HookedTask<TSelf, TPromise> : IHookedTask<TSelf>, IEndsAfterItsResult
     where TPromise : AsyncResult
 {

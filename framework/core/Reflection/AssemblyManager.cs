@@ -41,6 +41,14 @@ public static class AssemblyManager
 
     public static Type[] GetTypeList(string assemblyName) => RequireAssembly(assemblyName).GetTypes();
 
+    /// <summary>The type of that full name in the framework or, failing that, in any loaded assembly; else null.</summary>
+    internal static Type? FindType(string fullName) =>
+        string.IsNullOrWhiteSpace(fullName)
+            ? null
+            : AppDomain.CurrentDomain.GetAssemblies().Prepend(typeof(AssemblyManager).Assembly)
+                .Select(assembly => assembly.GetType(fullName))
+                .FirstOrDefault(type => type is not null);
+
     internal static bool NameStartsWith(this Assembly assembly, string prefix) =>
         assembly.FullName?.StartsWith(prefix, StringComparison.Ordinal) == true;
 

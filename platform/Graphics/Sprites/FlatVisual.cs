@@ -19,6 +19,9 @@ public abstract class FlatVisual : Visual
 
     protected abstract Texture? Texture { get; }
 
+    /// <summary>The part of the texture that is shown.</summary>
+    protected virtual Rect Uv => Rect.Unit;
+
     protected internal override void AddTo(SceneView view)
     {
         if (Color.A <= 0 || Texture is not { } texture)
@@ -29,9 +32,9 @@ public abstract class FlatVisual : Visual
         if (FacesCamera)
             (right, up) = (view.Right * right.Length(), view.Up * up.Length());
 
-        var half = texture.Size / PixelsPerUnit / 2;
+        var half = texture.Size * Uv.Size / PixelsPerUnit / 2;
         var (across, along) = (right * half.X, up * half.Y);
         var center = pose.Translation + across * (1 - 2 * Pivot.X) + along * (1 - 2 * Pivot.Y);
-        view.Add(new SpriteQuad(center, across, along, texture, Color), SortingOrder);
+        view.Add(new SpriteQuad(center, across, along, texture, Uv, Color), SortingOrder);
     }
 }

@@ -7,13 +7,13 @@ public sealed class Sprite(Texture texture, Insets border = default) : Asset
 
     public Insets Border { get; } = border;
 
-    public Vector2 Size => Texture.Size;
+    public Vector2 Size => Texture.Size * OuterUv.Size;
 
-    /// <summary>The texture coordinates of the whole picture, from its lower left corner.</summary>
-    public Rect OuterUv { get; } = Rect.Unit;
+    /// <summary>The texture coordinates of the picture, from the lower left; a slice takes less than all.</summary>
+    public Rect OuterUv { get; init; } = Rect.Unit;
 
     /// <summary>The texture coordinates of the part inside the border.</summary>
-    public Rect InnerUv => Border.Scaled(Vector2.One / Size).Shrink(OuterUv);
+    public Rect InnerUv => Border.Scaled(Vector2.One / Texture.Size).Shrink(OuterUv);
 
     /// <summary>The empty margin that was trimmed off the texture.</summary>
     public Insets Padding { get; init; }

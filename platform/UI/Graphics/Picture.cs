@@ -75,11 +75,11 @@ public class Picture : Graphic
             area = area.Fit(Sprite.Size);
 
         if (Fill == PictureFill.Radial)
-            PictureShapes.AddSweep(mesh, area, Color, Sprite?.Texture, FillAmount, FillsBackwards);
+            PictureShapes.AddSweep(mesh, area, Color, Sprite, FillAmount, FillsBackwards);
         else if (IsSliced)
             PictureShapes.AddSlices(mesh, area.Part(part), BorderWithin(area), Color, Sprite!, DrawsCenter);
         else
-            mesh.AddQuad(area.Part(part), Color, Sprite?.Texture, part);
+            mesh.AddQuad(area.Part(part), Color, Sprite?.Texture, Sprite?.OuterUv.Part(part) ?? part);
     }
 
     // A border that is too large shrinks on both axes alike, so that round corners stay round.

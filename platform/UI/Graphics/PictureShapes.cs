@@ -23,7 +23,7 @@ internal static class PictureShapes
     }
 
     /// <summary>Adds a fan from the centre, cut at every eighth of a turn so that it reaches into the corners.</summary>
-    public static void AddSweep(UiMesh mesh, Rect area, Color color, Texture? texture, float turns, bool anticlockwise)
+    public static void AddSweep(UiMesh mesh, Rect area, Color color, Sprite? sprite, float turns, bool anticlockwise)
     {
         var center = Vertex(new Vector2(0.5f));
         for (float from = 0; from < turns; from += 1f / Octants)
@@ -35,7 +35,7 @@ internal static class PictureShapes
             return Vertex(new Vector2(0.5f) + new Vector2(x, y) / (2 * Math.Max(Math.Abs(x), Math.Abs(y))));
         }
 
-        UiVertex Vertex(Vector2 uv) => new(area.At(uv), color, uv, texture);
+        UiVertex Vertex(Vector2 at) => new(area.At(at), color, sprite?.OuterUv.At(at) ?? at, sprite?.Texture);
     }
 
     private static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>

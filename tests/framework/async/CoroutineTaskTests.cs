@@ -13,7 +13,7 @@ public sealed class CoroutineTaskTests : ExecutorFixture
         Assert.True(CoroutineTask.Run(state => Assert.Equal(7, state), 7).IsCompleted);
         Assert.False(queued.IsDone);
         StepFixed();
-        Assert.True(queued.GetAwaiter().GetResult());
+        Assert.True(queued.Result);
     }
 
     [Fact]
@@ -74,10 +74,14 @@ public sealed class CoroutineTaskTests : ExecutorFixture
             .ContinueWith(_ => Steps(() => { }))
             .ContinueWith(before => before.IsCompleted ? first.Result + 1 : 0)
             .ContinueWith<int>((before, promise) => Steps(() => promise.SetResult(((CoroutineTask<int>)before).Result * 2)));
+        int awaited = 0;
+        var awaiting = Await();
 
-        Host.RunUntil(() => last.IsDone);
+        Host.RunUntil(() => awaiting.IsCompleted);
 
-        Assert.Equal(42, last.Result);
+        Assert.Equal(42, awaited);
+
+        async Task Await() => awaited = await last;
     }
 
     [Fact]

@@ -42,7 +42,8 @@ internal sealed class JsonExporter(JsonWriter writer)
         if (TryWriteScalar(value, writer))
             return;
 
-        var type = value!.GetType();
+        // A type's own class is private to the runtime, so no exporter could be registered for that.
+        var type = value is Type ? typeof(Type) : value!.GetType();
         if (value is IJsonWrapper tree)
             tree.ToJson(writer);
         else if (value is IList list)
