@@ -22,7 +22,11 @@ public sealed partial class ManualClock
     {
         lock (alarms)
         {
-            if (alarms.Count == 0 || alarms.MinBy(alarm => alarm.DueAt) is not { } first || first.DueAt > GetTimestamp())
+            if (
+                alarms.Count == 0
+                || alarms.MinBy(alarm => alarm.DueAt) is not { } first
+                || first.DueAt > GetTimestamp()
+            )
                 return null;
 
             if (first.Period > TimeSpan.Zero)

@@ -8,8 +8,15 @@ public class ProgressTask<TProgress, TResult>
         IProgressTask<TProgress, TResult>
 {
     /// <inheritdoc cref="AsyncTask(Action{IPromise}, bool, bool)"/>
-    public ProgressTask(Action<IProgressPromise<TProgress, TResult>> task, bool runOnMainThread, bool cancelable = false)
-        : base(new(cancelable && !runOnMainThread), TaskWork.Promise<ProgressResult<TProgress, TResult>>(task, runOnMainThread)) { }
+    public ProgressTask(
+        Action<IProgressPromise<TProgress, TResult>> task,
+        bool runOnMainThread,
+        bool cancelable = false
+    )
+        : base(
+            new(cancelable && !runOnMainThread),
+            TaskWork.Promise<ProgressResult<TProgress, TResult>>(task, runOnMainThread)
+        ) { }
 
     public ProgressTask(Func<IProgressPromise<TProgress, TResult>, IEnumerator> task, bool cancelable = false)
         : base(new(cancelable), TaskWork.Routine<ProgressResult<TProgress, TResult>>(task)) { }

@@ -70,7 +70,14 @@ public abstract class AbstractExecutor : ITimerExecutor
     public virtual IAsyncResult Delay(Action command, long delay) => Delay(command, TimeSpan.FromMilliseconds(delay));
 
     public virtual IAsyncResult Delay(Action command, TimeSpan delay) =>
-        Delay<object?>(() => { command(); return null; }, delay);
+        Delay<object?>(
+            () =>
+            {
+                command();
+                return null;
+            },
+            delay
+        );
 
     public virtual IAsyncResult FixedRate(Action command, long initialDelay, long period) =>
         FixedRate(command, TimeSpan.FromMilliseconds(initialDelay), TimeSpan.FromMilliseconds(period));
@@ -85,7 +92,14 @@ public abstract class AbstractExecutor : ITimerExecutor
         long? initialDelay = null,
         long? period = null,
         long? duration = null
-    ) => FixedRateAtDuration(fixedUpdateCommand, endCommand, GetTimeSpan(initialDelay), GetTimeSpan(period), GetTimeSpan(duration));
+    ) =>
+        FixedRateAtDuration(
+            fixedUpdateCommand,
+            endCommand,
+            GetTimeSpan(initialDelay),
+            GetTimeSpan(period),
+            GetTimeSpan(duration)
+        );
 
     public IAsyncResult FixedRateAtDuration(
         Action<long> fixedUpdateCommand,
@@ -94,7 +108,12 @@ public abstract class AbstractExecutor : ITimerExecutor
         TimeSpan? period = null,
         TimeSpan? duration = null
     ) =>
-        Schedule(jobs => new DurationFixedRateTask(jobs, rules, Now + (initialDelay ?? TimeSpan.Zero), period ?? DefaultPeriod)
+        Schedule(jobs => new DurationFixedRateTask(
+            jobs,
+            rules,
+            Now + (initialDelay ?? TimeSpan.Zero),
+            period ?? DefaultPeriod
+        )
         {
             Duration = duration,
             UpdateCommand = fixedUpdateCommand,

@@ -31,9 +31,14 @@ public class ThreadTimerExecutor : AbstractExecutor
 
         // Under a lock, or a thread that saw an older queue could set the alarm last.
         lock (alarmGate)
-            alarm.Change(Queue.NextDue is { } due ? WaitUntil(due) : Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+            alarm.Change(
+                Queue.NextDue is { } due ? WaitUntil(due) : Timeout.InfiniteTimeSpan,
+                Timeout.InfiniteTimeSpan
+            );
     }
 
     private TimeSpan WaitUntil(TimeSpan due) =>
-        TimeSpan.FromMilliseconds(Math.Clamp((due - Now).TotalMilliseconds, ShortestWaitMilliseconds, LongestWaitMilliseconds));
+        TimeSpan.FromMilliseconds(
+            Math.Clamp((due - Now).TotalMilliseconds, ShortestWaitMilliseconds, LongestWaitMilliseconds)
+        );
 }

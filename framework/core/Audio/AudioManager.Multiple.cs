@@ -66,7 +66,8 @@ public sealed partial class AudioManager
 
         public bool IsSameClip(string name) => audioSource.Clip?.Name == name;
 
-        public void SetParams(AudioClip? clip, bool isLoop, float speed) => SetUp(audioSource, clip, isLoop, speed, Flat);
+        public void SetParams(AudioClip? clip, bool isLoop, float speed) =>
+            SetUp(audioSource, clip, isLoop, speed, Flat);
 
         public void Play() => audioSource.Play();
 

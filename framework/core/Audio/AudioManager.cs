@@ -97,5 +97,12 @@ public sealed partial class AudioManager : MonoSingleton<AudioManager>, IDisposa
         AttachAudioSource(new SceneObject(name, Transform), priority, volume);
 
     private AudioSource AttachAudioSource(SceneObject target, int priority, float volume) =>
-        target.Add(new AudioSource { Priority = priority, Volume = volume, IsMuted = Mute });
+        target.Add(
+            new AudioSource
+            {
+                Priority = priority,
+                Volume = volume,
+                IsMuted = Mute,
+            }
+        );
 }

@@ -73,8 +73,7 @@ public partial class ForDictionary<TKey, TValue> : IDictionary<TKey, TValue>, IR
 
     public void CopyTo(KeyValuePair<TKey, TValue>[] array, int arrayIndex) => Pairs.CopyTo(array, arrayIndex);
 
-    public void Foreach(Action<TKey, TValue> action) =>
-        Walk(action, static (action, key, value) => action(key, value));
+    public void Foreach(Action<TKey, TValue> action) => Walk(action, static (action, key, value) => action(key, value));
 
     public void ForeachKey(Action<TKey> action) => Walk(action, static (action, key, _) => action(key));
 
@@ -88,7 +87,8 @@ public partial class ForDictionary<TKey, TValue> : IDictionary<TKey, TValue>, IR
     public void ForeachKey(Func<TKey, bool> action) => WalkUntil(action, static (action, key, _) => action(key));
 
     /// <inheritdoc cref="Foreach(Func{TKey, TValue, bool})"/>
-    public void ForeachValue(Func<TValue, bool> action) => WalkUntil(action, static (action, _, value) => action(value));
+    public void ForeachValue(Func<TValue, bool> action) =>
+        WalkUntil(action, static (action, _, value) => action(value));
 
     public IEnumerator<KeyValuePair<TKey, TValue>> GetEnumerator() => throw NotEnumerable();
 

@@ -12,14 +12,22 @@ public abstract class FileDownloaderBase(int? maxTaskCount = null) : IFileDownlo
         set => limit = LimitFor(value);
     }
 
-    public virtual IProgressResult<ProgressInfo, FileInfo> DownloadFileAsync(string path, string fileName, float overtimeTime = IFileDownloader.DefaultOvertime)
+    public virtual IProgressResult<ProgressInfo, FileInfo> DownloadFileAsync(
+        string path,
+        string fileName,
+        float overtimeTime = IFileDownloader.DefaultOvertime
+    )
     {
         if (fileName.StartsWith(FApplication.PathPrefix, StringComparison.Ordinal))
             fileName = fileName.RemoveString(FApplication.PathPrefix);
         return DownloadFileAsync(path, new FileInfo(fileName), overtimeTime);
     }
 
-    public abstract IProgressResult<ProgressInfo, FileInfo> DownloadFileAsync(string path, FileInfo fileInfo, float overtimeTime = IFileDownloader.DefaultOvertime);
+    public abstract IProgressResult<ProgressInfo, FileInfo> DownloadFileAsync(
+        string path,
+        FileInfo fileInfo,
+        float overtimeTime = IFileDownloader.DefaultOvertime
+    );
 
     public abstract IProgressResult<ProgressInfo, ResourceInfo[]> DownloadFileAsync(ResourceInfo[] infos);
 

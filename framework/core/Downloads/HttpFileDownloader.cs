@@ -5,7 +5,11 @@ namespace Framework;
 /// <summary>Downloads over HTTP, in routines that report and complete on the main thread.</summary>
 public class HttpFileDownloader : FileDownloaderBase
 {
-    public override IProgressResult<ProgressInfo, FileInfo> DownloadFileAsync(string path, FileInfo fileInfo, float overtimeTime = IFileDownloader.DefaultOvertime)
+    public override IProgressResult<ProgressInfo, FileInfo> DownloadFileAsync(
+        string path,
+        FileInfo fileInfo,
+        float overtimeTime = IFileDownloader.DefaultOvertime
+    )
     {
         var result = new ProgressResult<ProgressInfo, FileInfo>();
         Executors.RunOnCoroutine(DoDownloadFileAsync(path, fileInfo, result, overtimeTime), result);
@@ -19,7 +23,12 @@ public class HttpFileDownloader : FileDownloaderBase
         return result;
     }
 
-    protected virtual IEnumerator DoDownloadFileAsync(string path, FileInfo fileInfo, IProgressPromise<ProgressInfo> promise, float overtimeTime)
+    protected virtual IEnumerator DoDownloadFileAsync(
+        string path,
+        FileInfo fileInfo,
+        IProgressPromise<ProgressInfo> promise,
+        float overtimeTime
+    )
     {
         var progress = new ProgressInfo { TotalCount = 1 };
         var transfer = new FileTransfer(path, fileInfo);

@@ -6,10 +6,18 @@ public interface IFileDownloader
     const float DefaultOvertime = 50;
 
     /// <param name="overtimeTime">Seconds of game time after which the download fails.</param>
-    IProgressResult<ProgressInfo, FileInfo> DownloadFileAsync(string path, string fileName, float overtimeTime = DefaultOvertime);
+    IProgressResult<ProgressInfo, FileInfo> DownloadFileAsync(
+        string path,
+        string fileName,
+        float overtimeTime = DefaultOvertime
+    );
 
     /// <inheritdoc cref="DownloadFileAsync(string, string, float)"/>
-    IProgressResult<ProgressInfo, FileInfo> DownloadFileAsync(string path, FileInfo fileInfo, float overtimeTime = DefaultOvertime);
+    IProgressResult<ProgressInfo, FileInfo> DownloadFileAsync(
+        string path,
+        FileInfo fileInfo,
+        float overtimeTime = DefaultOvertime
+    );
 
     /// <summary>Fetches the files that are missing, without a time limit. The first failure ends the batch.</summary>
     IProgressResult<ProgressInfo, ResourceInfo[]> DownloadFileAsync(ResourceInfo[] infos);

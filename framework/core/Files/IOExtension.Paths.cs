@@ -11,7 +11,8 @@ public static partial class IOExtension
 
     public static string MakePathStandard(this string path) => WithSlashes(path.Trim());
 
-    public static string CombinePath(this string selfPath, string toCombinePath) => Path.Combine(selfPath, toCombinePath);
+    public static string CombinePath(this string selfPath, string toCombinePath) =>
+        Path.Combine(selfPath, toCombinePath);
 
     public static string Combine(params string[] paths) => Path.Combine(paths).MakePathStandard();
 
@@ -25,7 +26,8 @@ public static partial class IOExtension
 
     public static string GetFileName(this string absOrAssetsPath) => WithSlashes(absOrAssetsPath).LastWord();
 
-    public static string GetFilePathWithoutExtention(this string fileName) => fileName[..^fileName.GetFileExtendName().Length];
+    public static string GetFilePathWithoutExtention(this string fileName) =>
+        fileName[..^fileName.GetFileExtendName().Length];
 
     public static string GetFileNameWithoutExtention(this string fileName, char separator = Slash) =>
         fileName.GetFileName(separator).GetFilePathWithoutExtention();
@@ -62,7 +64,8 @@ public static partial class IOExtension
         path.ConvertAbstractToAssetPath().GetFilePathWithoutExtention();
 
     /// <summary>A path within <see cref="projectPath"/> as an absolute one.</summary>
-    public static string ConvertAssetPathToAbstractPath(this string path) => Combine(projectPath, path.MakePathStandard());
+    public static string ConvertAssetPathToAbstractPath(this string path) =>
+        Combine(projectPath, path.MakePathStandard());
 
     public static string ConvertAssetPathToAbstractPathWithoutExtention(this string path) =>
         path.ConvertAssetPathToAbstractPath().GetFilePathWithoutExtention();

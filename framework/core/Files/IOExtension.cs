@@ -58,13 +58,20 @@ public static partial class IOExtension
 
     /// <summary>The full paths of a folder's own files, then of those below it. A missing folder has none.</summary>
     /// <param name="suffix">How a path must end, in any letter case.</param>
-    public static List<string> GetDirSubFilePathList(this string dirABSPath, bool isRecursive = true, string suffix = "")
+    public static List<string> GetDirSubFilePathList(
+        this string dirABSPath,
+        bool isRecursive = true,
+        string suffix = ""
+    )
     {
         var folder = new DirectoryInfo(dirABSPath);
         if (!folder.Exists)
             return [];
 
-        var own = folder.GetFiles().Select(file => file.FullName).Where(path => path.EndsWith(suffix, StringComparison.CurrentCultureIgnoreCase));
+        var own = folder
+            .GetFiles()
+            .Select(file => file.FullName)
+            .Where(path => path.EndsWith(suffix, StringComparison.CurrentCultureIgnoreCase));
         var children = isRecursive ? folder.GetDirectories() : [];
         return [.. own, .. children.SelectMany(child => child.FullName.GetDirSubFilePathList(isRecursive, suffix))];
     }
@@ -73,5 +80,6 @@ public static partial class IOExtension
         [.. new DirectoryInfo(dirABSPath).GetDirectories().Select(child => child.Name)];
 
     /// <summary>Logs a few of the operations at work.</summary>
-    public static void Example() => Report.Info(Normalize(Combine("art", "icons", "..", "logo.svg")).GetFileExtendName());
+    public static void Example() =>
+        Report.Info(Normalize(Combine("art", "icons", "..", "logo.svg")).GetFileExtendName());
 }

@@ -74,6 +74,8 @@ public sealed class FPSHelper : Overlay
         return memoryText.ToString();
 
         void AddLine(string name, long bytes) =>
-            memoryText.Append(memoryText.Length > 0 ? "\r\n" : "").Append(CultureInfo.InvariantCulture, $"{name}:{bytes / MBSize:f2}MB");
+            memoryText
+                .Append(memoryText.Length > 0 ? "\r\n" : "")
+                .Append(CultureInfo.InvariantCulture, $"{name}:{bytes / MBSize:f2}MB");
     }
 }

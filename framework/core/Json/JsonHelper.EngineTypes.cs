@@ -23,18 +23,25 @@ public static partial class JsonHelper
         ExportAsObject<Bounds>(box => [("center", box.Center), ("size", box.Size)]);
         ExportAsObject<Rect>(r => [("x", r.X), ("y", r.Y), ("width", r.Width), ("height", r.Height)]);
         ExportAsObject<Insets>(edges =>
-            [("top", Whole(edges.Top)), ("left", Whole(edges.Left)), ("bottom", Whole(edges.Bottom)), ("right", Whole(edges.Right))]
+            [
+                ("top", Whole(edges.Top)),
+                ("left", Whole(edges.Left)),
+                ("bottom", Whole(edges.Bottom)),
+                ("right", Whole(edges.Right)),
+            ]
         );
 
         static int Whole(float distance) => (int)MathF.Round(distance);
     }
 
     private static void ExportAsObject<T>(Func<T, (string Name, object Value)[]> membersOf) =>
-        JsonMapper.RegisterExporter<T>((obj, writer) =>
-        {
-            writer.WriteObjectStart();
-            foreach (var (name, value) in membersOf(obj))
-                JsonMapper.ToJson(value, writer.Named(name));
-            writer.WriteObjectEnd();
-        });
+        JsonMapper.RegisterExporter<T>(
+            (obj, writer) =>
+            {
+                writer.WriteObjectStart();
+                foreach (var (name, value) in membersOf(obj))
+                    JsonMapper.ToJson(value, writer.Named(name));
+                writer.WriteObjectEnd();
+            }
+        );
 }

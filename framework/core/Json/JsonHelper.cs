@@ -17,13 +17,17 @@ public static partial class JsonHelper
 
     public static string GetBase64(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
 
-    public static void WriteProperty(this JsonWriter writer, string name, long value) => writer.Named(name).Write(value);
+    public static void WriteProperty(this JsonWriter writer, string name, long value) =>
+        writer.Named(name).Write(value);
 
-    public static void WriteProperty(this JsonWriter writer, string name, string? value) => writer.Named(name).Write(value);
+    public static void WriteProperty(this JsonWriter writer, string name, string? value) =>
+        writer.Named(name).Write(value);
 
-    public static void WriteProperty(this JsonWriter writer, string name, bool value) => writer.Named(name).Write(value);
+    public static void WriteProperty(this JsonWriter writer, string name, bool value) =>
+        writer.Named(name).Write(value);
 
-    public static void WriteProperty(this JsonWriter writer, string name, double value) => writer.Named(name).Write(value);
+    public static void WriteProperty(this JsonWriter writer, string name, double value) =>
+        writer.Named(name).Write(value);
 
     public static bool HasField(this JsonData data, string key) => ((IDictionary)data).Contains(key);
 

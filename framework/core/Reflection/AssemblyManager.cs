@@ -45,7 +45,9 @@ public static class AssemblyManager
     internal static Type? FindType(string fullName) =>
         string.IsNullOrWhiteSpace(fullName)
             ? null
-            : AppDomain.CurrentDomain.GetAssemblies().Prepend(typeof(AssemblyManager).Assembly)
+            : AppDomain
+                .CurrentDomain.GetAssemblies()
+                .Prepend(typeof(AssemblyManager).Assembly)
                 .Select(assembly => assembly.GetType(fullName))
                 .FirstOrDefault(type => type is not null);
 

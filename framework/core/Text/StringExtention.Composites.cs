@@ -51,7 +51,10 @@ public static partial class StringExtention
         color = Color.Clear;
         if (text.Length < ShortestColorText)
             return false;
-        if (Array.ConvertAll(text.Split(colorSpriter), part => ReadFloat(part) / 255) is not [{ } r, { } g, { } b, { } a])
+        if (
+            Array.ConvertAll(text.Split(colorSpriter), part => ReadFloat(part) / 255)
+            is not [{ } r, { } g, { } b, { } a]
+        )
             return false;
 
         color = new Color(r, g, b, a);
@@ -62,7 +65,11 @@ public static partial class StringExtention
         [.. NonEmptyParts(strList?.Trim() ?? "", listSpriter)];
 
     /// <summary>The trimmed pairs. An entry that is no pair is skipped, and the first value of a key wins.</summary>
-    public static Dictionary<string, string> ParseMap(this string? strMap, char keyValueSpriter = Spriter2, char mapSpriter = Spriter1)
+    public static Dictionary<string, string> ParseMap(
+        this string? strMap,
+        char keyValueSpriter = Spriter2,
+        char mapSpriter = Spriter1
+    )
     {
         Dictionary<string, string> map = [];
         foreach (string entry in (strMap ?? "").Split(mapSpriter))

@@ -15,7 +15,8 @@ public static partial class StringExtention
     public static T? GetValue<T>(this string? value) => value.TryGetValue<T>(default);
 
     /// <inheritdoc cref="TryGetValue(string, Type, object)"/>
-    public static T? TryGetValue<T>(this string? value, T? defultValue) => (T?)value.TryGetValue(typeof(T), defultValue);
+    public static T? TryGetValue<T>(this string? value, T? defultValue) =>
+        (T?)value.TryGetValue(typeof(T), defultValue);
 
     /// <summary>
     /// The value that the text stands for; an enumeration is read as its number. An empty text gives the type's default,
@@ -56,7 +57,11 @@ public static partial class StringExtention
             TypeCode.Single => float.Parse(text, NumberStyles.Float, culture),
             TypeCode.Double => double.Parse(text, NumberStyles.Float, culture),
             // A decimal holds every 64-bit integer exactly, and rounds halves to even.
-            >= TypeCode.SByte and <= TypeCode.UInt64 => Convert.ChangeType(decimal.Parse(text, NumberStyles.Float, culture), code, culture),
+            >= TypeCode.SByte and <= TypeCode.UInt64 => Convert.ChangeType(
+                decimal.Parse(text, NumberStyles.Float, culture),
+                code,
+                culture
+            ),
             _ => null,
         };
     }

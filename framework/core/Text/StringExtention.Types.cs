@@ -50,7 +50,9 @@ public static partial class StringExtention
             return Close(typeof(Dictionary<,>), arguments);
 
         if (str.IndexOf('[') is > 0 and var bracket && str.Contains(']'))
-            return str[..bracket].GetTypeByString() is { } element ? element.Assembly.GetType(element.FullName + str[bracket..]) : null;
+            return str[..bracket].GetTypeByString() is { } element
+                ? element.Assembly.GetType(element.FullName + str[bracket..])
+                : null;
         return AssemblyManager.FindType(str);
     }
 

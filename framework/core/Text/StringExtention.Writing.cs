@@ -17,9 +17,13 @@ public static partial class StringExtention
             Quaternion rotation => rotation.QuaternionToString(),
             Color color => color.ColorToString(),
             DictionaryEntry entry => PairText(entry.Key, entry.Value),
-            _ when IsFormOf(value.GetType(), typeof(KeyValuePair<,>)) => PairText(value.GetPropertyByReflect("Key"), value.GetPropertyByReflect("Value")),
+            _ when IsFormOf(value.GetType(), typeof(KeyValuePair<,>)) => PairText(
+                value.GetPropertyByReflect("Key"),
+                value.GetPropertyByReflect("Value")
+            ),
             IEnumerable items when IsPlainCollection(items) => ElementsText(items, Spriter1),
-            _ when value.GetType().CanConvertToString() => value.ToStringableObjectConvertToString(value.GetType()) ?? "",
+            _ when value.GetType().CanConvertToString() => value.ToStringableObjectConvertToString(value.GetType())
+                ?? "",
             _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
         };
 
@@ -40,14 +44,21 @@ public static partial class StringExtention
 
     public static string ArrConvertToString(this Array value, char split1 = Spriter1) => ElementsText(value, split1);
 
-    public static string ListConvertToString<T>(this List<T> value, char split1 = Spriter1) => ElementsText(value, split1);
+    public static string ListConvertToString<T>(this List<T> value, char split1 = Spriter1) =>
+        ElementsText(value, split1);
 
     /// <param name="split1">Has no effect: a pair is always written with ":".</param>
-    public static string KVPConvertToString<TKey, TValue>(this KeyValuePair<TKey, TValue> value, char split1 = Spriter2) =>
-        PairText(value.Key, value.Value);
+    public static string KVPConvertToString<TKey, TValue>(
+        this KeyValuePair<TKey, TValue> value,
+        char split1 = Spriter2
+    ) => PairText(value.Key, value.Value);
 
     /// <param name="split2">Has no effect: a pair is always written with ":".</param>
-    public static string DictConvertToString<TKey, TValue>(this Dictionary<TKey, TValue> value, char split1 = Spriter1, char split2 = Spriter2)
+    public static string DictConvertToString<TKey, TValue>(
+        this Dictionary<TKey, TValue> value,
+        char split1 = Spriter1,
+        char split2 = Spriter2
+    )
         where TKey : notnull => ElementsText(value, split1);
 
     private static bool IsPlainCollection(IEnumerable items) =>
@@ -55,9 +66,11 @@ public static partial class StringExtention
         || IsFormOf(items.GetType(), typeof(List<>))
         || IsFormOf(items.GetType(), typeof(Dictionary<,>));
 
-    private static string Bracketed(params float[] components) => FBracket1 + ElementsText(components, Spriter1) + BBracket1;
+    private static string Bracketed(params float[] components) =>
+        FBracket1 + ElementsText(components, Spriter1) + BBracket1;
 
-    private static string PairText(object? key, object? value) => key.ConverToString() + Spriter2 + value.ConverToString();
+    private static string PairText(object? key, object? value) =>
+        key.ConverToString() + Spriter2 + value.ConverToString();
 
     private static string ElementsText(IEnumerable items, char separator) => items.Cast<object?>().Join($"{separator}");
 }

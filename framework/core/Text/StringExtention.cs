@@ -60,7 +60,8 @@ public static partial class StringExtention
 
     public static string AddPrefix(this string selfStr, string toPrefix) => toPrefix + selfStr;
 
-    public static StringBuilder Append(this string selfStr, string toAppend) => new StringBuilder(selfStr).Append(toAppend);
+    public static StringBuilder Append(this string selfStr, string toAppend) =>
+        new StringBuilder(selfStr).Append(toAppend);
 
     public static StringBuilder AppendFormat(this string selfStr, string toAppend, params object?[] args) =>
         selfStr.Append(toAppend.FillFormat(args));
@@ -72,7 +73,8 @@ public static partial class StringExtention
 
     public static float ToFloat(this string? selfStr, float defaulValue = 0) => ParseOr(selfStr, defaulValue);
 
-    public static DateTime ToDateTime(this string? selfStr, DateTime defaultValue = default) => ParseOr(selfStr, defaultValue);
+    public static DateTime ToDateTime(this string? selfStr, DateTime defaultValue = default) =>
+        ParseOr(selfStr, defaultValue);
 
     public static string ReplaceFirst(this string input, string oldValue, string newValue, int startAt = 0)
     {
@@ -85,7 +87,9 @@ public static partial class StringExtention
 
     /// <summary>What lies between the first opening marker and the next closing one; the whole text without either.</summary>
     public static string FindBetween(this string str, string front, string behined) =>
-        str.Split(front, count: 2) is [_, var rest] && rest.Split(behined, count: 2) is [var between, _] ? between : str;
+        str.Split(front, count: 2) is [_, var rest] && rest.Split(behined, count: 2) is [var between, _]
+            ? between
+            : str;
 
     /// <summary>What follows the first marker; the whole text without one.</summary>
     public static string FindAfter(this string str, string front) => str.Split(front, count: 2)[^1];

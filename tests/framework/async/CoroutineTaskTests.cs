@@ -60,7 +60,9 @@ public sealed class CoroutineTaskTests : ExecutorFixture
     )
     {
         int runs = 0;
-        var next = Array.ConvertAll([Succeeded(), Failed(), Cancelled()], task => task.ContinueWith(() => runs++, options));
+        var next = Array.ConvertAll([Succeeded(), Failed(), Cancelled()], task =>
+            task.ContinueWith(() => runs++, options)
+        );
 
         Assert.Equal([afterSuccess, afterFailure, afterCancellation], next.Select(task => !task.IsCancelled));
         Assert.Equal(next.Count(task => task.IsCompleted), runs);
@@ -73,7 +75,9 @@ public sealed class CoroutineTaskTests : ExecutorFixture
         var last = first
             .ContinueWith(_ => Steps(() => { }))
             .ContinueWith(before => before.IsCompleted ? first.Result + 1 : 0)
-            .ContinueWith<int>((before, promise) => Steps(() => promise.SetResult(((CoroutineTask<int>)before).Result * 2)));
+            .ContinueWith<int>(
+                (before, promise) => Steps(() => promise.SetResult(((CoroutineTask<int>)before).Result * 2))
+            );
         int awaited = 0;
         var awaiting = Await();
 

@@ -49,7 +49,9 @@ public sealed class HookedTaskTests : ExecutorFixture
             new AsyncTask<int>(() => Executors.IsMainThread ? 2 : 0, runOnMainThread: true).OnPostExecute(Note).Start(),
             new AsyncTask<int>(promise => promise.SetResult(3)).OnPostExecute(Note).Start(),
             new AsyncTask<int>(promise => Steps(() => promise.SetResult(4))).OnPostExecute(Note).Start(),
-            new ProgressTask<float, int>(promise => promise.SetResult(5), runOnMainThread: true).OnPostExecute(Note).Start(),
+            new ProgressTask<float, int>(promise => promise.SetResult(5), runOnMainThread: true)
+                .OnPostExecute(Note)
+                .Start(),
             new ProgressTask<float, int>(promise => Steps(() => promise.SetResult(6))).OnPostExecute(Note).Start(),
         ];
 

@@ -13,7 +13,12 @@ public sealed class RaceTests : ExecutorFixture
         var tallies = Enumerable.Range(0, Rounds).Select(_ => new Tally()).ToArray();
         var tasks = tallies.Select(MakeTask).ToArray();
 
-        Race(i => tasks[i].Start(), i => tasks[i].Start(), i => tasks[i].Cancel(), i => _ = tallies[i].CountEndOf(tasks[i]));
+        Race(
+            i => tasks[i].Start(),
+            i => tasks[i].Start(),
+            i => tasks[i].Cancel(),
+            i => _ = tallies[i].CountEndOf(tasks[i])
+        );
         StepUntil(() => tallies.All(tally => tally.Ends > 0));
 
         Assert.All(tallies, tally =>
@@ -32,7 +37,12 @@ public sealed class RaceTests : ExecutorFixture
         ConcurrentQueue<(IAsyncResult Job, Tally Tally)> jobs = [];
         IAsyncResult? latest = null;
 
-        Race(Schedule, Schedule, _ => Volatile.Read(ref latest)?.Cancel(), i => (i % 7 == 0 ? executor.Stop : (Action)executor.Start)());
+        Race(
+            Schedule,
+            Schedule,
+            _ => Volatile.Read(ref latest)?.Cancel(),
+            i => (i % 7 == 0 ? executor.Stop : (Action)executor.Start)()
+        );
         executor.Stop();
         StepUntil(() => jobs.All(entry => entry.Tally.Ends > 0));
 
@@ -63,11 +73,15 @@ public sealed class RaceTests : ExecutorFixture
     public void All_of_a_set_loses_no_failure_of_members_that_end_together()
     {
         var members = Enumerable.Range(0, Rounds).Select(_ => new AsyncResult[] { new(), new() }).ToArray();
-        var sets = Array.ConvertAll(members, pair => CoroutineTask.WhenAll(new CoroutineTask(pair[0]), new CoroutineTask(pair[1])));
+        var sets = Array.ConvertAll(members, pair =>
+            CoroutineTask.WhenAll(new CoroutineTask(pair[0]), new CoroutineTask(pair[1]))
+        );
 
         Race(i => members[i][0].SetException("left"), i => members[i][1].SetException("right"));
 
-        Assert.All(sets, set => Assert.Equal(2, Assert.IsType<AggregateException>(set.Exception).InnerExceptions.Count));
+        Assert.All(sets, set =>
+            Assert.Equal(2, Assert.IsType<AggregateException>(set.Exception).InnerExceptions.Count)
+        );
     }
 
     private static IAsyncTask MakeTask(Tally tally, int i)
@@ -75,7 +89,14 @@ public sealed class RaceTests : ExecutorFixture
         var task =
             i % 10 == 0
                 ? new AsyncTask(Steps(tally.CountRun), cancelable: true)
-                : new AsyncTask(promise => { tally.CountRun(); promise.SetResult(); }, cancelable: i % 2 == 0);
+                : new AsyncTask(
+                    promise =>
+                    {
+                        tally.CountRun();
+                        promise.SetResult();
+                    },
+                    cancelable: i % 2 == 0
+                );
         return task.OnPreExecute(() => Interlocked.Increment(ref tally.Starts), runOnMainThread: false)
             .OnPostExecute(() => Interlocked.Increment(ref tally.Outcomes), runOnMainThread: false)
             .OnError(_ => Interlocked.Increment(ref tally.Outcomes), runOnMainThread: false)
@@ -96,14 +117,14 @@ public sealed class RaceTests : ExecutorFixture
         const int RoundsBetweenMeetings = 50;
         using var meeting = new Barrier(racers.Length);
         var threads = Array.ConvertAll(racers, racer => StartThread(() =>
-        {
-            for (int i = 0; i < Rounds; i++)
             {
-                if (i % RoundsBetweenMeetings == 0)
-                    meeting.SignalAndWait();
-                Report.Guard(i, racer);
-            }
-        }));
+                for (int i = 0; i < Rounds; i++)
+                {
+                    if (i % RoundsBetweenMeetings == 0)
+                        meeting.SignalAndWait();
+                    Report.Guard(i, racer);
+                }
+            }));
         StepUntil(() => threads.All(thread => !thread.IsAlive));
     }
 

@@ -29,7 +29,13 @@ public sealed class TimerExecutorTests : ExecutorFixture
     public void A_duration_job_reports_each_period_and_ends_before_its_last_report(bool threaded)
     {
         using var executor = Started(threaded);
-        var job = executor.FixedRateAtDuration(time => events.Enqueue($"{time}"), () => events.Enqueue("end"), 0, 100, 300);
+        var job = executor.FixedRateAtDuration(
+            time => events.Enqueue($"{time}"),
+            () => events.Enqueue("end"),
+            0,
+            100,
+            300
+        );
 
         StepUntil(() => events.Count == 5);
 

@@ -1,8 +1,13 @@
 namespace Framework.Async;
 
 /// <summary>A command that runs every period, whether or not it fails, until it is cancelled.</summary>
-internal sealed class FixedRateDelayTask(JobQueue queue, JobRules rules, TimeSpan firstDueAt, TimeSpan period, Action command)
-    : RepeatingTask(queue, firstDueAt, period)
+internal sealed class FixedRateDelayTask(
+    JobQueue queue,
+    JobRules rules,
+    TimeSpan firstDueAt,
+    TimeSpan period,
+    Action command
+) : RepeatingTask(queue, firstDueAt, period)
 {
     public override void Run()
     {

@@ -8,7 +8,12 @@ public sealed class ContainerTests
     [Fact]
     public void A_for_dictionary_is_walked_in_the_order_its_keys_came()
     {
-        var map = new ForDictionary<char, int> { ['b'] = 1, ['a'] = 2, ['c'] = 3 };
+        var map = new ForDictionary<char, int>
+        {
+            ['b'] = 1,
+            ['a'] = 2,
+            ['c'] = 3,
+        };
         map.Add('a', 4);
         var copy = new ForDictionary<char, int>(map);
         map.Remove('a');
@@ -18,7 +23,10 @@ public sealed class ContainerTests
         List<int> seen = [];
         map.ForeachValue(value => seen.TryAdd(value) && value == 3);
         Assert.Equal([1, 3], seen);
-        map.ForeachKey(key => { map.Remove(key); });
+        map.ForeachKey(key =>
+        {
+            map.Remove(key);
+        });
         Assert.Equal("c3", Walk(map));
     }
 
@@ -51,7 +59,12 @@ public sealed class ContainerTests
     [Fact]
     public void A_multi_map_sorts_its_keys_and_drops_one_with_its_last_value()
     {
-        var map = new MultiMap<int, char> { { 5, 'a' }, { 5, 'a' }, { 3, 'b' } };
+        var map = new MultiMap<int, char>
+        {
+            { 5, 'a' },
+            { 5, 'a' },
+            { 3, 'b' },
+        };
         Assert.Equal([3, 5], map.Keys);
         Assert.Equal("aa", map.GetAll(5));
 

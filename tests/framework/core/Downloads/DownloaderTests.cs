@@ -18,7 +18,10 @@ public sealed class DownloaderTests : ExecutorFixture
         StepUntil(() => download.IsDone);
 
         Assert.Equal(path, download.Result!.ReadText());
-        Assert.Equal((path.Length, 1f, 1), (download.Progress.TotalSize, download.Progress.Progress, download.Progress.CompletedCount));
+        Assert.Equal(
+            (path.Length, 1f, 1),
+            (download.Progress.TotalSize, download.Progress.Progress, download.Progress.CompletedCount)
+        );
         Assert.False(File.Exists(target + ".tmp"));
     }
 
@@ -34,7 +37,11 @@ public sealed class DownloaderTests : ExecutorFixture
         using var server = new LoopbackServer();
         string target = WriteOld("map");
 
-        var download = downloader.DownloadFileAsync(path is null ? LoopbackServer.DeadUrl : server.UrlOf(path), target, NoLimit);
+        var download = downloader.DownloadFileAsync(
+            path is null ? LoopbackServer.DeadUrl : server.UrlOf(path),
+            target,
+            NoLimit
+        );
         StepUntil(() => download.IsDone);
 
         Assert.Contains(reason, download.Exception?.Message);
@@ -84,7 +91,10 @@ public sealed class DownloaderTests : ExecutorFixture
 
         Assert.Same(files, batch.Result);
         Assert.Equal(["old", .. paths], atCompletion!);
-        Assert.Equal((6, atCompletion!.Sum(text => text.Length), 1f), (batch.Progress.CompletedCount, batch.Progress.TotalSize, batch.Progress.Progress));
+        Assert.Equal(
+            (6, atCompletion!.Sum(text => text.Length), 1f),
+            (batch.Progress.CompletedCount, batch.Progress.TotalSize, batch.Progress.Progress)
+        );
     }
 
     [Theory, InlineData("/missing/a"), InlineData("/good/blocked")]
@@ -95,11 +105,20 @@ public sealed class DownloaderTests : ExecutorFixture
         // No file can be moved to where a folder stands.
         Directory.CreateDirectory(Host.DataFolder + "/good/blocked");
 
-        var batch = downloader.DownloadFileAsync([.. new[] { path, "/good/next" }.Select(each => new ResourceInfo(server.UrlOf(each), Host.DataFolder + each, 9))]);
+        var batch = downloader.DownloadFileAsync([
+            .. new[] { path, "/good/next" }.Select(each => new ResourceInfo(
+                server.UrlOf(each),
+                Host.DataFolder + each,
+                9
+            )),
+        ]);
         StepUntil(() => batch.IsDone);
 
         Assert.NotNull(batch.Exception);
-        Assert.Contains($"failure from the address '{server.UrlOf(path)}'.Reason:{batch.Exception.Message}", Assert.Single(Host.TakeErrors()).Text);
+        Assert.Contains(
+            $"failure from the address '{server.UrlOf(path)}'.Reason:{batch.Exception.Message}",
+            Assert.Single(Host.TakeErrors()).Text
+        );
         Assert.Equal([$"GET {path}"], server.Requests);
     }
 
@@ -124,13 +143,16 @@ public sealed class DownloaderTests : ExecutorFixture
     {
         var progress = new ProgressInfo();
 
-        float[] speeds = Array.ConvertAll([(0, 0), (0, 512), (500, 1024), (500, 4096), (1000, 5120)], ((int Milliseconds, int Bytes) step) =>
-        {
-            Host.Clock.Advance(TimeSpan.FromMilliseconds(step.Milliseconds));
-            progress.CompletedSize = step.Bytes;
-            progress.OnUpdate();
-            return progress.GetSpeed(UNIT.KB);
-        });
+        float[] speeds = Array.ConvertAll(
+            [(0, 0), (0, 512), (500, 1024), (500, 4096), (1000, 5120)],
+            ((int Milliseconds, int Bytes) step) =>
+            {
+                Host.Clock.Advance(TimeSpan.FromMilliseconds(step.Milliseconds));
+                progress.CompletedSize = step.Bytes;
+                progress.OnUpdate();
+                return progress.GetSpeed(UNIT.KB);
+            }
+        );
 
         Assert.Equal([0, 0, 2, 4, 1], speeds);
     }

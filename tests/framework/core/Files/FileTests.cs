@@ -25,16 +25,27 @@ public sealed class FileTests : IDisposable
     [InlineData("README", "", "README", "")]
     [InlineData("v1.2/README", "v1.2/", "README", "")]
     [InlineData(@"C:\v1.2\notes", "C:/v1.2/", "notes", "")]
-    public void A_path_comes_apart_into_folder_name_and_extension(string path, string folder, string name, string extension)
+    public void A_path_comes_apart_into_folder_name_and_extension(
+        string path,
+        string folder,
+        string name,
+        string extension
+    )
     {
-        Assert.Equal((folder, name, extension), (path.GetDirPath(), path.GetFileNameWithoutExtend(), path.GetFileExtendName()));
+        Assert.Equal(
+            (folder, name, extension),
+            (path.GetDirPath(), path.GetFileNameWithoutExtend(), path.GetFileExtendName())
+        );
         Assert.Equal(folder + name, path.GetFilePathWithoutExtention().MakePathStandard());
     }
 
     [Fact]
     public void Paths_are_made_relative_and_absolute()
     {
-        Assert.Equal("assets/a", @"assets\a.json".ConvertAssetPathToAbstractPath().ConvertAbstractToAssetPathWithoutExtention());
+        Assert.Equal(
+            "assets/a",
+            @"assets\a.json".ConvertAssetPathToAbstractPath().ConvertAbstractToAssetPathWithoutExtention()
+        );
         Assert.Equal(("c", "c"), (FileHelper.GetRelativePath("/a/b/c", "/a/b"), "a/b/c/".GetLastDirName()));
         Assert.Equal("路径出错 /a   /b", Record.Exception(() => FileHelper.GetRelativePath("/a", "/b")).Message);
     }

@@ -4,13 +4,22 @@ namespace Framework.Tests;
 
 public sealed class HelperTests : ExecutorFixture
 {
-    [Theory, InlineData("iPad8,1", true), InlineData(" IPAD", true), InlineData("iPhone12,1", false), InlineData("PC", false)]
+    [
+        Theory,
+        InlineData("iPad8,1", true),
+        InlineData(" IPAD", true),
+        InlineData("iPhone12,1", false),
+        InlineData("PC", false)
+    ]
     public void The_device_is_described_by_what_the_machine_says(string model, bool isPad)
     {
         Host.Device.PretendedInfo = new DeviceInfo { Model = model };
 
         Assert.Equal(isPad, CommonHelper.IsPad);
-        Assert.StartsWith($"Device And Sysinfo:\r\nDeviceModel: {model} \r\nDeviceName: ", CommonHelper.GetDeviceInfo());
+        Assert.StartsWith(
+            $"Device And Sysinfo:\r\nDeviceModel: {model} \r\nDeviceName: ",
+            CommonHelper.GetDeviceInfo()
+        );
     }
 
     [Fact]
@@ -47,7 +56,10 @@ public sealed class HelperTests : ExecutorFixture
     [InlineData(new[] { 50, 0, 49 }, new[] { -1, 0, 2 })]
     [InlineData(new[] { 1, 99, 50 }, new[] { 0, 1 })]
     public void A_pick_by_percentages_reaches_exactly_the_indexes_that_have_a_chance(int[] chances, int[] expected) =>
-        Assert.Equal(expected, Enumerable.Range(0, 2000).Select(_ => MathHelper.GetRandomIndex(chances)).Distinct().Order());
+        Assert.Equal(
+            expected,
+            Enumerable.Range(0, 2000).Select(_ => MathHelper.GetRandomIndex(chances)).Distinct().Order()
+        );
 
     [Fact]
     public void The_typewriter_shows_one_more_character_each_step_and_calls_back_once()

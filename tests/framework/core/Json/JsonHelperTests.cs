@@ -30,7 +30,13 @@ public sealed class JsonHelperTests
     {
         using var host = new HeadlessHost();
         JsonHelper.Register();
-        object[] values = [Color.Black, System.Drawing.Color.Red, new Bounds(Vector3.Zero, new Vector3(2)), new Insets(1, 2, 3, 4)];
+        object[] values =
+        [
+            Color.Black,
+            System.Drawing.Color.Red,
+            new Bounds(Vector3.Zero, new Vector3(2)),
+            new Insets(1, 2, 3, 4),
+        ];
 
         Assert.Equal(
             [

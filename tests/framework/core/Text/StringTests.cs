@@ -39,7 +39,10 @@ public sealed class StringTests : IDisposable
     {
         Assert.Equal((0, 0), ("256".TryGetValue<byte>(9), "many".TryGetValue(9)));
         Assert.Equal(DateTime.MaxValue, "today".TryGetValue(DateTime.MaxValue));
-        Assert.Equal(["字符转换 解析失败，返回默认值", "字符转换 没有适合的转换类型，返回默认值"], host.Lines.Select(line => line.Text).Distinct());
+        Assert.Equal(
+            ["字符转换 解析失败，返回默认值", "字符转换 没有适合的转换类型，返回默认值"],
+            host.Lines.Select(line => line.Text).Distinct()
+        );
 
         Assert.Equal((Vector3.Zero, Vector3.UnitX), ("1,2".GetValue<Vector3>(), "1,x,3".GetValue<Vector3>()));
         Assert.Single(host.TakeErrors());
@@ -50,7 +53,10 @@ public sealed class StringTests : IDisposable
     {
         Assert.Equal(["a", "", "b"], " a, ,b,,".ParseList());
         Assert.Equal("a:1,b:2", "a:1, b:2,c, a:3".ParseMap().ConverToString());
-        Assert.Equal((new Color(1, 0, 0), Color.Clear), ("(255,0,0,255)".GetValue<Color>(), "1,0,0,1".GetValue<Color>()));
+        Assert.Equal(
+            (new Color(1, 0, 0), Color.Clear),
+            ("(255,0,0,255)".GetValue<Color>(), "1,0,0,1".GetValue<Color>())
+        );
         Assert.Equal(DayOfWeek.Tuesday, "2".GetValue<DayOfWeek>());
         Assert.Equal("Monday,Friday", "1,5".GetValue<DayOfWeek[]>().ConverToString());
         Assert.InRange("5~4".GetRandom(), 4, 5);
@@ -76,7 +82,10 @@ public sealed class StringTests : IDisposable
     [Fact]
     public void Small_operations_reshape_texts()
     {
-        Assert.Equal(("Hello World", "Hello World"), ("helloWorld".ToSpacedCamelCase(), "Hello World".ToSpacedCamelCase()));
+        Assert.Equal(
+            ("Hello World", "Hello World"),
+            ("helloWorld".ToSpacedCamelCase(), "Hello World".ToSpacedCamelCase())
+        );
         Assert.Equal("a, b", new[] { " a ", "", "b" }.ToCSV());
         Assert.Equal((12, -1), (" 12".ToInt(), "12.5".ToInt(-1)));
         Assert.Equal("a-b+c", "a-b-c".ReplaceFirst("-", "+", startAt: 2));
