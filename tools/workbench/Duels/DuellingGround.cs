@@ -1,0 +1,54 @@
+using Sevenfold.Pilot;
+
+namespace Sevenfold.Workbench.Duels;
+
+/// <summary>Some equal cards, side by side in the middle of a front row.</summary>
+public readonly record struct Company(string Kind, int Level, int Cards)
+{
+    private static readonly int[] fromTheMiddle = [3, 2, 4, 1, 5, 0, 6];
+
+    public string CardId => $"{Kind}_{Level}";
+
+    public List<int> Cells => [.. fromTheMiddle.Take(Cards)];
+}
+
+/// <summary>Lets companies fight each other in the real game, one duel after another.</summary>
+public sealed class DuellingGround : IDisposable
+{
+    private const float LongestDuel = 180;
+
+    private readonly Player player = Player.With(board: []);
+
+    public DuellingGround()
+    {
+        player.OpenLineUp();
+        // With its states at rest, the game neither opens a result nor pays a reward.
+        player.Game.Pause();
+    }
+
+    private static ActorManager Actors => ActorManager.Instance;
+
+    /// <summary>Fights once from each side of the field.</summary>
+    /// <returns>The mean share of its hit points that the winner kept: positive for the first, negative for the second.</returns>
+    public double Margin(Company first, Company second) => (Fight(first, second) - Fight(second, first)) / 2;
+
+    public void Dispose() => player.Dispose();
+
+    private double Fight(Company blue, Company red)
+    {
+        var game = player.Game;
+        foreach (var (index, cell) in game.dicSoldierBlueCard.Keys.Index())
+            player.Save.SetCardValue(cell, blue.Cells.Contains(index) ? blue.CardId : DEFINE.STRING_EMPTY);
+        game.GameOnInit();
+        game.CreatEnemy(red.Cells, [], [], [], red.Cells.ConvertAll(_ => "Red" + red.CardId), red.Cells, null);
+        var (blueHp, redHp) = (Actors.GetAliveHp(isBlue: true), Actors.GetAliveHp(isBlue: false));
+
+        game.GameStart();
+        player.WaitUntil(() => Actors.playerList.Count == 0 || Actors.enemyList.Count == 0, LongestDuel);
+        double margin = (double)Actors.GetAliveHp(true) / blueHp - (double)Actors.GetAliveHp(false) / redHp;
+
+        // The end of this fight is announced a moment later, and must not stop the next.
+        player.Wait(0.5f);
+        return margin;
+    }
+}
