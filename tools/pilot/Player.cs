@@ -17,7 +17,7 @@ public sealed partial class Player : IDisposable
         Options = options with { DataFolder = options.DataFolder ?? ownFolder!.FullName };
     }
 
-    public HeadlessOptions Options { get; }
+    public HeadlessOptions Options { get; private set; }
 
     /// <summary>The host of the current run; a restart brings a new one.</summary>
     public HeadlessHost Host { get; private set; } = null!;
@@ -69,9 +69,11 @@ public sealed partial class Player : IDisposable
     }
 
     /// <summary>Quits, stays away for a while, and starts the game again.</summary>
-    public void Restart(TimeSpan absence = default)
+    /// <param name="seed">The seed of the new run; without one, chance repeats itself.</param>
+    public void Restart(TimeSpan absence = default, int? seed = null)
     {
         Host.Dispose();
+        Options = Options with { Seed = seed ?? Options.Seed };
         Options.Clock.Advance(absence);
         Boot();
     }

@@ -20,7 +20,7 @@ internal static class UnitRows
 
     private static JsonObject Soldier(Troop troop, int level)
     {
-        var stats = troop.Stats.Times(Tuning.StrengthOfCard(level) / troop.SquadSize(level));
+        var stats = troop.StatsAt(level);
         return Row(
             Unit(troop.Id(level), troop.Code, level, troop.NameTip, SoldierType.Soldier, troop.Kind, troop.Tree, stats),
             Pictures(troop.Kind),

@@ -8,6 +8,9 @@ internal sealed record Stats(double Hp, double Attack, double Rate, double Reach
 
 /// <summary>A soldier kind, with its stats at level 1 and the level after which it can be bought.</summary>
 /// <param name="Code">Names the kind in line-ups and in the troop book.</param>
+/// <param name="CrowdFactor">
+/// Scales the higher levels. Blows that hit many gain as squads grow into crowds, so their kinds grow more slowly.
+/// </param>
 internal sealed record Troop(
     string Kind,
     int Code,
@@ -17,7 +20,8 @@ internal sealed record Troop(
     string Emblem,
     int Unlock,
     int[] Squad,
-    Stats Stats
+    Stats Stats,
+    double CrowdFactor
 )
 {
     public string Id(int level) => $"{Kind}_{level}";
@@ -25,6 +29,13 @@ internal sealed record Troop(
     public string EnemyId(int level) => "Red" + Id(level);
 
     public int SquadSize(int level) => Squad[level - 1];
+
+    /// <summary>The stats of each unit of a card.</summary>
+    public Stats StatsAt(int level)
+    {
+        var crowding = new Curve((1, 1), (Tuning.CrowdedLevel, CrowdFactor));
+        return Stats.Times(Tuning.StrengthOfCard(level) * crowding[level] / SquadSize(level));
+    }
 }
 
 /// <summary>A hero, with its stats and strength at level 1 and the castle level that unlocks it.</summary>

@@ -7,7 +7,10 @@ internal static partial class Tuning
     public const int TopCardLevel = 12;
 
     /// <summary>What a merge multiplies a squad's hit points and damage by. Above 2, so merging always pays.</summary>
-    public const double MergeGrowth = 2.1;
+    public const double MergeGrowth = 2.25;
+
+    /// <summary>The card level by which squads have become crowds, and each kind has its whole crowd factor.</summary>
+    public const int CrowdedLevel = 6;
 
     /// <summary>Doubles with each level, and stays below the price for every card that can be bought.</summary>
     public const int SellValue = 200;
@@ -26,28 +29,28 @@ internal static partial class Tuning
     public static readonly Curve HeroGoldToUpgrade = new((1, 1_500), (10, 120_000));
 
     // Units in a squad, by card level.
-    private static readonly int[] Infantry = [1, 2, 3, 5, 7, 7, 9, 9, 9, 9, 9, 9];
-    private static readonly int[] Cavalry = [1, 2, 2, 3, 3, 5, 5, 7, 7, 9, 9, 9];
-    private static readonly int[] Siege = [1, 1, 1, 2, 2, 2, 2, 2, 3, 3, 3, 3];
-    private static readonly int[] Monster = [1, 1, 1, 1, 1, 1, 1, 1, 2, 2, 2, 2];
+    private static readonly int[] Infantry = [1, 2, 3, 5, 7, 9, 9, 9, 9, 9, 9, 9];
+    private static readonly int[] Cavalry = [1, 2, 2, 3, 5, 5, 7, 7, 9, 9, 9, 9];
+    private static readonly int[] Siege = [2, 2, 2, 2, 2, 2, 3, 3, 3, 3, 3, 3];
+    private static readonly int[] Monster = [1, 1, 1, 1, 1, 1, 1, 2, 2, 2, 2, 2];
 
     // No rule knows of counters: they follow from reach, pace and targets. Reach beats slow feet, fast feet beat reach,
     // blows that hit many beat crowds, and a lone monster gives such blows only one target.
     // Reach is at least 0.7 because an elite's stats are cut to whole numbers after scaling.
     // csharpier-ignore-start
-    // Kind, code, name, tip, tree, emblem, unlock level, squad sizes, (hp, attack, rate, reach, targets, pace).
-    public static readonly Troop Axeman      = new("daobing",       2, "Axeman",       Tip.Axeman,      "melee",  "axe",            0, Infantry, new(240, 30, 1.0,  0.7, 1, 2.6));
-    public static readonly Troop Archer      = new("gongjianshou",  4, "Archer",       Tip.Archer,      "arrow",  "bow",            3, Infantry, new(140, 36, 1.0,  7.0, 1, 2.4));
-    public static readonly Troop Shield      = new("dunbing",       1, "Shield",       Tip.Shield,      "melee",  "shield",         6, Infantry, new(520, 15, 0.9,  0.7, 1, 2.4));
-    public static readonly Troop Spearman    = new("qiangbing",     8, "Spearman",     Tip.Spearman,    "melee",  "spear",          9, Infantry, new(210, 20, 1.0,  1.7, 2, 2.5));
-    public static readonly Troop Mage        = new("fashi",         3, "Mage",         Tip.Mage,        "spell",  "fireball",      13, Infantry, new(120, 24, 0.7,  5.5, 3, 2.2));
-    public static readonly Troop Knight      = new("qishi",         7, "Knight",       Tip.Knight,      "charge", "charge",        18, Cavalry,  new(290, 27, 0.9,  0.8, 1, 4.6));
-    public static readonly Troop Assassin    = new("cike",          6, "Assassin",     Tip.Assassin,    "flash",  "dagger",        22, Infantry, new(150, 30, 1.5,  0.7, 1, 3.6));
-    public static readonly Troop Catapult    = new("toushiche",     5, "Demolisher",   Tip.Demolisher,  "siege",  "boulder",       27, Siege,    new(130, 26, 0.4, 11.0, 4, 1.4));
-    public static readonly Troop Bear        = new("juxiong",      10, "Bear",         Tip.Bear,        "melee",  "claw",          33, Monster,  new(330, 12, 1.0,  0.8, 2, 3.2));
-    public static readonly Troop StoneGiant  = new("shitouren",    12, "Giant",        Tip.Giant,       "melee",  "stone-fist",    39, Monster,  new(600,  9, 0.6,  1.0, 3, 1.9));
-    public static readonly Troop Cyclops     = new("duyanjuren",    9, "Cyclops",      Tip.Cyclops,     "melee",  "club",          46, Monster,  new(310, 34, 0.6,  1.2, 1, 2.3));
-    public static readonly Troop DragonRider = new("qilong",       11, "Melee Knight", Tip.MeleeKnight, "breath", "dragon-breath", 53, Monster,  new(250, 10, 0.9,  2.0, 4, 3.8));
+    // Kind, code, name, tip, tree, emblem, unlock level, squad sizes, (hp, attack, rate, reach, targets, pace), crowd factor.
+    public static readonly Troop Axeman      = new("daobing",       2, "Axeman",       Tip.Axeman,      "melee",  "axe",            0, Infantry, new(240, 30, 1.0,  0.7, 1, 2.8), 1.35);
+    public static readonly Troop Archer      = new("gongjianshou",  4, "Archer",       Tip.Archer,      "arrow",  "bow",            3, Infantry, new(210, 22, 1.2,  7.0, 1, 2.4), 1.05);
+    public static readonly Troop Shield      = new("dunbing",       1, "Shield",       Tip.Shield,      "melee",  "shield",         6, Infantry, new(380, 18, 1.0,  0.7, 1, 2.4), 1.40);
+    public static readonly Troop Spearman    = new("qiangbing",     8, "Spearman",     Tip.Spearman,    "melee",  "spear",          9, Infantry, new(230, 25, 1.0,  1.7, 2, 2.5), 1.05);
+    public static readonly Troop Mage        = new("fashi",         3, "Mage",         Tip.Mage,        "spell",  "fireball",      13, Infantry, new(150, 24, 0.7,  5.5, 2, 2.2), 1.00);
+    public static readonly Troop Knight      = new("qishi",         7, "Knight",       Tip.Knight,      "charge", "charge",        18, Cavalry,  new(280, 26, 0.9,  0.8, 1, 4.6), 1.30);
+    public static readonly Troop Assassin    = new("cike",          6, "Assassin",     Tip.Assassin,    "flash",  "dagger",        22, Infantry, new(150, 30, 1.5,  0.7, 1, 3.6), 1.45);
+    public static readonly Troop Catapult    = new("toushiche",     5, "Demolisher",   Tip.Demolisher,  "siege",  "boulder",       27, Siege,    new(180, 34, 0.5, 10.0, 4, 1.4), 0.60);
+    public static readonly Troop Bear        = new("juxiong",      10, "Bear",         Tip.Bear,        "melee",  "claw",          33, Monster,  new(370, 17, 1.0,  0.8, 2, 3.2), 0.82);
+    public static readonly Troop StoneGiant  = new("shitouren",    12, "Giant",        Tip.Giant,       "melee",  "stone-fist",    39, Monster,  new(560, 18, 0.6,  1.0, 3, 1.9), 0.80);
+    public static readonly Troop Cyclops     = new("duyanjuren",    9, "Cyclops",      Tip.Cyclops,     "melee",  "club",          46, Monster,  new(305, 35, 0.6,  1.2, 1, 2.3), 0.92);
+    public static readonly Troop DragonRider = new("qilong",       11, "Melee Knight", Tip.MeleeKnight, "breath", "dragon-breath", 53, Monster,  new(265, 15, 0.9,  2.0, 3, 3.8), 0.82);
     // csharpier-ignore-end
 
     /// <summary>In the order in which the player gets them.</summary>
