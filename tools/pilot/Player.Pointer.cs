@@ -5,6 +5,8 @@ public sealed partial class Player
 {
     private const float Patience = 5;
     private const int DragFrames = 6;
+    private const int MostNotches = 60;
+    private const float SecondsANotch = 0.25f;
 
     /// <summary>Clicks an object, once it can be reached.</summary>
     /// <param name="name">Its name, after any names of its ancestors that tell it apart: "ShopUI/btnClose".</param>
@@ -56,6 +58,19 @@ public sealed partial class Player
     {
         Host.Input.ReleaseMouse(Mouse.Position);
         Host.Step(2);
+    }
+
+    /// <summary>Turns the wheel over a control's list, if it is in one, until the control can be reached.</summary>
+    public void ScrollTo(Component control)
+    {
+        var list = control.SceneObject.GetInParents<ScrollView>();
+        for (int notch = 0; notch < MostNotches && list is not null && !IsReachable(control.SceneObject); notch++)
+        {
+            var middle = list.Viewport.ScreenBounds.Center;
+            Host.Input.MoveMouse(middle);
+            Host.Input.TurnWheel(Math.Sign(PointOf(control.SceneObject).Y - middle.Y));
+            Wait(SecondsANotch);
+        }
     }
 
     /// <summary>Whether a click would reach the named object now.</summary>

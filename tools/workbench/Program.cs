@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Sevenfold.Workbench.Bench;
+using Sevenfold.Workbench.Campaigns;
 using Sevenfold.Workbench.Check;
 using Sevenfold.Workbench.Duels;
 using Sevenfold.Workbench.Kills;
@@ -8,6 +9,7 @@ using Sevenfold.Workbench.Tables;
 
 var root = new RootCommand("Tools for those who work on Sevenfold Keep.");
 root.Subcommands.Add(BenchCommand.Create());
+root.Subcommands.Add(CampaignCommand.Create());
 root.Subcommands.Add(CheckCommand.Create());
 root.Subcommands.Add(DuelsCommand.Create());
 root.Subcommands.Add(KillsCommand.Create());

@@ -80,9 +80,9 @@ internal static partial class Tuning
             Tip.King,
             Tree: "hero",
             CastleLevel: 1,
-            Strength: 3,
-            new(640, 42, 1.0, 0.9, 2, 2.8),
-            new("whirlwind", Tip.Whirlwind, Attack: 70, Cooldown: 8, Reach: 2.5, Targets: 6),
+            Strength: 7,
+            new(1_500, 70, 1.0, 0.9, 2, 2.8),
+            new("whirlwind", Tip.Whirlwind, Attack: 110, Cooldown: 8, Reach: 2.5, Targets: 6),
             new("royal-armor", Tip.RoyalArmor)
         ),
         new(
@@ -92,9 +92,9 @@ internal static partial class Tuning
             Tip.Poseidon,
             Tree: "hero_tide",
             CastleLevel: 10,
-            Strength: 7,
-            new(1_500, 85, 0.9, 2.0, 3, 2.6),
-            new("tidal-wave", Tip.TidalWave, Attack: 170, Cooldown: 9, Reach: 5, Targets: 9),
+            Strength: 18,
+            new(4_000, 170, 0.9, 2.0, 3, 2.6),
+            new("tidal-wave", Tip.TidalWave, Attack: 300, Cooldown: 9, Reach: 5, Targets: 9),
             new("long-reach", Tip.LongReach)
         ),
         new(
@@ -104,9 +104,9 @@ internal static partial class Tuning
             Tip.Zeus,
             Tree: "hero_storm",
             CastleLevel: 20,
-            Strength: 13,
-            new(2_300, 170, 0.8, 3.0, 4, 2.4),
-            new("thunderstorm", Tip.Thunderstorm, Attack: 380, Cooldown: 10, Reach: 8, Targets: 12),
+            Strength: 40,
+            new(7_500, 380, 0.8, 3.0, 4, 2.4),
+            new("thunderstorm", Tip.Thunderstorm, Attack: 700, Cooldown: 10, Reach: 8, Targets: 12),
             new("chain-lightning", Tip.ChainLightning)
         ),
         new(
@@ -116,9 +116,9 @@ internal static partial class Tuning
             Tip.Archangel,
             Tree: "hero_light",
             CastleLevel: 35,
-            Strength: 22,
-            new(5_000, 220, 1.3, 1.2, 3, 4.0),
-            new("holy-light", Tip.HolyLight, Attack: 700, Cooldown: 9, Reach: 5, Targets: 15),
+            Strength: 90,
+            new(20_000, 650, 1.3, 1.2, 3, 4.0),
+            new("holy-light", Tip.HolyLight, Attack: 1_800, Cooldown: 9, Reach: 5, Targets: 15),
             new("swift-wings", Tip.SwiftWings)
         ),
     ];

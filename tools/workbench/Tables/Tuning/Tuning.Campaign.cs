@@ -11,21 +11,8 @@ internal static partial class Tuning
     public const int BonusLevelSeconds = 15;
 
     /// <summary>The enemy's strength in a normal main level, and the number of cards that it is spread over.</summary>
-    public static readonly Curve EnemyStrength = new(
-        (1, 2),
-        (2, 3),
-        (5, 6),
-        (10, 12),
-        (15, 26),
-        (20, 50),
-        (30, 130),
-        (40, 280),
-        (60, 750),
-        (80, 1_700),
-        (100, 3_700),
-        (120, 7_500)
-    );
-    public static readonly Curve EnemyCards = new((1, 2), (5, 5), (10, 7), (20, 11), (40, 17), (60, 23), (120, 32));
+    public static readonly Curve EnemyStrength = new((1, 6), (2, 9), (5, 18), (10, 38), (15, 80), (20, 150), (30, 350), (40, 700), (60, 2_000), (80, 5_000), (100, 13_000), (120, 32_000));
+    public static readonly Curve EnemyCards = new((1, 5), (5, 8), (10, 10), (20, 15), (40, 21), (60, 27), (120, 35));
 
     // Strength against that of a normal main level.
     public const double HardLevel = 1.2;

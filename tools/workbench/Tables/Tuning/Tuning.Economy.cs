@@ -9,15 +9,7 @@ internal static partial class Tuning
     /// <summary>The castle stops gathering after this long.</summary>
     public const int CastleStoreMinutes = 180;
 
-    public static readonly Curve LevelGold = new(
-        (1, 1_200),
-        (5, 3_500),
-        (10, 7_000),
-        (20, 15_000),
-        (40, 26_000),
-        (60, 36_000),
-        (120, 70_000)
-    );
+    public static readonly Curve LevelGold = new((1, 5_000), (3, 11_000), (6, 18_000), (10, 24_000), (20, 30_000), (60, 45_000), (120, 70_000));
     public static readonly Curve LevelWood = new((1, 10), (10, 50), (20, 100), (60, 300), (120, 600));
     public static readonly Curve LevelDiamonds = new((1, 2), (120, 10));
 
