@@ -19,7 +19,7 @@ public sealed record Campaign(Func<Sitting, Bot> NewBot, int Seed, int Days)
         {
             var sitting = new Sitting(player, chronicle);
             Play(sitting, chronicle);
-            chronicle.Days.Add(TakeStock(sitting, chronicle.Days.Count + 1));
+            chronicle.Days.Add(TakeStock(sitting));
             if (chronicle.IsWon || chronicle.LongestHold >= DaysUntilStuck || chronicle.Days.Count >= Days)
                 return chronicle;
 
@@ -27,12 +27,12 @@ public sealed record Campaign(Func<Sitting, Bot> NewBot, int Seed, int Days)
         }
     }
 
-    private static DayRecord TakeStock(Sitting sitting, int day)
+    private static DayRecord TakeStock(Sitting sitting)
     {
         var save = sitting.Player.Save;
         List<CardVo> board = [.. save.GetSoldierCardDic().Values.Select(CardVo.GetById).OfType<CardVo>()];
         return new(
-            day,
+            sitting.Day,
             sitting.Elapsed,
             save.gameLevel,
             save.mainCastleLevel,
@@ -55,7 +55,7 @@ public sealed record Campaign(Func<Sitting, Bot> NewBot, int Seed, int Days)
         catch (Exception failure) when (failure is InvalidOperationException or TimeoutException)
         {
             // An error or a dead end spoils the day, and the next begins with a restart.
-            chronicle.Errors.Add($"Day {chronicle.Days.Count + 1}, level {sitting.Player.Save.gameLevel}: {failure}");
+            chronicle.Errors.Add($"Day {sitting.Day}, level {sitting.Player.Save.gameLevel}: {failure}");
         }
     }
 }

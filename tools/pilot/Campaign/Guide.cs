@@ -5,7 +5,6 @@ internal sealed class Guide(Sitting sitting)
 {
     /// <summary>What a quick person takes between two presses.</summary>
     private const float ReactionSeconds = 0.3f;
-    private const float GiveUpOnBattleSeconds = 600;
     private const int MostStepsToTheHub = 400;
 
     public Sitting Sitting => sitting;
@@ -17,11 +16,12 @@ internal sealed class Guide(Sitting sitting)
 
     private Game Game => Player.Game;
 
-    private bool IsFighting => Game.IsState(Game.GAME_STATE_PLAYING) || Game.IsState(Game.GAME_STATE_BOSS);
-
     private bool IsInTransit => IsShown(WaitUI.ins) || (!Game.Map.IsOpen && !IsShown(Game.goldShowUI));
 
-    /// <summary>What lists a gain and wants only to be acknowledged.</summary>
+    private bool HasNotice =>
+        IsShown(Game.getboxUI) || IsShown(Game.rewardNorUI) || IsShown(Game.composeUI) || IsShown(Game.offLineUI);
+
+    /// <summary>The buttons of the windows that show a gain and want only to be acknowledged.</summary>
     private BtnClick[] Notices =>
         [Game.getboxUI.btnGet, Game.rewardNorUI.btnGet, Game.composeUI.btnClode, Game.offLineUI.btnGet];
 
@@ -69,7 +69,7 @@ internal sealed class Guide(Sitting sitting)
     /// <summary>Takes a moment to look, and closes any notices.</summary>
     public void Acknowledge()
     {
-        for (Pause(); Notices.Any(IsShown); Pause())
+        for (Pause(); HasNotice; Pause())
             Player.WaitUntil(() => TapAny(Notices));
     }
 
@@ -81,7 +81,7 @@ internal sealed class Guide(Sitting sitting)
             if (step > MostStepsToTheHub)
                 throw new InvalidOperationException($"No way leads to the hub from {Game.GetCurrentStateName()}.");
 
-            if (IsFighting)
+            if (sitting.IsFighting)
                 WatchBattle();
             else
                 StepTowardsTheHub();
@@ -113,7 +113,7 @@ internal sealed class Guide(Sitting sitting)
     public void Fight()
     {
         Player.Tap(Game.mainUI.btnBattle);
-        Player.WaitUntil(() => IsFighting);
+        Player.WaitUntil(() => sitting.IsFighting);
         ClearTheWay();
     }
 
@@ -123,7 +123,7 @@ internal sealed class Guide(Sitting sitting)
             Player.FinishTutorial();
         else if (!IsInTransit)
             TapAny(Notices.Concat(PointedOut()).Concat(Exits));
-        if (!IsFighting)
+        if (!sitting.IsFighting)
             Pause();
     }
 
@@ -146,18 +146,8 @@ internal sealed class Guide(Sitting sitting)
 
     private void WatchBattle()
     {
-        var (start, stage) = (sitting.Elapsed, CurrentStage());
         if (UsesSkills)
             TapAny([Game.gameUI.btnSkillDo]);
-        Player.WaitUntil(() => !IsFighting, GiveUpOnBattleSeconds);
-        sitting.Record(won: ActorManager.Instance.GetAliveNum(isBlue: true) > 0, stage, sitting.Elapsed - start);
+        sitting.WatchBattle();
     }
-
-    private int CurrentStage() =>
-        Game.GateType switch
-        {
-            GateType.FuBen => Player.Save.fuben_1,
-            GateType.MoTa => Player.Save.fuben_2,
-            _ => Player.Save.gameLevel,
-        };
 }

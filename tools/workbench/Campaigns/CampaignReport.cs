@@ -37,7 +37,8 @@ internal static class CampaignReport
     }
 
     private static string Describe(BattleRecord battle) =>
-        Invariant($"    {battle.Gate, -5} {battle.Stage, 3} {(battle.Won ? "won" : "lost"), -4} {battle.Seconds, 3:0} s");
+        Invariant($"    {battle.Gate, -5} {battle.Stage, 3} {(battle.Won ? "won" : "lost"), -4} ")
+        + Invariant($"in {battle.Seconds, 3:0} s, the winner keeping {battle.HpLeft * 100, 3:0} %");
 
     private static Measurement[] Figures(int seed, Chronicle chronicle) =>
         [

@@ -47,7 +47,8 @@ public sealed class DuellingGround : IDisposable
         player.WaitUntil(() => Actors.playerList.Count == 0 || Actors.enemyList.Count == 0, LongestDuel);
         double margin = (double)Actors.GetAliveHp(true) / blueHp - (double)Actors.GetAliveHp(false) / redHp;
 
-        // The end of this fight is announced a moment later, and must not stop the next.
+        // The end is announced a moment after a side's last death, and must not stop the next fight.
+        game.bulletParent.DestroyAllChild();
         player.Wait(0.5f);
         return margin;
     }

@@ -31,8 +31,10 @@ internal static partial class Tuning
     // Units in a squad, by card level.
     private static readonly int[] Infantry = [1, 2, 3, 5, 7, 9, 9, 9, 9, 9, 9, 9];
     private static readonly int[] Cavalry = [1, 2, 2, 3, 5, 5, 7, 7, 9, 9, 9, 9];
-    private static readonly int[] Siege = [2, 2, 2, 2, 2, 2, 3, 3, 3, 3, 3, 3];
     private static readonly int[] Monster = [1, 1, 1, 1, 1, 1, 1, 2, 2, 2, 2, 2];
+
+    // One boulder would hit every engine of a squad, so a merge that added an engine would lose to its own parts.
+    private static readonly int[] Siege = [1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1];
 
     // No rule knows of counters: they follow from reach, pace and targets. Reach beats slow feet, fast feet beat reach,
     // blows that hit many beat crowds, and a lone monster gives such blows only one target.
@@ -46,10 +48,10 @@ internal static partial class Tuning
     public static readonly Troop Mage        = new("fashi",         3, "Mage",         Tip.Mage,        "spell",  "fireball",      13, Infantry, new(150, 24, 0.7,  5.5, 2, 2.2), 1.00);
     public static readonly Troop Knight      = new("qishi",         7, "Knight",       Tip.Knight,      "charge", "charge",        18, Cavalry,  new(280, 26, 0.9,  0.8, 1, 4.6), 1.30);
     public static readonly Troop Assassin    = new("cike",          6, "Assassin",     Tip.Assassin,    "flash",  "dagger",        22, Infantry, new(150, 30, 1.5,  0.7, 1, 3.6), 1.45);
-    public static readonly Troop Catapult    = new("toushiche",     5, "Demolisher",   Tip.Demolisher,  "siege",  "boulder",       27, Siege,    new(180, 34, 0.5, 10.0, 4, 1.4), 0.60);
+    public static readonly Troop Catapult    = new("toushiche",     5, "Demolisher",   Tip.Demolisher,  "siege",  "boulder",       27, Siege,    new(200, 40, 0.5, 10.0, 4, 1.4), 0.57);
     public static readonly Troop Bear        = new("juxiong",      10, "Bear",         Tip.Bear,        "melee",  "claw",          33, Monster,  new(370, 17, 1.0,  0.8, 2, 3.2), 0.82);
     public static readonly Troop StoneGiant  = new("shitouren",    12, "Giant",        Tip.Giant,       "melee",  "stone-fist",    39, Monster,  new(560, 18, 0.6,  1.0, 3, 1.9), 0.80);
-    public static readonly Troop Cyclops     = new("duyanjuren",    9, "Cyclops",      Tip.Cyclops,     "melee",  "club",          46, Monster,  new(305, 35, 0.6,  1.2, 1, 2.3), 0.92);
+    public static readonly Troop Cyclops     = new("duyanjuren",    9, "Cyclops",      Tip.Cyclops,     "melee",  "club",          46, Monster,  new(305, 35, 0.6,  1.2, 1, 2.3), 1.02);
     public static readonly Troop DragonRider = new("qilong",       11, "Melee Knight", Tip.MeleeKnight, "breath", "dragon-breath", 53, Monster,  new(265, 15, 0.9,  2.0, 3, 3.8), 0.82);
     // csharpier-ignore-end
 

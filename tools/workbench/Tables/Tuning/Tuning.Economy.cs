@@ -26,14 +26,7 @@ internal static partial class Tuning
     public static readonly int[] GoldPickups = [800, 2_000];
     public static readonly int[] WoodPickups = [10, 25];
 
-    public static readonly Curve CastleWoodToUpgrade = new(
-        (1, 10),
-        (5, 40),
-        (10, 100),
-        (20, 300),
-        (40, 1_200),
-        (59, 3_000)
-    );
+    public static readonly Curve CastleWoodToUpgrade = new((1, 10), (5, 45), (10, 140), (20, 550), (40, 3_000), (59, 9_000));
     public static readonly Curve CastleGoldPerMinute = new((1, 30), (10, 120), (30, 550), (60, 1_500));
 
     /// <summary>The cells that open at a castle level or main level: the middle nine, then two at a time.</summary>
