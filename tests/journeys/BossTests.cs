@@ -13,7 +13,7 @@ public class BossTests
         ("gezi_10", "gongjianshou_12"),
     ];
 
-    private static readonly (string, string)[] weakArmy = [("gezi_3", "daobing_3"), ("gezi_10", "gongjianshou_3")];
+    private static readonly (string, string)[] weakArmy = [("gezi_3", "daobing_6"), ("gezi_10", "gongjianshou_5")];
 
     private static BossUI Card => Game.instance.bossUI;
 

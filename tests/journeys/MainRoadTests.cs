@@ -90,11 +90,11 @@ public class MainRoadTests
     [Fact]
     public void A_loss_pays_for_the_damage_done_and_shows_nothing_of_the_win_before_it()
     {
-        using var player = Player.With([("gezi_3", "daobing_3")]);
+        using var player = Player.With([("gezi_3", "daobing_5")]);
         player.OpenLineUp();
         player.Fight();
         player.Save.gameLevel = LevelConfigVo
-            .Rows.Last(row => row is { LevelType: (int)LevelType.Normal, show_level: < 20 })
+            .Rows.Last(row => row is { LevelType: (int)LevelType.Normal, show_level: < 10 })
             .show_level;
         player.Tap("btnGetNor");
         var (level, gold) = (player.Save.gameLevel, player.Save.gold);
@@ -151,7 +151,7 @@ public class MainRoadTests
     [Fact]
     public void The_wheel_zooms_and_a_drag_pans_the_battle_camera_within_its_bounds()
     {
-        using var player = Player.With(strongArmy, level: 100);
+        using var player = Player.With(strongArmy, level: 99);
         player.OpenLineUp();
         player.Tap("btnBattle");
         player.Settle();

@@ -56,7 +56,7 @@ public sealed class SoldierTests : IDisposable
 
     [Theory]
     [InlineData("daobing_1", new[] { 0, 0, 0, 1 }, new[] { 1, 0, 0, 0 })]
-    [InlineData("fashi_1", new[] { 1, 1, 0, 1 }, new[] { 1, 1, 1, 0 })]
+    [InlineData("qilong_1", new[] { 1, 1, 0, 1 }, new[] { 1, 1, 1, 0 })]
     public void A_blow_hits_as_many_as_its_row_allows(string id, int[] byAimedBlow, int[] byPlainBlow)
     {
         var striker = Blue(id);

@@ -36,9 +36,8 @@ internal static class CampaignCommand
         command.SetAction(arguments =>
         {
             var bot = Bot.ByName[arguments.GetRequiredValue(player)];
-            var runs = SideBySideRuns.Of(
-                arguments.GetRequiredValue(seeds),
-                seed => (Seed: seed, Chronicle: new Campaign(bot, seed, arguments.GetValue(days)).Play())
+            var runs = SideBySideRuns.Of(arguments.GetRequiredValue(seeds), seed =>
+                (Seed: seed, Chronicle: new Campaign(bot, seed, arguments.GetValue(days)).Play())
             );
             foreach (var (seed, chronicle) in runs)
                 CampaignReport.Print(seed, chronicle, arguments.GetValue(battles));

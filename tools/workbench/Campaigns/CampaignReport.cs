@@ -24,7 +24,9 @@ internal static class CampaignReport
     }
 
     private static string Describe(DayRecord day, List<BattleRecord> battles) =>
-        Invariant($"day {day.Day, 2} {day.Played.TotalMinutes, 3:0} min  level {day.Level, 3}  castle {day.Castle, 2}  ")
+        Invariant(
+            $"day {day.Day, 2} {day.Played.TotalMinutes, 3:0} min  level {day.Level, 3}  castle {day.Castle, 2}  "
+        )
         + Invariant($"best {day.StrongestCard, -15} units {day.Units, 3}  ")
         + Invariant($"gold {day.Gold, 7}  wood {day.Wood, 5}  diamonds {day.Diamonds, 4}  ")
         + $"main {Score(battles.Where(battle => battle.Gate == GateType.Main))}  "

@@ -18,7 +18,10 @@ internal static class DuelsCommand
             AllowMultipleArgumentsPerToken = true,
             DefaultValueFactory = _ => [.. Numbers.OneTo(Tuning.TopCardLevel)],
         }.Within(1, Tuning.TopCardLevel);
-        var command = new Command("duels", "Fight every soldier kind against every other. Fails if one is out of balance.")
+        var command = new Command(
+            "duels",
+            "Fight every soldier kind against every other. Fails if one is out of balance."
+        )
         {
             levels,
         };
@@ -60,6 +63,8 @@ internal static class DuelsCommand
     private static void PrintRow(string name, IEnumerable<string> cells) =>
         Console.WriteLine(
             name.PadRight(NameWidth)
-                + string.Concat(cells.Select(cell => cell[..Math.Min(cell.Length, ColumnWidth - 1)].PadLeft(ColumnWidth)))
+                + string.Concat(
+                    cells.Select(cell => cell[..Math.Min(cell.Length, ColumnWidth - 1)].PadLeft(ColumnWidth))
+                )
         );
 }

@@ -50,7 +50,9 @@ internal sealed class Quartermaster(Guide guide)
     private void BringOut(CardVo card, Card cell)
     {
         string before = cell.cardId;
-        var row = Game.barracksUI.SceneObject.GetAllInChildren<BarracksSoldierItem>().First(row => row.cardVo?.id == card.id);
+        var row = Game
+            .barracksUI.SceneObject.GetAllInChildren<BarracksSoldierItem>()
+            .First(row => row.cardVo?.id == card.id);
         guide.Player.ScrollTo(row);
         if (cell.HasCard)
             guide.Player.Drag(Player.PointOf(row.SceneObject), Player.PointOf(cell.SceneObject), row.delay + 0.1f);

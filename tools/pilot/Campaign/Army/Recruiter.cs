@@ -15,7 +15,9 @@ internal sealed class Recruiter(Guide guide)
     {
         for (int bought = 0; bought < Batch && CanPay; bought++)
         {
-            guide.Player.Tap(Guide.IsShown(Game.rewardCardUI) ? Game.rewardCardUI.btnAngain : Game.mainUI.btnGetNewCard);
+            guide.Player.Tap(
+                Guide.IsShown(Game.rewardCardUI) ? Game.rewardCardUI.btnAngain : Game.mainUI.btnGetNewCard
+            );
             guide.Player.Wait(RevealSeconds);
             TakeLuckyPick();
             if (Guide.IsShown(Game.tutorialUI))

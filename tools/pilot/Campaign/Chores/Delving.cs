@@ -3,7 +3,8 @@ namespace Sevenfold.Pilot;
 /// <summary>Fights a dungeon's next stage, until one is locked or lost.</summary>
 internal sealed class Delving(Guide guide, Army army, DungeonLadder dungeon) : Chore(guide)
 {
-    public override bool IsDue => Save.HasShowFightFuBenBtn && !dungeon.IsCleared && !dungeon.IsLocked && !HasLostToday(dungeon.Gate);
+    public override bool IsDue =>
+        Save.HasShowFightFuBenBtn && !dungeon.IsCleared && !dungeon.IsLocked && !HasLostToday(dungeon.Gate);
 
     public override void Do()
     {

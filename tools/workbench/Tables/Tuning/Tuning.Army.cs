@@ -83,7 +83,7 @@ internal static partial class Tuning
             Tree: "hero",
             CastleLevel: 1,
             Strength: 7,
-            new(1_500, 70, 1.0, 0.9, 2, 2.8),
+            new(1_440, 80, 1.0, 0.9, 2, 2.8),
             new("whirlwind", Tip.Whirlwind, Attack: 110, Cooldown: 8, Reach: 2.5, Targets: 6),
             new("royal-armor", Tip.RoyalArmor)
         ),

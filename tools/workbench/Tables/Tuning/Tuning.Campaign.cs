@@ -11,7 +11,20 @@ internal static partial class Tuning
     public const int BonusLevelSeconds = 15;
 
     /// <summary>The enemy's strength in a normal main level, and the number of cards that it is spread over.</summary>
-    public static readonly Curve EnemyStrength = new((1, 6), (2, 10), (5, 22), (10, 55), (15, 130), (20, 260), (30, 680), (40, 1_400), (60, 3_600), (80, 8_000), (100, 19_000), (120, 44_000));
+    public static readonly Curve EnemyStrength = new(
+        (1, 6),
+        (2, 10),
+        (5, 22),
+        (10, 55),
+        (15, 130),
+        (20, 260),
+        (30, 680),
+        (40, 1_400),
+        (60, 3_600),
+        (80, 8_000),
+        (100, 19_000),
+        (120, 44_000)
+    );
     public static readonly Curve EnemyCards = new((1, 5), (5, 8), (10, 10), (20, 15), (40, 21), (60, 27), (120, 35));
 
     // Strength against that of a normal main level.

@@ -9,7 +9,15 @@ internal static partial class Tuning
     /// <summary>The castle stops gathering after this long.</summary>
     public const int CastleStoreMinutes = 180;
 
-    public static readonly Curve LevelGold = new((1, 5_000), (3, 11_000), (6, 18_000), (10, 24_000), (20, 30_000), (60, 45_000), (120, 70_000));
+    public static readonly Curve LevelGold = new(
+        (1, 5_000),
+        (3, 11_000),
+        (6, 18_000),
+        (10, 24_000),
+        (20, 30_000),
+        (60, 45_000),
+        (120, 70_000)
+    );
     public static readonly Curve LevelWood = new((1, 10), (10, 50), (20, 100), (60, 300), (120, 600));
     public static readonly Curve LevelDiamonds = new((1, 2), (120, 10));
 
@@ -26,7 +34,14 @@ internal static partial class Tuning
     public static readonly int[] GoldPickups = [800, 2_000];
     public static readonly int[] WoodPickups = [10, 25];
 
-    public static readonly Curve CastleWoodToUpgrade = new((1, 10), (5, 45), (10, 140), (20, 550), (40, 3_000), (59, 9_000));
+    public static readonly Curve CastleWoodToUpgrade = new(
+        (1, 10),
+        (5, 45),
+        (10, 140),
+        (20, 550),
+        (40, 3_000),
+        (59, 9_000)
+    );
     public static readonly Curve CastleGoldPerMinute = new((1, 30), (10, 120), (30, 550), (60, 1_500));
 
     /// <summary>The cells that open at a castle level or main level: the middle nine, then two at a time.</summary>
