@@ -15,6 +15,7 @@ public sealed class FPSHelper : Overlay
     private static readonly Color Yellow = new(1, 1, 0);
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Color ButtonFace = Color.Black.WithAlpha(0.6f);
+    private static readonly Insets TextMargin = new(Left: 0, Bottom: 0, Right: 6, Top: 4);
 
     private static readonly Rect MemoryPosition = FromTop(Screen.Width - 330, 0, 330, 300);
     private static readonly Rect GCBtnPosition = FromTop(Screen.Width / 2 - 30, 0, 100, 50);
@@ -53,7 +54,7 @@ public sealed class FPSHelper : Overlay
     protected override void Draw(OverlayPainter painter)
     {
         // Set to the right, where it keeps clear of the button that reaches into its area.
-        painter.Text(MemoryPosition, DescribeMemory(), TextSize, Green, Alignment.TopRight);
+        painter.Text(TextMargin.Shrink(MemoryPosition), DescribeMemory(), TextSize, Green, Alignment.TopRight);
         painter.Box(GCBtnPosition, ButtonFace);
         painter.Text(GCBtnPosition, "GC", TextSize, Green, Alignment.Center);
         painter.Text(FpsPosition, string.Create(CultureInfo.InvariantCulture, $"FPS:{Fps:f2}"), TextSize, RateColor);
