@@ -38,6 +38,11 @@ public readonly struct AsyncResultAwaiter<T, TResult>(T asyncResult) : IAwaiter<
     public void UnsafeOnCompleted(Action continuation)
     {
         ArgumentNullException.ThrowIfNull(continuation);
-        result.WhenDone(continuation);
+
+        // On the typed list, so that the function goes on after the callbacks that were handed the value before it.
+        if (result is IEndsAfterItsResult)
+            result.WhenDone(continuation);
+        else
+            result.Callbackable().OnCallback(_ => continuation());
     }
 }

@@ -59,11 +59,20 @@ public static class CoroutineAwaiterExtensions
     {
         var wrapper = InterceptableEnumerator.Around(routine);
         wrapper.RegisterCatchBlock(awaiter.SetResult);
-        wrapper.RegisterFinallyBlock(() =>
-        {
-            if (!awaiter.IsCompleted)
-                succeed();
-        });
+        wrapper.RegisterFinallyBlock(Finish);
         Executors.RunOnCoroutineNoReturn(wrapper);
+
+        void Finish()
+        {
+            try
+            {
+                if (!awaiter.IsCompleted)
+                    succeed();
+            }
+            catch (Exception exception)
+            {
+                awaiter.SetResult(exception);
+            }
+        }
     }
 }

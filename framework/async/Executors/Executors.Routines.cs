@@ -92,7 +92,10 @@ public static partial class Executors
         if (promise.IsDone)
             return;
 
-        if (promise.GetType().IsSubclassOfGenericTypeDefinition(typeof(IPromise<>)))
+        // Another thread may be between asking to cancel and completing the promise; the routine has not succeeded.
+        if (promise.IsCancellationRequested)
+            promise.SetCancelled();
+        else if (promise.GetType().IsSubclassOfGenericTypeDefinition(typeof(IPromise<>)))
             promise.SetException("No value given the Result");
         else
             promise.SetResult();

@@ -71,7 +71,9 @@ public class AsyncResult(bool cancelable) : IAsyncResult, IPromise
         CancellationRequested = true;
         StopWork();
         SetCancelled();
-        return true;
+
+        // The work may have completed the result meanwhile, and then that outcome stands.
+        return IsCancelled;
     }
 
     public virtual ICallbackable Callbackable()

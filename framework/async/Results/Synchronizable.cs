@@ -23,6 +23,9 @@ internal class Synchronizable(IAsyncResult result, object monitor) : ISynchroniz
         Outcome.ThrowIfFailed(result.Exception);
     }
 
+    // A monitor refuses a span of more than about 24 days.
+    private static bool IsLimit(TimeSpan timeout) => timeout.TotalMilliseconds is >= 0 and <= int.MaxValue;
+
     private bool Wait(TimeSpan timeout)
     {
         if (result.IsDone)
@@ -31,7 +34,7 @@ internal class Synchronizable(IAsyncResult result, object monitor) : ISynchroniz
         lock (monitor)
         {
             if (result is not ({ IsDone: true } or AsyncResult { IsAbandoned: true }))
-                Monitor.Wait(monitor, timeout < TimeSpan.Zero ? Timeout.InfiniteTimeSpan : timeout);
+                Monitor.Wait(monitor, IsLimit(timeout) ? timeout : Timeout.InfiniteTimeSpan);
         }
         if (result is AsyncResult { IsAbandoned: true } abandoned)
             abandoned.SetException(Executors.DisposedError());

@@ -35,9 +35,12 @@ public sealed partial class AudioManager
         if (multipleAudio.Find(player => !player.IsPlaying) is { } idle)
             return idle;
 
-        multipleAudio.Add(new(CreateAudioSource("MultipleAudio", MultiplePriority, SoundEffectVolume)));
+        multipleAudio.Add(CreateAudioSourcePlayer("MultipleAudio", MultiplePriority, SoundEffectVolume));
         return multipleAudio[^1];
     }
+
+    private AudioSourcePlayer CreateAudioSourcePlayer(string name, int priority, float volume) =>
+        new(CreateAudioSource(name, priority, volume));
 
     /// <summary>One channel of the pool, which owns the object of its source.</summary>
     public sealed class AudioSourcePlayer(AudioSource audioSource) : IDisposable

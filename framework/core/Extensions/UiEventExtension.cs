@@ -18,4 +18,7 @@ public static class UiEventExtension
     /// <summary>For an event of two arguments, which travel as a pair.</summary>
     public static bool InvokeGracefully<T1, T2>(this UiEvent<(T1, T2)>? uiEvent, T1 first, T2 second) =>
         uiEvent.InvokeGracefully((first, second));
+
+    /// <summary>Logs an operation at work.</summary>
+    public static void Example() => Report.Info($"{new UiEvent().InvokeGracefully()}");
 }

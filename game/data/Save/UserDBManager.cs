@@ -9,7 +9,7 @@ public sealed partial class UserDBManager : Utils.Singleton<UserDBManager>
 {
     private const int OfflineRewardSeconds = 30 * 60;
 
-    private readonly PlayerFile file = new();
+    private readonly PlayerJsonFile file = new();
 
     /// <summary>Null until <see cref="InitUserDB"/> has run.</summary>
     public PlayerVo playerVo => file.Record!;

@@ -64,7 +64,9 @@ public sealed partial class GameDateManager
 
         bool CanRise(CardVo card) =>
             card.unlock_value <= Math.Min(player.mainCastleLevel, currentLevel)
-            && player.GetHeroPrice(card.id) >= GetHeroPriceByLevel(card.id, player.GetHeroLevel(card.id));
+            && player.GetHeroRow(card.id) is var hero
+            && hero.level < hero.limite_level
+            && player.GetHeroPrice(card.id) >= hero.prices_num;
     }
 
     public double GetPowerBySoldierType(string attackerType, string hitterType)

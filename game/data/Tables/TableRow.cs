@@ -28,17 +28,8 @@ public abstract record TableRow<T>
             return;
 
         var rows = table.Value = [];
-        if (string.IsNullOrWhiteSpace(content))
-            return;
-
-        if (JsonMapper.ToObject(content) is not { IsObject: true } file)
-            throw new InvalidDataException("it is not a JSON object");
-
-        foreach (string name in file.Keys)
-        {
-            var row = ReadRow(name, file[name]);
+        foreach (var row in ConfigTableFile.ReadRows<T>(content))
             rows[row.id] = row;
-        }
 
         foreach (var row in rows.Values)
             row.EndInit();
@@ -46,18 +37,4 @@ public abstract record TableRow<T>
 
     /// <summary>Lets a loaded row enter an index of its own class.</summary>
     private protected virtual void EndInit() { }
-
-    private static T ReadRow(string name, JsonData? value)
-    {
-        T? row;
-        try
-        {
-            row = value?.ToObject(typeof(T)) as T;
-        }
-        catch (Exception exception)
-        {
-            throw new InvalidDataException($"row \"{name}\": {exception.Message}", exception);
-        }
-        return row is { id.Length: > 0 } ? row : throw new InvalidDataException($"row \"{name}\" has no id");
-    }
 }

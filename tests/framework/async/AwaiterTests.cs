@@ -100,4 +100,27 @@ public sealed class AwaiterTests : ExecutorFixture
         Assert.False(wouldGoOnInPlace);
         Assert.True(resumedOnMainThread);
     }
+
+    [Fact]
+    public void A_function_goes_on_only_after_the_callbacks_that_were_there_before_it()
+    {
+        var made = new AsyncResult<string>();
+        List<string?> log = [];
+        var pool = new AsyncPool<string>(() => made, onAlloc: _ => log.Add("prepared"));
+        _ = Run();
+
+        made.SetResult("received");
+
+        Assert.Equal(["prepared", "received"], log);
+
+        async Task Run() => log.Add(await pool.Allocate());
+    }
+
+    [Fact]
+    public void A_value_that_cannot_be_read_at_a_routines_end_fails_its_awaiter()
+    {
+        var awaiter = CoroutineAwaiterExtensions.RunOnCoroutine<int>(Steps(), () => throw new FormatException());
+
+        Assert.Throws<FormatException>(() => awaiter.GetResult());
+    }
 }

@@ -129,4 +129,29 @@ public sealed class ExecutorTests : ExecutorFixture
         Assert.Equal(0, steps);
         Assert.True(running.IsCancelled);
     }
+
+    [Fact]
+    public void A_routine_that_sees_the_request_to_cancel_first_still_ends_cancelled()
+    {
+        var result = new SlowToCancel(meanwhile: _ => Host.Step());
+        Executors.RunOnCoroutine(Steps(() => { }, () => { }), result);
+
+        Assert.True(result.Cancel());
+        Assert.True(result.IsCancelled);
+    }
+
+    [Fact]
+    public void Cancelling_says_no_when_the_work_completes_first()
+    {
+        var result = new SlowToCancel(meanwhile: promise => promise.SetResult("done"));
+
+        Assert.False(result.Cancel());
+        Assert.Equal("done", result.Result);
+    }
+
+    /// <summary>Stands for another thread that acts in the middle of a cancellation.</summary>
+    private sealed class SlowToCancel(Action<IPromise> meanwhile) : AsyncResult(cancelable: true)
+    {
+        protected override void StopWork() => meanwhile(this);
+    }
 }

@@ -70,7 +70,7 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
-    public void The_hero_marker_shows_for_an_empty_line_up_or_enough_cards()
+    public void The_hero_marker_shows_for_an_empty_line_up_or_enough_cards_below_the_top_level()
     {
         var save = rig.Start();
         var tables = GameDateManager.Instance;
@@ -83,6 +83,10 @@ public sealed class ProgressTests : IDisposable
         Assert.False(tables.CheckHeroCanUnlock(hero.unlock_value));
         save.AddHeroLevel(hero.id, save.GetHeroRow(hero.id).prices_num);
         Assert.Equal((1, true), (save.GetHeroLevel(hero.id), tables.CheckHeroCanUnlock(hero.unlock_value)));
+
+        save.AddHeroPrice(hero.id, 1000);
+        save.AddHeroLevel(hero.id, save.GetHeroRow(hero.id).limite_level - 1);
+        Assert.False(tables.CheckHeroCanUnlock(hero.unlock_value));
     }
 
     [Fact]

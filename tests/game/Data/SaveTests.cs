@@ -70,7 +70,7 @@ public sealed class SaveTests : IDisposable
         var player = rig.Start().playerVo;
         FillEveryCollection(player);
         string before = JsonMapper.ToJson(player);
-        var write = new PlayerFile { Record = player }.Capture();
+        var write = new PlayerJsonFile { Record = player }.Capture();
 
         player.heroCardBag.Values.First().price++;
         player.BossSoldierDic[BossNodes.Boss].hp--;
@@ -95,7 +95,7 @@ public sealed class SaveTests : IDisposable
     public void A_veterans_kills_are_not_copied_on_the_frame_thread()
     {
         var player = rig.Start().playerVo;
-        var file = new PlayerFile { Record = player };
+        var file = new PlayerJsonFile { Record = player };
         file.Capture();
         player.AchievementKill.AddRange(Enumerable.Repeat(1, 100_000));
         player.BarracksSoldierList.AddRange(Enumerable.Repeat(CardVo.Rows[0], 200));

@@ -24,7 +24,7 @@ public sealed class TableLoadingTests
             {"x":{"id":"a","show_level":9},"y":{"id":"b","show_level":3},
              "z":{"id":"a","show_level":1,"Gold":5},"w":{"id":"c","show_level":3}}
             """;
-        using var host = Loaded(("LevelConfigVo", levels), ("SkillVo", ""));
+        using var host = Loaded(("LevelConfigVo", levels), ("SkillVo", ""), ("BulletVo", "// none yet"));
 
         Assert.Equal(["a", "b", "c"], LevelConfigVo.Data.Keys);
         Assert.Null(LevelConfigVo.GetById("x"));
@@ -33,6 +33,7 @@ public sealed class TableLoadingTests
             (LevelConfigVo.GetById("a")!.Gold, LevelConfigVo.GetById(3)!.id, LevelConfigVo.MaxLevel)
         );
         Assert.Empty(SkillVo.Data);
+        Assert.Empty(BulletVo.Data);
     }
 
     [Theory]
@@ -96,6 +97,29 @@ public sealed class TableLoadingTests
 
         Assert.Equal(hero, GameDateManager.Instance.CardCanBuy(card, level, isHero: true));
         Assert.Equal(soldier, GameDateManager.Instance.CardCanBuy(card, level, isHero: false));
+    }
+
+    [Fact]
+    public void A_query_for_what_a_table_lacks_has_a_neutral_answer()
+    {
+        using var host = Loaded(
+            ("GachaVo", """{"1":{"id":"a"},"2":{"id":"b"}}"""),
+            ("TaskVo", """{"1":{"id":"odd","type":6}}"""),
+            ("AttackPower", """{"1":{"id":"cike","fashi":2.5}}""")
+        );
+        var tables = GameDateManager.Instance;
+
+        Assert.Equal([null, "a", "b", null], Enumerable.Range(-1, 4).Select(i => tables.GetGachaVoByIndex(i)?.id));
+        Assert.Equal(2, tables.GetHeroCardGachaIndex());
+        Assert.Equal("empty", tables.GetTaskInfo("odd"));
+        Assert.Equal(2.5, tables.GetPowerBySoldierType("cike", "fashi"));
+        Assert.Equal(1, tables.GetPowerBySoldierType("cike", "Fashi"));
+        Assert.Equal(1, tables.GetPowerBySoldierType("fashi", "cike"));
+        Assert.Null(tables.GetSiginVo("x"));
+        Assert.Equal(
+            ["GetPowerBySoldierType  empty------attackerType:fashi", "GetSiginVo  empty---key:x"],
+            host.Lines.Select(line => line.Text)
+        );
     }
 
     // Every table is empty but for those given; a null text leaves the file out.

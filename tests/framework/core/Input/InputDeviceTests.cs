@@ -64,4 +64,24 @@ public sealed class InputDeviceTests : ExecutorFixture
 
         Assert.Equal(pops, Host.Device.Vibrator.Buzzes.Count);
     }
+
+    [Fact]
+    public void A_listener_hears_a_click_on_its_object_as_plain_callbacks()
+    {
+        var canvas = SceneObject.Create<UiRect>("Canvas").SceneObject.Add<Canvas>();
+        var area = SceneObject.Create<UiRect>("Area", canvas.Transform).Stretch().SceneObject.Add<Empty4Raycast>();
+        var listener = EventTriggerListener.Get(area.SceneObject);
+        List<string> heard = [];
+        listener.onDown += () => heard.Add("down");
+        listener.onUp += () => heard.Add("up");
+        listener.onClick += () => heard.Add("click");
+        Host.Step();
+
+        Host.Input.PressMouse(Screen.Area.Center);
+        Host.Input.ReleaseMouse(Screen.Area.Center);
+        Host.Step(2);
+
+        Assert.Equal(["down", "up", "click"], heard);
+        Assert.True(InputManager.TouchedUI());
+    }
 }

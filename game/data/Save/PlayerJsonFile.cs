@@ -5,7 +5,7 @@ using System.Text;
 namespace Sevenfold.Data;
 
 /// <summary>The player record on disk: a byte-order mark, one line of JSON and a line feed.</summary>
-internal sealed class PlayerFile : ISaveDocument
+internal sealed class PlayerJsonFile : ISaveDocument
 {
     // The writing thread's own kill lists. Only their lengths cross from the frame, so a veteran's cost it nothing.
     private readonly List<int> dailyKills = [];
