@@ -29,6 +29,17 @@ public class HubTests
     }
 
     [Fact]
+    public void Time_spent_watching_the_castle_is_not_paid_again_as_time_away()
+    {
+        using var player = Player.With();
+        player.Wait(60);
+        player.Restart();
+        player.Wait(2.5f);
+
+        Assert.InRange(player.Game.timeGold, 55, 65);
+    }
+
+    [Fact]
     public void The_first_chest_is_free_and_the_next_costs_a_video()
     {
         using var player = Player.With(level: 9, edit: _ => UserDBKey.gameMainBox.Value = DEFINE.GAME_MAIN_BOX_TOTAL);

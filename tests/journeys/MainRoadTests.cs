@@ -116,6 +116,20 @@ public class MainRoadTests
     }
 
     [Fact]
+    public void The_countdown_ends_with_its_battle_and_does_not_end_the_next_line_up()
+    {
+        using var player = Player.With(board: [], edit: save =>
+            save.gameLevel = LevelConfigVo.Rows.First(row => row.LevelType == (int)LevelType.Coin).show_level
+        );
+        player.OpenLineUp();
+        player.Fight();
+        player.Tap("btnGetNor");
+        player.Wait(player.Game.CurrentLevel.LevelValue + 1);
+
+        Assert.True(player.CanTap("btnBattle"));
+    }
+
+    [Fact]
     public void Going_back_or_retreating_returns_to_the_castle_and_leaves_no_enemy()
     {
         using var player = Player.With(strongArmy, edit: save =>
@@ -151,7 +165,10 @@ public class MainRoadTests
     [Fact]
     public void The_wheel_zooms_and_a_drag_pans_the_battle_camera_within_its_bounds()
     {
-        using var player = Player.With(strongArmy, level: 99);
+        // Not a boss level: the slams shake the camera.
+        using var player = Player.With(strongArmy, edit: save =>
+            save.gameLevel = LevelConfigVo.Rows.Last(row => row.LevelType == (int)LevelType.Normal).show_level
+        );
         player.OpenLineUp();
         player.Tap("btnBattle");
         player.Settle();

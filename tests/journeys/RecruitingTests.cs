@@ -48,16 +48,19 @@ public class RecruitingTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Full_luck_opens_the_lucky_pick_whose_first_card_alone_is_free(bool inAHurry)
+    [InlineData(null)]
+    [InlineData(0f)] // The card is still face down.
+    [InlineData(0.6f)] // The bar is still rising.
+    public void Full_luck_opens_the_lucky_pick_whose_first_card_alone_is_free(float? closesAfterSeconds)
     {
         using var player = Player.With(board: [], gold: 420 + 840, edit: save => save.SetLuck(99));
         player.OpenLineUp();
         player.Tap("btnGetNewCard");
-        player.WaitUntil(() => player.Save.luckValue < 99);
-        if (inAHurry)
+        if (closesAfterSeconds is { } seconds)
+        {
+            player.Wait(seconds);
             player.Tap("RewardUI/btnClose");
+        }
 
         player.Tap("card2/btnGet");
         Assert.Equal(840, player.Save.gold);

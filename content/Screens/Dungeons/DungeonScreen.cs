@@ -19,38 +19,39 @@ internal static class DungeonScreen
         screen.fuBenWindow = root.SceneObject;
         var dialog = root.Dialog(height: 1100, width: 668);
         dialog.Window.At(0, -40);
-        dialog.Title.Saying(Tip.Dungeons);
+        dialog.Title.Named("txtHeadline").Saying(Tip.Dungeons);
         screen.btnClose = dialog.CloseButton();
 
-        var mine = screen.card_fb1 = Card(dialog.Body, "fb1", "Art/gold-dungeon", Tip.GoldDungeon)
+        var mine = screen.card_fb1 = Card(dialog.Body, 1, "Art/gold-dungeon", Tip.GoldDungeon)
             .At(Anchor.Top, 0, -250);
         screen.wheelNum_fb1 = Counter(mine, "film", Tip.Restarts);
         screen.btnVideo_fb1 = mine.Button(nameof(screen.btnVideo_fb1), Tone.Green, ButtonWidth, ButtonHeight)
             .AsAction();
         screen.btnVideo_fb1.VideoCaption().Saying(Tip.Restart);
 
-        screen.card_fb2 = Card(dialog.Body, "fb2", "Art/tower", Tip.Tower).At(Anchor.Top, 0, -724);
+        screen.card_fb2 = Card(dialog.Body, 2, "Art/tower", Tip.Tower).At(Anchor.Top, 0, -724);
         screen.topNum_fb2 = Counter(screen.card_fb2, "trophy", Tip.TowerRank);
 
         var footer = dialog.Body.Row(gap: 10).At(Anchor.Bottom, 0, 36);
         footer.Icon("clock", 38);
-        footer.Text(26, 0).InInk(Palette.FadedInk).Saying(Tip.RefreshesDaily).Hugging();
+        footer.Text(26, 0).Named("FuBenRefrsshInfo").InInk(Palette.FadedInk).Saying(Tip.RefreshesDaily).Hugging();
     }
 
-    private static DungeonCard Card(UiRect body, string suffix, string art, int name)
+    private static DungeonCard Card(UiRect body, int number, string art, int name)
     {
+        string suffix = $"fb{number}";
         var card = body.Node("card_" + suffix, 616, 462).AsListRow().Add<DungeonCard>();
         var picture = card.Art(art, 590, 236).At(Anchor.Top, 0, -132);
         var tag = picture.Picture(Shapes.Plate(Palette.Frame, edged: true), 232, 60).At(Anchor.TopLeft, 112, -26);
-        tag.Text(32, 204).Saying(name);
+        tag.Text(32, 204).Named($"headlineTxt_{number}").Saying(name);
 
-        card.awardNode = card.Row(gap: 12).At(Anchor.Bottom, 0, 164);
+        card.awardNode = card.Row(gap: 12).Named("awardNode_" + suffix).At(Anchor.Bottom, 0, 164);
         card.txtCleared = card.Text(34, 560).InInk(Tone.Green.Lip).Saying(Tip.DungeonCleared).At(Anchor.Bottom, 0, 164);
         card.Text(22, 140).InInk(Palette.FadedInk).Saying(Tip.Stage).At(Anchor.BottomLeft, 96, 94);
-        card.txtCustoms = card.Text(40, 140).InInk().At(Anchor.BottomLeft, 96, 54);
+        card.txtCustoms = card.Text(40, 140).Named("txtCustoms_" + suffix).InInk().At(Anchor.BottomLeft, 96, 54);
 
         card.btnStart = card.Button("btnStart_" + suffix, Tone.Gold, ButtonWidth, ButtonHeight).AsAction();
-        card.btnStart.Caption(38).Saying(Tip.Start);
+        card.btnStart.Caption(38).Named($"txtStart_{number}").Saying(Tip.Start);
         card.imgLock = card.btnStart.Icon("lock", 54).At(Anchor.TopLeft, 14, -14);
         card.btnPass = card.Stamp("btnPass_" + suffix, Tip.Cleared, ButtonWidth, ButtonHeight).AsAction().SceneObject;
         return card;

@@ -11,6 +11,23 @@ public sealed partial class Game
     /// <summary>The enemy cells filled for this battle.</summary>
     private readonly List<Card> bossCard = [];
 
+    /// <summary>The look of each basic kind of troop on the enemy's side, as a sprite path.</summary>
+    public static IReadOnlyDictionary<string, string> RedPath { get; } =
+        new Dictionary<string, string>
+        {
+            ["daobing"] = "red/daobinglv2",
+            ["cike"] = "red/cikelv2",
+            ["dunbing"] = "red/dunbinglv6",
+            ["fashi"] = "red/fashilv2",
+            ["gongjianshou"] = "red/gongjianshoulv2",
+            ["qiangbing"] = "red/qiangbinglv2",
+            ["qishi"] = "red/qishilv2",
+            ["toushiche"] = "red/toushichelv2",
+        };
+
+    /// <summary>The enemy's board.</summary>
+    private Transform currentGameLevel => bossParent.Find(EnemyBoardName)!;
+
     /// <summary>The start of the unit ids of an enemy type code; the level completes an id. Null for an unknown code.</summary>
     public static string? GetEnemySoldierType(int type) => EnemyCodes.PrefixOf(type);
 
@@ -46,14 +63,14 @@ public sealed partial class Game
         if (position.Count == 0)
             return;
 
-        List<int> freeCells = [.. position];
+        List<int> EnemyPos_1 = [.. position];
         for (int kind = 0; kind < enemy_type.Count; kind++)
         {
             string cardId = $"Red{GetEnemySoldierType(enemy_type[kind])}{enemy_maxlevel[kind]}";
-            for (int placed = 0; placed < enemy_maxnum[kind] && freeCells.Count > 0; placed++)
+            for (int placed = 0; placed < enemy_maxnum[kind] && EnemyPos_1.Count > 0; placed++)
             {
-                int cell = freeCells.GetRandomItem();
-                freeCells.Remove(cell);
+                int cell = EnemyPos_1.GetRandomItem();
+                EnemyPos_1.Remove(cell);
                 PlaceEnemyCard(cell, cardId, multiple is { Count: > 0 } ? multiple[kind] : 1);
             }
         }
@@ -88,7 +105,7 @@ public sealed partial class Game
 
     private void PlaceEnemyCard(int index, string cardId, float multiple)
     {
-        var cell = bossParent.Find(EnemyBoardName)!.Child(index).Require<Card>();
+        var cell = currentGameLevel.Child(index).Require<Card>();
         cell.cardId = cardId;
         cell.RushCard(multiple);
         cell.SetEffectShow();

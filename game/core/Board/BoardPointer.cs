@@ -137,11 +137,11 @@ public sealed class BoardPointer(Game game)
             game.RushCards();
     }
 
-    private void DropOnCell(Card cell, Card target)
+    private void DropOnCell(Card cell, Card upCard)
     {
-        if (!target.locked)
+        if (!upCard.locked)
         {
-            game.OnCardHeCheng(cell.cardKey, target.cardKey);
+            game.OnCardHeCheng(cell.cardKey, upCard.cardKey);
             return;
         }
 

@@ -105,10 +105,10 @@ public sealed class Card : Component
     }
 
     /// <summary>Lights this cell when it is the one picked up, or holds the same card.</summary>
-    public void OnCardClick(Card picked)
+    public void OnCardClick(Card _card)
     {
-        if (HasCard && picked.cardId == cardId)
-            (picked == this ? selfParticle : otherParticle)?.SetActive(true);
+        if (HasCard && _card.cardId == cardId)
+            (_card == this ? selfParticle : otherParticle)?.SetActive(true);
     }
 
     /// <summary>Lights this cell when it holds the card picked up in the barracks.</summary>

@@ -10,6 +10,9 @@ public sealed partial class Game
 
     public bool isGoldFlying { get; private set; }
 
+    /// <summary>False while the camera travels: the numbers would wait, and then all appear where the units used to be.</summary>
+    private bool ShowsBlows => goldShowUI.SceneObject.ActiveSelf;
+
     /// <summary>Only shows the coins. Call it before adding the gold, so that the label counts up from the old figure.</summary>
     /// <param name="isGold">Whether the coins carry the amount as text.</param>
     public void FlyGold(int money, bool isGold)
@@ -44,11 +47,17 @@ public sealed partial class Game
         flyShowValue += gold;
     }
 
-    public void ShowJumpItem(Vector3 pos, int count, string itemName) =>
-        Place(PerfabManager.Instance.GetJumpItem(itemName), goldShowUI).PlayJumpAni(pos, count);
+    public void ShowJumpItem(Vector3 pos, int count, string itemName)
+    {
+        if (ShowsBlows)
+            Place(PerfabManager.Instance.GetJumpItem(itemName), goldShowUI).PlayJumpAni(pos, count);
+    }
 
-    public void ShowJumpHp(Vector3 pos, int hp) =>
-        Place(PerfabManager.Instance.GetJumpHp(), goldShowUI).PlayJumpAni(pos, hp);
+    public void ShowJumpHp(Vector3 pos, int hp)
+    {
+        if (ShowsBlows)
+            Place(PerfabManager.Instance.GetJumpHp(), goldShowUI).PlayJumpAni(pos, hp);
+    }
 
     private static T Place<T>(T widget, Transform layer)
         where T : Component

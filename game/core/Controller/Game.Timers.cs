@@ -136,5 +136,8 @@ public sealed partial class Game
         isReceive |= curGold > 0;
         mainUI.ShowIdleGold(store);
         Prefs.SetFloat(UserDBKey.onLineTime, timeGold);
+
+        // This second has been paid for, so the next start must not count it again as time away.
+        Save.SetOffLineData();
     }
 }

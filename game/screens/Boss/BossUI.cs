@@ -111,7 +111,8 @@ public sealed class BossUI : ScreenPart
         BossChallengesNumbel.Text = $"{Save.BossChallengeNumber}/{DEFINE.BossNumber}";
 
         int totalHP = BossRoster.FullHp(stage);
-        new BossHealth(BossRoster.IsCurrent ? BossRoster.HpLeft : totalHP, totalHP).ShowOn(Lifebar, LifebarText);
+        int CurHp = BossRoster.IsCurrent ? BossRoster.HpLeft : totalHP;
+        new BossHealth(CurHp, totalHP).ShowOn(Lifebar, LifebarText);
 
         bool isPaidFor = Save.BossChallengeNumber >= DEFINE.BossNumber || Save.IsBossAbv == 1;
         btnEnd.SetActive(IsDefeated);

@@ -21,6 +21,8 @@ public sealed partial class MainUI
     public Picture buyCardRedPoingt = null!;
     public Label txtBarracksCapacity = null!;
 
+    private KeyframePlayer goldAin => goldIcon.Require<KeyframePlayer>();
+
     private static int StoredCards => Save.playerVo.BarracksSoldierList.Count;
 
     public void RushGoldDiamond()
@@ -37,7 +39,7 @@ public sealed partial class MainUI
     public void RushFlyGold(int value)
     {
         txtGold.Text = Money(value);
-        goldIcon.Require<KeyframePlayer>().Play();
+        goldAin.Play();
     }
 
     public void SetNewCardCost()

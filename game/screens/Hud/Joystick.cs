@@ -6,7 +6,9 @@ public sealed class Joystick : Component
     private static readonly EngineLocal<Joystick?> existObj = new();
 
     /// <summary>A unit vector while the stick is held over, else zero.</summary>
-    public Vector2 Direction => Require<ScrollCircle>().Dir;
+    public Vector2 Direction => scrollCircle.Dir;
+
+    private ScrollCircle scrollCircle => Require<ScrollCircle>();
 
     public static Joystick Create() =>
         existObj.Value = Assets.Instantiate<Joystick>("UI/Joystick", WorldCanvas.Canvas?.Transform);

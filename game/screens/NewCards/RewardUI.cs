@@ -28,6 +28,8 @@ public sealed class RewardUI : ScreenPart
 
     private string currentId = DEFINE.STRING_EMPTY;
 
+    private bool isFaceDown;
+
     /// <summary>The luck has been spent on a lucky pick that has not opened yet.</summary>
     private bool pickIsDue;
 
@@ -35,6 +37,7 @@ public sealed class RewardUI : ScreenPart
     public void ShowUI(string cardId)
     {
         Show();
+        isFaceDown = true;
         btnAngain.SetActive(Save.CanAffordCard);
         btnVideo.SetActive(!Save.CanAffordCard);
         rewardCard.Init(currentId = cardId);
@@ -50,6 +53,7 @@ public sealed class RewardUI : ScreenPart
 
     public void OnBuyCardAnimationFinish()
     {
+        isFaceDown = false;
         rewardCard.ResetUI(currentId, canFree: null);
         int startValue = Save.luckValue;
         int targrtValue = startValue + MathUtils.GetRandomFloor(LeastLuck, LuckLimit);
@@ -102,9 +106,12 @@ public sealed class RewardUI : ScreenPart
 
     protected override void Update() => TurnGlow(imgRotate);
 
-    /// <returns>Whether the lucky pick opened instead: a quick press must not outrun the bar and lose it.</returns>
+    /// <summary>Closes the screen. A quick press that outruns the reveal or the bar loses neither luck nor its pick.</summary>
+    /// <returns>Whether the lucky pick opened instead.</returns>
     private bool Leave()
     {
+        if (isFaceDown)
+            OnBuyCardAnimationFinish();
         if (pickIsDue)
         {
             ShowLuckUI();

@@ -30,11 +30,13 @@ public abstract class JumpPopup(float moveDis, float growSeconds, float fadeSeco
     {
         runTime += Time.DeltaTime;
         if (runTime < fadeAt + fadeSeconds)
-        {
             Pose();
-            return;
-        }
+        else
+            Finish();
+    }
 
+    private void Finish()
+    {
         ReturnToPool();
         SetActive(false);
     }

@@ -29,9 +29,10 @@ public sealed class GetBoxUI : ScreenPart
         Show();
 
         // A single row sits lower, in the middle of the room that two would take.
-        initScoll ??= scroll.Rect.AnchoredPosition;
-        float drop = list.Count > LinesInOneRow ? 0 : scroll.Rect.Size.Y / 4;
-        scroll.Rect.AnchoredPosition = initScoll.Value - Vector2.UnitY * drop;
+        var rectScroll = scroll.Rect;
+        initScoll ??= rectScroll.AnchoredPosition;
+        var lessScoll = initScoll.Value - Vector2.UnitY * rectScroll.Size.Y / 4;
+        rectScroll.AnchoredPosition = list.Count > LinesInOneRow ? initScoll.Value : lessScoll;
         RewardRow.Fill(scroll, listBoxItem, "UI/getBoxItem", list);
         Textgoon.Text = Tips.Text(Tip.GoalOpenBox);
         TextGet.Text = Tips.Text(Tip.Claim);

@@ -11,7 +11,7 @@ public sealed class TipsUI : UiComponent
     private float runTime;
 
     /// <summary>Shows a tip's text, followed by <paramref name="data"/>.</summary>
-    public void ShowTips(int _info, string data) => ShowTips(Tips.Text(_info) + data);
+    public void ShowTips(int _info, string data) => ShowTips(SetWord(_info) + data);
 
     public void ShowTips(string _info)
     {
@@ -23,7 +23,8 @@ public sealed class TipsUI : UiComponent
         Rect.TweenScale(1, PopSeconds).WithEase(Ease.OutBack);
     }
 
-    public void SetWord(int id) => info.Text = Tips.Text(id);
+    /// <summary>A tip's text in the player's language.</summary>
+    public static string SetWord(int id) => Tips.Text(id);
 
     public void DoHideAni()
     {

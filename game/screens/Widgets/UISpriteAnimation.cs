@@ -20,7 +20,9 @@ public sealed class UISpriteAnimation : Component
 
     public int FrameCount => SpriteFrames.Count;
 
-    public void SetSprite(int idx) => Require<Picture>().Sprite = SpriteFrames[idx];
+    private Picture imageSource => Require<Picture>();
+
+    public void SetSprite(int idx) => imageSource.Sprite = SpriteFrames[idx];
 
     public void Play() => (IsPlaying, Forward) = (true, true);
 

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Sevenfold.Screens;
 
 /// <summary>The curtain that closes over a change of place, with a piece of advice on it.</summary>
@@ -41,11 +39,8 @@ public sealed class WaitUI : Component
             ins.Close(time, endCb, color == default ? Color.White : color);
     }
 
-    public IEnumerator Delay(float time, Action action)
-    {
-        yield return Wait.Seconds(time);
-        action();
-    }
+    /// <summary>Runs the action after a length of game time, unless the curtain has gone by then.</summary>
+    public void Delay(float time, Action action) => StartRoutine(Game.instance.delay(time, action));
 
     protected override void Created()
     {
@@ -62,7 +57,7 @@ public sealed class WaitUI : Component
         TxtTips.Text = Tips.Text(tipsIds.GetRandomItem());
         TxtTips.Transform.Parent!.SetActive(true);
         Slide(Img1EndPos, Img2EndPos, CloseSeconds);
-        StartRoutine(Delay(time + CloseSeconds, () => Open(endCb)));
+        Delay(time + CloseSeconds, () => Open(endCb));
     }
 
     private void Open(Action? endCb)
@@ -70,7 +65,7 @@ public sealed class WaitUI : Component
         TxtTips.Transform.Parent!.SetActive(false);
         Slide(Img1StartPos, Img2StartPos, OpenSeconds);
         // Scheduled first, so that a callback that fails cannot leave the curtain in the way for ever.
-        StartRoutine(Delay(OpenSeconds, () => SetActive(false)));
+        Delay(OpenSeconds, () => SetActive(false));
         endCb?.Invoke();
     }
 

@@ -32,6 +32,9 @@ public sealed class SkillCondition : ConditionTask
 
         IsTheFirstTime = false;
         (soldier.skill_run, soldier.IsStast, soldier.IsShowBtn) = (0, false, true);
+
+        // The button is still out when skills were switched to automatic after it appeared.
+        soldier.SetSkillBtn(false);
         return TreeStatus.Success;
     }
 }
