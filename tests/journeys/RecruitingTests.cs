@@ -1,3 +1,4 @@
+using Sevenfold.Content;
 using Sevenfold.Pilot;
 
 namespace Sevenfold.Journeys;
@@ -71,6 +72,22 @@ public class RecruitingTests
         Assert.Equal((0, 3), (player.Save.gold, player.Cards.Count(id => CardVo.Data[id].level == 5)));
         Assert.Single(player.Host.Analytics.Events("adv_btn_click"));
         Assert.False(player.Sees("LuckUI"));
+    }
+
+    [Fact]
+    public void A_video_closed_early_costs_the_lucky_pick_no_card()
+    {
+        using var player = Player.With(board: [], gold: 0);
+        player.Host.Ads.Presenter = HouseAdCard.Present;
+        player.Game.ShowLuckUI();
+        player.Tap("card1/btnGet");
+        player.Tap("card2/btnGet");
+        player.Tap("btnCloseAd");
+        player.Tap("card2/btnGet");
+        player.Wait(HouseAdCard.VideoSeconds + 1.5f);
+
+        Assert.Equal(2, player.Cards.Count);
+        Assert.True(player.CanTap("card3/btnGet"));
     }
 
     private static Player WithNoRoomBut(int room, int gold) =>

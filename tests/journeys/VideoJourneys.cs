@@ -22,6 +22,50 @@ public class VideoJourneys
         Assert.False(paid);
     }
 
+    [Theory]
+    [InlineData("btnStartGame btnGetNewCard RewardUI/btnVideo", "get_another_card", 2)]
+    [InlineData("BossBtn btnFight btnBattle BossOverUI/btnCard", "source_failcollection", 1)]
+    public void A_video_for_a_card_names_its_place_and_counts_for_no_achievement(
+        string presses,
+        string placement,
+        int cards
+    )
+    {
+        using var player = Player.With(board: [], gold: 420);
+        foreach (string button in presses.Split(' '))
+            player.Tap(button);
+        player.WaitUntil(() => player.Host.Analytics.Events("adv_show_success").Any());
+        player.Wait(0.5f);
+
+        Assert.Equal(placement, Assert.Single(player.Host.Analytics.Events("adv_btn_click")).Values["Position"]);
+        Assert.Equal(cards, player.Cards.Count);
+        Assert.All(AchievementVo.Rows.Where(row => row.type == AchievementType.Video), row =>
+            Assert.Equal(0, player.Save.GetAchievementValue(row.id))
+        );
+    }
+
+    [Theory]
+    [InlineData(10, "btnGetNor btnGetNor", 0)]
+    [InlineData(11, "btnGetNor btnGetNor btnGetNor", 1)]
+    [InlineData(11, "btnGetDouble btnGetNor", 0)]
+    public void Past_level_ten_every_second_result_since_a_video_ends_with_an_interstitial(
+        int level,
+        string presses,
+        int interstitials
+    )
+    {
+        using var player = Player.With(board: [], level: level);
+        player.OpenLineUp();
+        foreach (string button in presses.Split(' '))
+        {
+            player.Fight();
+            player.Tap(button);
+            player.Settle();
+        }
+
+        Assert.Equal(interstitials, player.Host.Analytics.Events("adi_show_success").Count());
+    }
+
     [Fact]
     public void Without_a_video_the_player_is_told_so_and_is_not_paid()
     {

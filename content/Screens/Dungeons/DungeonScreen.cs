@@ -22,8 +22,7 @@ internal static class DungeonScreen
         dialog.Title.Named("txtHeadline").Saying(Tip.Dungeons);
         screen.btnClose = dialog.CloseButton();
 
-        var mine = screen.card_fb1 = Card(dialog.Body, 1, "Art/gold-dungeon", Tip.GoldDungeon)
-            .At(Anchor.Top, 0, -250);
+        var mine = screen.card_fb1 = Card(dialog.Body, 1, "Art/gold-dungeon", Tip.GoldDungeon).At(Anchor.Top, 0, -250);
         screen.wheelNum_fb1 = Counter(mine, "film", Tip.Restarts);
         screen.btnVideo_fb1 = mine.Button(nameof(screen.btnVideo_fb1), Tone.Green, ButtonWidth, ButtonHeight)
             .AsAction();

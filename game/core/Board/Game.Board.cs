@@ -41,7 +41,7 @@ public sealed partial class Game
     public void RushCard(string cardKey)
     {
         dicSoldierBlueCard.GetValueOrDefault(cardKey)?.RushCard(1);
-        HideHighlights();
+        HideEffect();
     }
 
     /// <summary>Lets one waiting card onto the board, and rebuilds every cell.</summary>
@@ -55,7 +55,7 @@ public sealed partial class Game
 
         foreach (var cell in dicSoldierBlueCard.Values)
             cell.RushCard(1);
-        HideHighlights();
+        HideEffect();
     }
 
     /// <summary>Opens the cells that the castle level or the main level has earned.</summary>
@@ -82,7 +82,8 @@ public sealed partial class Game
             cell.OnCardClick(card);
     }
 
-    public void HideHighlights()
+    /// <summary>Puts out the highlights of every cell.</summary>
+    public void HideEffect()
     {
         foreach (var cell in dicSoldierBlueCard.Values)
             cell.SetEffectShow();

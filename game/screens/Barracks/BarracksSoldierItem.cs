@@ -41,7 +41,7 @@ public sealed class BarracksSoldierItem : ScreenPart, IPressHandler, IHoverHandl
     public void HandleRelease(PointerEvent e)
     {
         if (isDown && !e.WasCancelled && cardVo is not null)
-            Barracks.PlaceOnFreeCell(cardVo);
+            Barracks.CreateSoldier(cardVo);
         else if (isDown)
             Abandon();
         isDown = false;

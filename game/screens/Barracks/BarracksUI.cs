@@ -131,16 +131,16 @@ public sealed class BarracksUI : ScreenPart
     }
 
     /// <summary>Puts a stored card on the first free cell.</summary>
-    public void PlaceOnFreeCell(CardVo stored)
+    public void CreateSoldier(CardVo stored)
     {
         if (game.HasFreeCell)
-            Place(stored, game.dicSoldierBlueCard[game.GetNewCardKey()]);
+            CardHeCheng(stored, game.dicSoldierBlueCard[game.GetNewCardKey()]);
         else
             game.ShowTips(Tip.NoFreeCell);
     }
 
     /// <summary>Puts a stored card on a cell, where it merges with an equal card and changes places with any other.</summary>
-    public void Place(CardVo stored, Card cell)
+    public void CardHeCheng(CardVo stored, Card cell)
     {
         if (cell.locked)
             return;

@@ -11,7 +11,7 @@ public sealed class StoredCardDrag : ScreenPart
     private Transform? soldierParentNode;
 
     /// <summary>The cell that the pointer was last over, unless it has been over bare ground since.</summary>
-    private Card? target;
+    private Card? _card;
 
     private static BarracksUI Barracks => game.barracksUI;
 
@@ -23,9 +23,8 @@ public sealed class StoredCardDrag : ScreenPart
         row = picked;
         SetLifted(picked, true);
         soldierParentNode = CreateSquad(card);
-        foreach (var cell in game.dicSoldierBlueCard.Values)
-            cell.OnCardClick(card);
-        Follow(card, soldierParentNode);
+        ShowEffect(card);
+        CreateMobileSoldier(card, soldierParentNode);
     }
 
     protected override void Update()
@@ -33,14 +32,14 @@ public sealed class StoredCardDrag : ScreenPart
         if (row?.cardVo is not { } card || soldierParentNode is null)
             return;
 
-        Follow(card, soldierParentNode);
+        CreateMobileSoldier(card, soldierParentNode);
         if (Mouse.IsHeld())
             return;
 
-        var cell = Mouse.WasCancelled ? null : target;
+        var cell = Mouse.WasCancelled ? null : _card;
         End();
         if (cell is not null)
-            Barracks.Place(card, cell);
+            Barracks.CardHeCheng(card, cell);
     }
 
     protected override void Deactivated() => End();
@@ -53,13 +52,20 @@ public sealed class StoredCardDrag : ScreenPart
         return squad;
     }
 
+    /// <summary>Lights the cells with which the card would merge.</summary>
+    private static void ShowEffect(CardVo card)
+    {
+        foreach (var cell in game.dicSoldierBlueCard.Values)
+            cell.OnCardClick(card);
+    }
+
     private static void SetLifted(BarracksSoldierItem item, bool lifted)
     {
         item.Require<CanvasGroup>().Alpha = lifted ? LiftedRowAlpha : 1;
         Barracks.SoldierScrollView.Enabled = !lifted;
     }
 
-    private void Follow(CardVo card, Transform squad)
+    private void CreateMobileSoldier(CardVo card, Transform squad)
     {
         bool overPanel = BarracksUI.GetUiPos(Mouse.Position.WithZ(), Barracks.image);
         squad.SetActive(!overPanel);
@@ -74,7 +80,7 @@ public sealed class StoredCardDrag : ScreenPart
             return;
 
         squad.Position = hit.Point with { Y = 0 };
-        target = hit.SceneObject.Tag == CardTag.Soldier ? hit.SceneObject.Require<Card>() : null;
+        _card = hit.SceneObject.Tag == CardTag.Soldier ? hit.SceneObject.Require<Card>() : null;
     }
 
     private void End()
@@ -85,7 +91,7 @@ public sealed class StoredCardDrag : ScreenPart
         SetLifted(row, false);
         soldierParentNode?.SceneObject.Destroy();
         Barracks.soldierItem.SetActive(false);
-        game.HideHighlights();
-        (row, soldierParentNode, target) = (null, null, null);
+        game.HideEffect();
+        (row, soldierParentNode, _card) = (null, null, null);
     }
 }

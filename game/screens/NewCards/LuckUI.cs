@@ -45,13 +45,15 @@ public sealed class LuckUI : ScreenPart
         return ids;
     }
 
-    /// <summary>Counts a take, and answers whether it is the free one. The third closes the screen.</summary>
+    /// <summary>Counts a take, and answers whether it is the free one. That of the last card closes the screen.</summary>
     public bool CanFree()
     {
         ShowPrices();
-        if (++getCount == Cards.Length)
+
+        // By the cards left, not the takes asked for: a video that was closed early took nothing.
+        if (leftNum == 1)
             onCloseClick();
-        return getCount == 1;
+        return ++getCount == 1;
     }
 
     /// <summary>Closes the gap that a taken card has left.</summary>
