@@ -134,6 +134,18 @@ public class HubTests
     }
 
     [Fact]
+    public void A_damaged_save_gives_way_to_the_last_good_one_and_the_player_is_told()
+    {
+        using var player = Player.With(board: [("gezi_3", "daobing_2")]);
+        player.Host.Dispose();
+        File.WriteAllText(Path.Join(player.Options.DataFolder, "player_json"), "{ cut");
+        player.Restart();
+        player.WaitUntil(() => player.Toast == Tips.Text(Tip.SaveRestored), withinSeconds: 3);
+
+        Assert.Equal(["daobing_2"], player.Cards);
+    }
+
+    [Fact]
     public void A_table_that_cannot_be_read_is_named_on_the_loading_screen()
     {
         var library = Content.GameContent.CreateLibrary();

@@ -20,17 +20,17 @@ public readonly struct AsyncOperationAwaiter(LoadOperation asyncOperation) : IAw
 public readonly struct AsyncOperationAwaiter<T, TResult>(T asyncOperation, Func<T, TResult> getter) : IAwaiter<TResult>
     where T : LoadOperation
 {
-    private readonly T operation = asyncOperation ?? throw new ArgumentNullException(nameof(asyncOperation));
-    private readonly Func<T, TResult> read = getter ?? throw new ArgumentNullException(nameof(getter));
+    private readonly T _asyncOperation = asyncOperation ?? throw new ArgumentNullException(nameof(asyncOperation));
+    private readonly Func<T, TResult> _getter = getter ?? throw new ArgumentNullException(nameof(getter));
 
-    public bool IsCompleted => operation.IsDone;
+    public bool IsCompleted => _asyncOperation.IsDone;
 
-    private AsyncOperationAwaiter Untyped => new(operation);
+    private AsyncOperationAwaiter Untyped => new(_asyncOperation);
 
     public TResult GetResult()
     {
         Untyped.GetResult();
-        return read(operation);
+        return _getter(_asyncOperation);
     }
 
     public void OnCompleted(Action continuation) => Untyped.OnCompleted(continuation);

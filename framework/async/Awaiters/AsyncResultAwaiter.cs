@@ -4,18 +4,18 @@ namespace Framework.Async;
 public readonly struct AsyncResultAwaiter<T>(T asyncResult) : IAwaiter
     where T : IAsyncResult
 {
-    private readonly T result = asyncResult ?? throw new ArgumentNullException(nameof(asyncResult));
+    private readonly T _asyncResult = asyncResult ?? throw new ArgumentNullException(nameof(asyncResult));
 
-    public bool IsCompleted => result.IsDone;
+    public bool IsCompleted => _asyncResult.IsDone;
 
-    public void GetResult() => Outcome.ThrowUnlessSucceeded(IsCompleted, result.Exception);
+    public void GetResult() => Outcome.ThrowUnlessSucceeded(IsCompleted, _asyncResult.Exception);
 
     public void OnCompleted(Action continuation) => UnsafeOnCompleted(continuation);
 
     public void UnsafeOnCompleted(Action continuation)
     {
         ArgumentNullException.ThrowIfNull(continuation);
-        result.WhenDone(continuation);
+        _asyncResult.WhenDone(continuation);
     }
 }
 
@@ -23,14 +23,14 @@ public readonly struct AsyncResultAwaiter<T>(T asyncResult) : IAwaiter
 public readonly struct AsyncResultAwaiter<T, TResult>(T asyncResult) : IAwaiter<TResult?>
     where T : IAsyncResult<TResult>
 {
-    private readonly T result = asyncResult ?? throw new ArgumentNullException(nameof(asyncResult));
+    private readonly T _asyncResult = asyncResult ?? throw new ArgumentNullException(nameof(asyncResult));
 
-    public bool IsCompleted => result.IsDone;
+    public bool IsCompleted => _asyncResult.IsDone;
 
     public TResult? GetResult()
     {
-        Outcome.ThrowUnlessSucceeded(IsCompleted, result.Exception);
-        return result.Result;
+        Outcome.ThrowUnlessSucceeded(IsCompleted, _asyncResult.Exception);
+        return _asyncResult.Result;
     }
 
     public void OnCompleted(Action continuation) => UnsafeOnCompleted(continuation);
@@ -40,9 +40,9 @@ public readonly struct AsyncResultAwaiter<T, TResult>(T asyncResult) : IAwaiter<
         ArgumentNullException.ThrowIfNull(continuation);
 
         // On the typed list, so that the function goes on after the callbacks that were handed the value before it.
-        if (result is IEndsAfterItsResult)
-            result.WhenDone(continuation);
+        if (_asyncResult is IEndsAfterItsResult)
+            _asyncResult.WhenDone(continuation);
         else
-            result.Callbackable().OnCallback(_ => continuation());
+            _asyncResult.Callbackable().OnCallback(_ => continuation());
     }
 }

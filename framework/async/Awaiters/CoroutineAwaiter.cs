@@ -3,12 +3,12 @@ namespace Framework.Async;
 /// <summary>An awaiter that its producer completes, once.</summary>
 public class CoroutineAwaiter : IAwaiter
 {
-    private readonly Lock gate = new();
-    private volatile bool done;
-    private Exception? failure;
-    private Action? continuations;
+    private readonly Lock Lock = new();
+    private volatile bool Done;
+    private Exception? Exception;
+    private Action? Continuation;
 
-    public bool IsCompleted => done && (!ResumesOnMainThread || Executors.IsMainThread);
+    public bool IsCompleted => Done && (!ResumesOnMainThread || Executors.IsMainThread);
 
     /// <summary>
     /// The main thread may finish the work before another thread has begun to await it. With this set, that thread
@@ -16,7 +16,7 @@ public class CoroutineAwaiter : IAwaiter
     /// </summary>
     internal bool ResumesOnMainThread { get; init; }
 
-    public void GetResult() => Outcome.ThrowUnlessSucceeded(done, failure);
+    public void GetResult() => Outcome.ThrowUnlessSucceeded(Done, Exception);
 
     /// <param name="exception">Null for success.</param>
     public void SetResult(Exception? exception) => Complete(exception, storeValue: null);
@@ -26,10 +26,10 @@ public class CoroutineAwaiter : IAwaiter
     public void UnsafeOnCompleted(Action continuation)
     {
         ArgumentNullException.ThrowIfNull(continuation);
-        lock (gate)
+        lock (Lock)
         {
-            if (!done)
-                continuations += continuation;
+            if (!Done)
+                Continuation += continuation;
             else if (ResumesOnMainThread)
                 Executors.RunOnMainThread(continuation);
             else
@@ -39,17 +39,17 @@ public class CoroutineAwaiter : IAwaiter
 
     private protected void Complete(Exception? exception, Action? storeValue)
     {
-        lock (gate)
+        lock (Lock)
         {
-            if (done)
+            if (Done)
                 return;
 
             storeValue?.Invoke();
-            failure = exception;
-            done = true;
+            Exception = exception;
+            Done = true;
             try
             {
-                Interlocked.Exchange(ref continuations, null)?.Invoke();
+                Interlocked.Exchange(ref Continuation, null)?.Invoke();
             }
             catch (Exception)
             {
@@ -62,14 +62,14 @@ public class CoroutineAwaiter : IAwaiter
 /// <summary>An awaiter that its producer completes, once, with a value.</summary>
 public class CoroutineAwaiter<T> : CoroutineAwaiter, IAwaiter<T>
 {
-    private T? value;
+    private T? Result;
 
     public new T GetResult()
     {
         base.GetResult();
-        return value!;
+        return Result!;
     }
 
     /// <param name="exception">Null for success.</param>
-    public void SetResult(T? result, Exception? exception) => Complete(exception, () => value = result);
+    public void SetResult(T? result, Exception? exception) => Complete(exception, () => Result = result);
 }

@@ -30,9 +30,7 @@ public static partial class Executors
 
         void Run()
         {
-            if (state.Disposed)
-                throw DisposedError();
-
+            state.CheckDisposed();
             work(promise);
             promise.SetResult();
         }

@@ -8,7 +8,7 @@ public static partial class Executors
     private static readonly EngineLocal<Hub> hub = new(() => new Hub());
 
     /// <summary>True on the thread that called <see cref="Create"/>; false everywhere before that.</summary>
-    public static bool IsMainThread => hub.Value.MainThreadId == Environment.CurrentManagedThreadId;
+    public static bool IsMainThread => hub.Value.mainThreadId == Environment.CurrentManagedThreadId;
 
     /// <summary>Whether queued work runs on every fixed step rather than on every frame.</summary>
     public static bool UseFixedUpdate
@@ -27,14 +27,14 @@ public static partial class Executors
     public static void Create(bool dontDestroy = true, bool useFixedUpdate = true)
     {
         var state = hub.Value;
-        lock (state.CreationLock)
+        lock (state.syncLock)
         {
             if (state.Disposed || state.Executor is { Exists: true })
                 return;
 
             try
             {
-                state.MainThreadId = Environment.CurrentManagedThreadId;
+                state.mainThreadId = Environment.CurrentManagedThreadId;
                 state.Executor = CreateMainThreadExecutor(dontDestroy, useFixedUpdate);
             }
             catch (Exception exception)
@@ -130,9 +130,15 @@ public static partial class Executors
 
     private sealed class Hub
     {
-        public readonly Lock CreationLock = new();
+        public readonly Lock syncLock = new();
         public volatile MainThreadExecutor? Executor;
-        public volatile int MainThreadId;
+        public volatile int mainThreadId;
         public volatile bool Disposed;
+
+        public void CheckDisposed()
+        {
+            if (Disposed)
+                throw DisposedError();
+        }
     }
 }

@@ -10,8 +10,8 @@ public sealed class MainThreadExecutor : Component
     /// <summary>Whether the queues are drained on every fixed step rather than on every frame.</summary>
     public bool useFixedUpdate = true;
 
-    private readonly HandOverQueue<Job> pending = new();
-    private readonly HandOverQueue<object> stopping = new();
+    private readonly HandOverQueue<Job> _pendingQueue = new();
+    private readonly HandOverQueue<object> _stopingQueue = new();
 
     internal DependentResults Dependents { get; } = new();
 
@@ -24,14 +24,14 @@ public sealed class MainThreadExecutor : Component
     public void Stop(Routine? handle)
     {
         if (handle is not null)
-            stopping.TryAdd(handle);
+            _stopingQueue.TryAdd(handle);
     }
 
     /// <summary>Stops a routine at the next step; one that still waits in the queue never starts.</summary>
     public void Stop(IEnumerator? routine)
     {
-        if (routine is not null && !pending.TryRemove(job => job.Work == routine))
-            stopping.TryAdd(routine);
+        if (routine is not null && !_pendingQueue.TryRemove(job => job.Work == routine))
+            _stopingQueue.TryAdd(routine);
     }
 
     protected override void FixedStep()
@@ -59,30 +59,30 @@ public sealed class MainThreadExecutor : Component
 
     private void Enqueue(object? work, IPromise? promise)
     {
-        if (work is not null && !pending.TryAdd(new Job(work, promise)))
+        if (work is not null && !_pendingQueue.TryAdd(new Job(work, promise)))
             Abandon(promise);
     }
 
     // Nothing will drain the queue again, so a thread blocked on one of its jobs must be let go.
     private void AbandonPending()
     {
-        foreach (var job in pending.Close())
+        foreach (var job in _pendingQueue.Close())
             Abandon(job.Promise);
         Dependents.AbandonAll();
     }
 
     private void Drain()
     {
-        if (!stopping.IsEmpty)
-            stopping.Drain(StopNow);
-        if (!pending.IsEmpty)
+        if (!_stopingQueue.IsEmpty)
+            _stopingQueue.Drain(StopNow);
+        if (!_pendingQueue.IsEmpty)
             RunPending();
     }
 
     private void RunPending()
     {
         long started = Time.WallClock.GetTimestamp();
-        pending.Drain(RunNow);
+        _pendingQueue.Drain(RunNow);
 
         var elapsed = Time.WallClock.GetElapsedTime(started);
         if (elapsed > SlowBatch)

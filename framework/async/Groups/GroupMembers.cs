@@ -4,19 +4,19 @@ namespace Framework.Async;
 internal sealed class GroupMembers<TMember>
     where TMember : IAsyncResult
 {
-    private readonly List<TMember> members = [];
+    private readonly List<TMember> _allProgress = [];
     private bool alreadyDone;
 
-    public IReadOnlyList<TMember> All => members;
+    public IReadOnlyList<TMember> All => _allProgress;
 
-    public bool AreAllDone => members.TrueForAll(static member => member.IsDone);
+    public bool AreAllDone => _allProgress.TrueForAll(static member => member.IsDone);
 
-    public float FractionDone => (float)members.Count(static member => member.IsDone) / members.Count;
+    public float FractionDone => (float)_allProgress.Count(static member => member.IsDone) / _allProgress.Count;
 
     /// <returns>Whether the member is still running, and so has to be listened to.</returns>
     public bool Add(TMember member)
     {
-        members.Add(member);
+        _allProgress.Add(member);
         bool isDone = member.IsDone;
         alreadyDone = isDone && AreAllDone;
         return !isDone;

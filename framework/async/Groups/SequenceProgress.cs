@@ -4,10 +4,10 @@ namespace Framework.Async;
 /// <remarks>A step is made only when its turn comes; a factory that throws fails the sequence. Main thread only.</remarks>
 public class SequenceProgress : ProgressResult<float>
 {
-    private readonly Queue<Func<IProgressResult<float>>> waiting = new();
-    private IProgressResult<float>? current;
+    private readonly Queue<Func<IProgressResult<float>>> progressQueue = new();
+    private IProgressResult<float>? currentProgress;
     private bool isStepRunning;
-    private int finished;
+    private int finishProgress;
 
     public SequenceProgress(params Func<IProgressResult<float>>?[] allProgress)
         : this(cancelable: false, allProgress) { }
@@ -20,7 +20,7 @@ public class SequenceProgress : ProgressResult<float>
         : base(cancelable) => AddAsyncResult(allProgress);
 
     /// <summary>A sequence without steps counts as done.</summary>
-    public override bool IsDone => current is null || base.IsDone;
+    public override bool IsDone => currentProgress is null || base.IsDone;
 
     public void AddAsyncResult(Func<IProgressResult<float>>? progressResult) => AddAsyncResult([progressResult]);
 
@@ -28,7 +28,7 @@ public class SequenceProgress : ProgressResult<float>
     {
         // All are queued before one starts, or a step that is done at once would pass for the last.
         foreach (var factory in progressResults.OfType<Func<IProgressResult<float>>>())
-            waiting.Enqueue(factory);
+            progressQueue.Enqueue(factory);
         if (!isStepRunning)
             StartNextStep();
     }
@@ -36,19 +36,19 @@ public class SequenceProgress : ProgressResult<float>
     /// <param name="progress">Not used: the steps are measured anew.</param>
     protected override void RaiseOnProgressCallback(float progress)
     {
-        Progress = ((current?.Progress ?? 0) + finished) / (finished + waiting.Count + 1);
+        Progress = ((currentProgress?.Progress ?? 0) + finishProgress) / (finishProgress + progressQueue.Count + 1);
         base.RaiseOnProgressCallback(Progress);
     }
 
     private void StartNextStep()
     {
-        if (base.IsDone || !waiting.TryDequeue(out var factory))
+        if (base.IsDone || !progressQueue.TryDequeue(out var factory))
             return;
 
         isStepRunning = true;
         try
         {
-            current = factory();
+            currentProgress = factory();
         }
         catch (Exception exception)
         {
@@ -56,17 +56,17 @@ public class SequenceProgress : ProgressResult<float>
             throw;
         }
 
-        var callbacks = current.Callbackable();
+        var callbacks = currentProgress.Callbackable();
         callbacks.OnProgressCallback(_ => RaiseOnProgressCallback(0));
         callbacks.OnCallback(_ => EndStep());
     }
 
     private void EndStep()
     {
-        finished++;
+        finishProgress++;
         RaiseOnProgressCallback(0);
         isStepRunning = false;
-        if (waiting.Count > 0)
+        if (progressQueue.Count > 0)
             StartNextStep();
         else
             Timer.RegisterFrame(SucceedUnlessExtended);

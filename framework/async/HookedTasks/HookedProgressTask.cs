@@ -8,8 +8,8 @@ public abstract class HookedProgressTask<TSelf, TPromise, TProgress>
         IProgressResult<TProgress>
     where TPromise : ProgressResult<TProgress>
 {
-    private Action<TProgress>? mainThreadHooks;
-    private Action<TProgress>? workerHooks;
+    private Action<TProgress>? _progressCallbackOnMainThread;
+    private Action<TProgress>? _progressCallbackOnWorkerThread;
 
     private protected HookedProgressTask(TPromise promise, Action<TPromise> work)
         : base(promise, work) => promise.Callbackable().OnProgressCallback(progress => OnProgressChanged(progress));
@@ -20,9 +20,9 @@ public abstract class HookedProgressTask<TSelf, TPromise, TProgress>
     public TSelf OnProgressUpdate(Action<TProgress> callback, bool runOnMainThread = true)
     {
         if (runOnMainThread)
-            mainThreadHooks += callback;
+            _progressCallbackOnMainThread += callback;
         else
-            workerHooks += callback;
+            _progressCallbackOnWorkerThread += callback;
         return Self;
     }
 
@@ -30,7 +30,7 @@ public abstract class HookedProgressTask<TSelf, TPromise, TProgress>
 
     protected virtual IEnumerator DoUpdateProgressOnMainThread()
     {
-        Action tell = () => mainThreadHooks?.Invoke(Progress);
+        Action tell = () => _progressCallbackOnMainThread?.Invoke(Progress);
         while (!Promise.IsDone)
         {
             Outcome.WarnOfFailure(tell);
@@ -40,14 +40,14 @@ public abstract class HookedProgressTask<TSelf, TPromise, TProgress>
 
     protected virtual void OnProgressChanged(TProgress progress)
     {
-        if (!Promise.IsDone && workerHooks is { } hooks)
+        if (!Promise.IsDone && _progressCallbackOnWorkerThread is { } hooks)
             Outcome.WarnOfFailure(() => hooks(progress));
     }
 
     private protected override void Prepare()
     {
         base.Prepare();
-        if (mainThreadHooks is not null)
+        if (_progressCallbackOnMainThread is not null)
             Executors.RunOnCoroutineNoReturn(DoUpdateProgressOnMainThread());
     }
 }

@@ -4,7 +4,7 @@ namespace Framework.Async;
 internal abstract class ProgressCallbacks<TOwner, TProgress>(TOwner owner) : CompletionCallbacks<TOwner>(owner)
     where TOwner : IProgressResult<TProgress>
 {
-    private Action<TProgress>? progressCallbacks;
+    private Action<TProgress>? _progressCallback;
 
     public void OnProgressCallback(Action<TProgress>? callback)
     {
@@ -16,14 +16,14 @@ internal abstract class ProgressCallbacks<TOwner, TProgress>(TOwner owner) : Com
             if (Owner.IsDone)
                 CallEach(callback, Owner.Progress);
             else
-                progressCallbacks += callback;
+                _progressCallback += callback;
         }
     }
 
     public void RaiseOnProgressCallback(TProgress progress)
     {
         lock (Gate)
-            CallEach(progressCallbacks, progress);
+            CallEach(_progressCallback, progress);
     }
 
     public override void RaiseOnCallback()
@@ -31,7 +31,7 @@ internal abstract class ProgressCallbacks<TOwner, TProgress>(TOwner owner) : Com
         lock (Gate)
         {
             base.RaiseOnCallback();
-            progressCallbacks = null;
+            _progressCallback = null;
         }
     }
 }

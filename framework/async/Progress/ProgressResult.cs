@@ -8,7 +8,7 @@ public class ProgressResult<TProgress>(bool cancelable)
 {
     private static readonly ImmutableProgressResult<TProgress> voidResult = new(progress: default!);
 
-    private ProgressCallbackable<TProgress>? callbackable;
+    private ProgressCallbackable<TProgress>? _callbackable;
 
     public ProgressResult()
         : this(cancelable: false) { }
@@ -22,7 +22,7 @@ public class ProgressResult<TProgress>(bool cancelable)
     public new virtual IProgressCallbackable<TProgress> Callbackable()
     {
         lock (Lock)
-            return callbackable ??= new ProgressCallbackable<TProgress>(this);
+            return _callbackable ??= new ProgressCallbackable<TProgress>(this);
     }
 
     public virtual void UpdateProgress(TProgress progress)
@@ -34,9 +34,9 @@ public class ProgressResult<TProgress>(bool cancelable)
     protected override void RaiseOnCallback()
     {
         base.RaiseOnCallback();
-        callbackable?.RaiseOnCallback();
+        _callbackable?.RaiseOnCallback();
     }
 
     protected virtual void RaiseOnProgressCallback(TProgress progress) =>
-        callbackable?.RaiseOnProgressCallback(progress);
+        _callbackable?.RaiseOnProgressCallback(progress);
 }

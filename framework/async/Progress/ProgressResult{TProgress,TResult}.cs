@@ -8,9 +8,9 @@ public class ProgressResult<TProgress, TResult>(bool cancelable)
 {
     private static readonly ImmutableProgressResult<TProgress, TResult> voidResult = new(progress: default!);
 
-    private Callbackable<TResult>? valueCallbackable;
-    private ProgressCallbackable<TProgress, TResult>? progressCallbackable;
-    private Synchronizable<TResult>? synchronizable;
+    private Callbackable<TResult>? _callbackable;
+    private ProgressCallbackable<TProgress, TResult>? _progressCallbackable;
+    private Synchronizable<TResult>? _synchronizable;
 
     public ProgressResult()
         : this(cancelable: false) { }
@@ -25,31 +25,31 @@ public class ProgressResult<TProgress, TResult>(bool cancelable)
     public new virtual IProgressCallbackable<TProgress, TResult> Callbackable()
     {
         lock (Lock)
-            return progressCallbackable ??= new ProgressCallbackable<TProgress, TResult>(this);
+            return _progressCallbackable ??= new ProgressCallbackable<TProgress, TResult>(this);
     }
 
     public new virtual ISynchronizable<TResult> Synchronized()
     {
         lock (Lock)
-            return synchronizable ??= new Synchronizable<TResult>(this, Lock);
+            return _synchronizable ??= new Synchronizable<TResult>(this, Lock);
     }
 
     ICallbackable<TResult> IAsyncResult<TResult>.Callbackable()
     {
         lock (Lock)
-            return valueCallbackable ??= new Callbackable<TResult>(this);
+            return _callbackable ??= new Callbackable<TResult>(this);
     }
 
     protected override void RaiseOnCallback()
     {
         base.RaiseOnCallback();
-        valueCallbackable?.RaiseOnCallback();
-        progressCallbackable?.RaiseOnCallback();
+        _callbackable?.RaiseOnCallback();
+        _progressCallbackable?.RaiseOnCallback();
     }
 
     protected override void RaiseOnProgressCallback(TProgress progress)
     {
         base.RaiseOnProgressCallback(progress);
-        progressCallbackable?.RaiseOnProgressCallback(progress);
+        _progressCallbackable?.RaiseOnProgressCallback(progress);
     }
 }

@@ -8,36 +8,36 @@ public class AsyncResult(bool cancelable) : IAsyncResult, IPromise
     private static readonly ImmutableAsyncResult voidResult = new();
 
     // Written last and read without the lock, so whoever sees it set also sees the outcome.
-    private volatile bool done;
-    private volatile bool cancellationRequested;
-    private volatile bool abandoned;
-    private bool cancelled;
-    private object? value;
-    private Exception? failure;
-    private Synchronizable? synchronizable;
-    private Callbackable? callbackable;
+    private volatile bool _done;
+    private volatile bool _cancellationRequested;
+    private volatile bool _abandoned;
+    private bool _cancelled;
+    private object? _result;
+    private Exception? _exception;
+    private Synchronizable? _synchronizable;
+    private Callbackable? _callbackable;
 
     public AsyncResult()
         : this(cancelable: false) { }
 
-    public virtual Exception? Exception => failure;
+    public virtual Exception? Exception => _exception;
 
-    public virtual bool IsDone => done;
+    public virtual bool IsDone => _done;
 
-    public virtual object? Result => value;
+    public virtual object? Result => _result;
 
-    public virtual bool IsCancellationRequested => cancellationRequested;
+    public virtual bool IsCancellationRequested => _cancellationRequested;
 
-    public virtual bool IsCancelled => cancelled;
+    public virtual bool IsCancelled => _cancelled;
 
-    internal bool IsAbandoned => abandoned;
+    internal bool IsAbandoned => _abandoned;
 
     protected bool Cancelable { get; } = cancelable;
 
     protected bool CancellationRequested
     {
-        get => cancellationRequested;
-        set => cancellationRequested = value;
+        get => _cancellationRequested;
+        set => _cancellationRequested = value;
     }
 
     /// <summary>The monitor that guards completion and that blocked threads wait on.</summary>
@@ -49,7 +49,7 @@ public class AsyncResult(bool cancelable) : IAsyncResult, IPromise
     [SuppressMessage("Usage", "CA2201", Justification = "A failure given as text has no more specific type.")]
     public virtual void SetException(string? error)
     {
-        if (!done)
+        if (!_done)
             SetException(new Exception(string.IsNullOrEmpty(error) ? "unknown error!" : error));
     }
 
@@ -79,13 +79,13 @@ public class AsyncResult(bool cancelable) : IAsyncResult, IPromise
     public virtual ICallbackable Callbackable()
     {
         lock (Lock)
-            return callbackable ??= new Callbackable(this);
+            return _callbackable ??= new Callbackable(this);
     }
 
     public virtual ISynchronizable Synchronized()
     {
         lock (Lock)
-            return synchronizable ??= new Synchronizable(this, Lock);
+            return _synchronizable ??= new Synchronizable(this, Lock);
     }
 
     public virtual object WaitForDone() => Executors.WaitWhile(() => !IsDone);
@@ -98,7 +98,7 @@ public class AsyncResult(bool cancelable) : IAsyncResult, IPromise
     {
         lock (Lock)
         {
-            abandoned = true;
+            _abandoned = true;
             Monitor.PulseAll(Lock);
         }
     }
@@ -107,7 +107,7 @@ public class AsyncResult(bool cancelable) : IAsyncResult, IPromise
     protected virtual void StopWork() { }
 
     /// <summary>Runs the completion callbacks, on the completing thread and outside <see cref="Lock"/>.</summary>
-    protected virtual void RaiseOnCallback() => callbackable?.RaiseOnCallback();
+    protected virtual void RaiseOnCallback() => _callbackable?.RaiseOnCallback();
 
     private protected TResult? ResultAs<TResult>() => Result is { } result ? (TResult)result : default;
 
@@ -115,11 +115,11 @@ public class AsyncResult(bool cancelable) : IAsyncResult, IPromise
     {
         lock (Lock)
         {
-            if (done)
+            if (_done)
                 return;
 
-            (value, failure, cancelled) = (result, exception, isCancellation);
-            done = true;
+            (_result, _exception, _cancelled) = (result, exception, isCancellation);
+            _done = true;
             Monitor.PulseAll(Lock);
         }
         RaiseOnCallback();

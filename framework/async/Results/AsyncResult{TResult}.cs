@@ -5,8 +5,8 @@ public class AsyncResult<TResult>(bool cancelable) : AsyncResult(cancelable), IA
 {
     private static readonly ImmutableAsyncResult<TResult> voidResult = new();
 
-    private Synchronizable<TResult>? synchronizable;
-    private Callbackable<TResult>? callbackable;
+    private Synchronizable<TResult>? _synchronizable;
+    private Callbackable<TResult>? _callbackable;
 
     public AsyncResult()
         : this(cancelable: false) { }
@@ -21,18 +21,18 @@ public class AsyncResult<TResult>(bool cancelable) : AsyncResult(cancelable), IA
     public new virtual ICallbackable<TResult> Callbackable()
     {
         lock (Lock)
-            return callbackable ??= new Callbackable<TResult>(this);
+            return _callbackable ??= new Callbackable<TResult>(this);
     }
 
     public new virtual ISynchronizable<TResult> Synchronized()
     {
         lock (Lock)
-            return synchronizable ??= new Synchronizable<TResult>(this, Lock);
+            return _synchronizable ??= new Synchronizable<TResult>(this, Lock);
     }
 
     protected override void RaiseOnCallback()
     {
         base.RaiseOnCallback();
-        callbackable?.RaiseOnCallback();
+        _callbackable?.RaiseOnCallback();
     }
 }

@@ -4,7 +4,7 @@ namespace Framework.Async;
 internal abstract class CompletionCallbacks<TOwner>(TOwner owner)
     where TOwner : IAsyncResult
 {
-    private Action<TOwner>? callbacks;
+    private Action<TOwner>? _callback;
 
     protected TOwner Owner { get; } = owner;
 
@@ -21,14 +21,14 @@ internal abstract class CompletionCallbacks<TOwner>(TOwner owner)
             if (Owner.IsDone)
                 CallEach(callback, Owner);
             else
-                callbacks += callback;
+                _callback += callback;
         }
     }
 
     public virtual void RaiseOnCallback()
     {
         lock (Gate)
-            CallEach(Interlocked.Exchange(ref callbacks, null), Owner);
+            CallEach(Interlocked.Exchange(ref _callback, null), Owner);
     }
 
     protected void CallEach<T>(Action<T>? list, T argument)

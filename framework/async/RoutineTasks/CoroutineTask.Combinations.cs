@@ -36,7 +36,7 @@ public partial class CoroutineTask
         // This method counts as one more member, which ends a set of none.
         int running = tasks.Length + 1;
         foreach (var task in tasks)
-            task.result.WhenDone(() => Arrive(task.Exception));
+            task._asyncResult.WhenDone(() => Arrive(task.Exception));
         Arrive(failure: null);
 
         void Arrive(Exception? failure)
@@ -66,7 +66,7 @@ public partial class CoroutineTask
                 throw new ArgumentException("There is no task to wait for.", nameof(tasks));
 
             foreach (var task in tasks)
-                task.result.WhenDone(() => first.SetResult(task));
+                task._asyncResult.WhenDone(() => first.SetResult(task));
         });
         return new CoroutineTask<TTask>(first);
     }

@@ -43,7 +43,7 @@ public partial class CoroutineTask
     private TPromise Follow<TPromise>(TPromise next, Options options, Action<TPromise> begin)
         where TPromise : IPromise
     {
-        result.WhenDone(() => next.Guard(IsExecutable(options) ? () => begin(next) : next.SetCancelled));
+        _asyncResult.WhenDone(() => next.Guard(IsExecutable(options) ? () => begin(next) : next.SetCancelled));
         return next;
     }
 

@@ -5,13 +5,13 @@ namespace Framework.Async;
 /// <summary>A routine that steps another, nested ones included, so that it can be cancelled and its failures caught.</summary>
 public class InterceptableEnumerator(IEnumerator routine) : IEnumerator, IWaitFailureHandler
 {
-    private readonly Stack<IEnumerator> stack = new([routine]);
-    private Func<bool>? hasNext;
-    private Action<Exception>? onException;
-    private Action? onFinally;
-    private object? current;
+    private readonly Stack<IEnumerator> _stack = new([routine]);
+    private Func<bool>? _hasNext;
+    private Action<Exception>? _onException;
+    private Action? _onFinally;
+    private object? _current;
 
-    public virtual object? Current => current;
+    public virtual object? Current => _current;
 
     public virtual bool MoveNext()
     {
@@ -31,12 +31,12 @@ public class InterceptableEnumerator(IEnumerator routine) : IEnumerator, IWaitFa
     public virtual void Reset() => throw new NotSupportedException();
 
     /// <summary>Replaces the condition for going on, which is asked before every step.</summary>
-    public virtual void RegisterConditionBlock(Func<bool>? hasNext) => this.hasNext = hasNext;
+    public virtual void RegisterConditionBlock(Func<bool>? hasNext) => _hasNext = hasNext;
 
-    public virtual void RegisterCatchBlock(Action<Exception> onException) => this.onException += onException;
+    public virtual void RegisterCatchBlock(Action<Exception> onException) => _onException += onException;
 
     /// <summary>Adds a handler for the step that ends the routine. One that the engine stops takes no such step.</summary>
-    public virtual void RegisterFinallyBlock(Action onFinally) => this.onFinally += onFinally;
+    public virtual void RegisterFinallyBlock(Action onFinally) => _onFinally += onFinally;
 
     public void HandleWaitFailure(Exception exception) => Fail(exception);
 
@@ -61,31 +61,31 @@ public class InterceptableEnumerator(IEnumerator routine) : IEnumerator, IWaitFa
 
     private void Fail(Exception exception)
     {
-        stack.Clear();
-        RunEach(onException, handler => handler(exception));
+        _stack.Clear();
+        RunEach(_onException, handler => handler(exception));
         End();
     }
 
-    private void End() => RunEach(Interlocked.Exchange(ref onFinally, null), static handler => handler());
+    private void End() => RunEach(Interlocked.Exchange(ref _onFinally, null), static handler => handler());
 
     private bool Step()
     {
-        while (hasNext?.Invoke() != false && stack.TryPeek(out var top))
+        while (_hasNext?.Invoke() != false && _stack.TryPeek(out var top))
         {
             if (!top.MoveNext())
             {
-                stack.Pop();
+                _stack.Pop();
                 continue;
             }
 
-            current = top.Current;
-            if (current is IEnumerator nested)
+            _current = top.Current;
+            if (_current is IEnumerator nested)
             {
-                stack.Push(nested);
+                _stack.Push(nested);
                 continue;
             }
 
-            if (current is Routine)
+            if (_current is Routine)
             {
                 Log.Warning(
                     $"The routine's results contain a {typeof(Routine)} handle, so an exception inside that routine "

@@ -7,34 +7,34 @@ public abstract class AbstractExecutor : ITimerExecutor
 {
     private static readonly TimeSpan DefaultPeriod = TimeSpan.FromMilliseconds(10);
 
-    private readonly Lock gate = new();
-    private readonly JobRules rules;
-    private volatile JobQueue queue;
-    private volatile bool running;
+    private readonly Lock _lock = new();
+    private readonly JobRules _rules;
+    private volatile JobQueue _queue;
+    private volatile bool _running;
 
     private protected AbstractExecutor(JobRules rules)
     {
         Executors.Create();
-        this.rules = rules;
-        queue = new JobQueue(OnQueueChanged);
+        _rules = rules;
+        _queue = new JobQueue(OnQueueChanged);
     }
 
-    private protected JobQueue Queue => queue;
+    private protected JobQueue Queue => _queue;
 
     /// <summary>The time on the executor's own clock, which never goes back.</summary>
     private protected abstract TimeSpan Now { get; }
 
     public void Start()
     {
-        lock (gate)
+        lock (_lock)
         {
-            if (running)
+            if (_running)
                 return;
 
             // A new queue, so that a job still running from before the stop cannot put itself back.
-            if (queue.IsClosed)
-                queue = new JobQueue(OnQueueChanged);
-            running = true;
+            if (_queue.IsClosed)
+                _queue = new JobQueue(OnQueueChanged);
+            _running = true;
         }
         StartDispatch();
     }
@@ -42,13 +42,13 @@ public abstract class AbstractExecutor : ITimerExecutor
     public void Stop()
     {
         IDelayTask[] waiting;
-        lock (gate)
+        lock (_lock)
         {
-            if (!running)
+            if (!_running)
                 return;
 
-            running = false;
-            waiting = queue.Close();
+            _running = false;
+            waiting = _queue.Close();
         }
         OnQueueChanged();
         foreach (var job in waiting)
@@ -65,7 +65,7 @@ public abstract class AbstractExecutor : ITimerExecutor
         Delay(command, TimeSpan.FromMilliseconds(delay));
 
     public virtual IAsyncResult<TResult> Delay<TResult>(Func<TResult> command, TimeSpan delay) =>
-        Schedule(jobs => new OneTimeDelayTask<TResult>(jobs, rules, Now + delay, command));
+        Schedule(jobs => new OneTimeDelayTask<TResult>(jobs, _rules, Now + delay, command));
 
     public virtual IAsyncResult Delay(Action command, long delay) => Delay(command, TimeSpan.FromMilliseconds(delay));
 
@@ -83,7 +83,7 @@ public abstract class AbstractExecutor : ITimerExecutor
         FixedRate(command, TimeSpan.FromMilliseconds(initialDelay), TimeSpan.FromMilliseconds(period));
 
     public virtual IAsyncResult FixedRate(Action command, TimeSpan initialDelay, TimeSpan period) =>
-        Schedule(jobs => new FixedRateDelayTask(jobs, rules, Now + initialDelay, period, command));
+        Schedule(jobs => new FixedRateDelayTask(jobs, _rules, Now + initialDelay, period, command));
 
     [OverloadResolutionPriority(1)]
     public IAsyncResult FixedRateAtDuration(
@@ -110,7 +110,7 @@ public abstract class AbstractExecutor : ITimerExecutor
     ) =>
         Schedule(jobs => new DurationFixedRateTask(
             jobs,
-            rules,
+            _rules,
             Now + (initialDelay ?? TimeSpan.Zero),
             period ?? DefaultPeriod
         )
@@ -123,7 +123,7 @@ public abstract class AbstractExecutor : ITimerExecutor
     /// <exception cref="InvalidOperationException">The executor is not running.</exception>
     protected virtual void Check()
     {
-        if (!running)
+        if (!_running)
             throw NotStarted();
     }
 
@@ -133,7 +133,7 @@ public abstract class AbstractExecutor : ITimerExecutor
     private protected virtual void OnQueueChanged() { }
 
     /// <summary>The dispatch has broken down: the jobs wait for the next start.</summary>
-    private protected void Suspend() => running = false;
+    private protected void Suspend() => _running = false;
 
     private static InvalidOperationException NotStarted() => new("The ScheduledExecutor isn't started.");
 
@@ -144,7 +144,7 @@ public abstract class AbstractExecutor : ITimerExecutor
         where TJob : AsyncResult, IDelayTask
     {
         Check();
-        var jobs = queue;
+        var jobs = _queue;
         var job = make(jobs);
         if (!jobs.TryAdd(job))
             throw NotStarted();

@@ -3,7 +3,7 @@ namespace Framework;
 // Effects that overlap, on a pool of channels that grows as needed.
 public sealed partial class AudioManager
 {
-    private readonly List<AudioSourcePlayer> multipleAudio = [];
+    private readonly List<AudioSourcePlayer> _multipleAudio = [];
 
     public void PlayMultipleSound(string clipName, bool isLoop = false, float speed = 1) =>
         WhenLoaded(clipName, clip => PlayMultipleSound(clip, isLoop, speed));
@@ -17,26 +17,26 @@ public sealed partial class AudioManager
 
     /// <param name="name">The clip's own name, without its folder.</param>
     public void StopMultipleSound(string name) =>
-        multipleAudio.Where(player => player.IsSameClip(name)).ForEach(player => player.Stop());
+        _multipleAudio.Where(player => player.IsSameClip(name)).ForEach(player => player.Stop());
 
-    public void StopAllMultipleSound() => multipleAudio.ForEach(player => player.Stop());
+    public void StopAllMultipleSound() => _multipleAudio.ForEach(player => player.Stop());
 
     public void ClearIdleMultipleAudioSource()
     {
-        foreach (var idle in multipleAudio.FindAll(player => !player.IsPlaying))
+        foreach (var idle in _multipleAudio.FindAll(player => !player.IsPlaying))
         {
-            multipleAudio.Remove(idle);
+            _multipleAudio.Remove(idle);
             idle.Dispose();
         }
     }
 
     private AudioSourcePlayer ExtractIdleMultipleAudioSource()
     {
-        if (multipleAudio.Find(player => !player.IsPlaying) is { } idle)
+        if (_multipleAudio.Find(player => !player.IsPlaying) is { } idle)
             return idle;
 
-        multipleAudio.Add(CreateAudioSourcePlayer("MultipleAudio", MultiplePriority, SoundEffectVolume));
-        return multipleAudio[^1];
+        _multipleAudio.Add(CreateAudioSourcePlayer("MultipleAudio", MultiplePriority, SoundEffectVolume));
+        return _multipleAudio[^1];
     }
 
     private AudioSourcePlayer CreateAudioSourcePlayer(string name, int priority, float volume) =>

@@ -3,19 +3,19 @@ namespace Framework;
 // Sounds that come from scene objects, one channel to an object.
 public sealed partial class AudioManager
 {
-    private readonly Dictionary<SceneObject, AudioSource> worldAudio = [];
+    private readonly Dictionary<SceneObject, AudioSource> _worldAudio = [];
 
     /// <summary>The channels that still exist: those that went with their objects are forgotten first.</summary>
     private Dictionary<SceneObject, AudioSource> WorldAudio
     {
         get
         {
-            foreach (var (target, source) in worldAudio)
+            foreach (var (target, source) in _worldAudio)
             {
                 if (!source.Exists)
-                    worldAudio.Remove(target);
+                    _worldAudio.Remove(target);
             }
-            return worldAudio;
+            return _worldAudio;
         }
     }
 
@@ -35,7 +35,7 @@ public sealed partial class AudioManager
     {
         foreach (var (target, source) in WorldAudio)
         {
-            if (!source.IsPlaying && worldAudio.Remove(target))
+            if (!source.IsPlaying && _worldAudio.Remove(target))
                 source.Remove();
         }
     }
@@ -44,6 +44,6 @@ public sealed partial class AudioManager
     {
         ObjectDisposedException.ThrowIf(!target.Exists, target);
         return WorldAudio.GetValueOrDefault(target)
-            ?? (worldAudio[target] = AttachAudioSource(target, WorldPriority, SoundEffectVolume));
+            ?? (_worldAudio[target] = AttachAudioSource(target, WorldPriority, SoundEffectVolume));
     }
 }

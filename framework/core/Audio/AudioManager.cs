@@ -17,15 +17,15 @@ public sealed partial class AudioManager : MonoSingleton<AudioManager>, IDisposa
     public int WorldPriority = 30;
     public float SoundEffectVolume = 1;
 
-    private AudioSource backgroundAudio = null!;
-    private AudioSource singleAudio = null!;
+    private AudioSource _backgroundAudio = null!;
+    private AudioSource _singleAudio = null!;
     private IRes res = null!;
-    private float backgroundVolume = 0.6f;
+    private float _backgroundVolume = 0.6f;
 
     public float BackgroundVolume
     {
-        get => backgroundVolume;
-        set => backgroundAudio.Volume = backgroundVolume = value;
+        get => _backgroundVolume;
+        set => _backgroundAudio.Volume = _backgroundVolume = value;
     }
 
     public bool Mute
@@ -33,30 +33,31 @@ public sealed partial class AudioManager : MonoSingleton<AudioManager>, IDisposa
         get;
         set
         {
-            field = backgroundAudio.IsMuted = singleAudio.IsMuted = value;
-            multipleAudio.ForEach(player => player.Mute = value);
+            field = _backgroundAudio.IsMuted = _singleAudio.IsMuted = value;
+            _multipleAudio.ForEach(player => player.Mute = value);
             WorldAudio.Values.ForEach(source => source.IsMuted = value);
         }
     }
 
     public void PlayBackgroundMusic(string clipName, bool isLoop = true, float speed = 1) =>
-        WhenLoaded(clipName, clip => SetUp(backgroundAudio, clip, isLoop, speed, Flat).Play());
+        WhenLoaded(clipName, clip => SetUp(_backgroundAudio, clip, isLoop, speed, Flat).Play());
 
-    public void PauseBackgroundMusic(bool isGradual = true) => SetVolumeIfPlaying(backgroundAudio, 0);
+    public void PauseBackgroundMusic(bool isGradual = true) => SetVolumeIfPlaying(_backgroundAudio, 0);
 
-    public void UnPauseBackgroundMusic(bool isGradual = true) => SetVolumeIfPlaying(backgroundAudio, backgroundVolume);
+    public void UnPauseBackgroundMusic(bool isGradual = true) =>
+        SetVolumeIfPlaying(_backgroundAudio, _backgroundVolume);
 
-    public void StopBackgroundMusic() => backgroundAudio.Stop();
+    public void StopBackgroundMusic() => _backgroundAudio.Stop();
 
     /// <summary>Plays an effect that cuts off the one before it.</summary>
     public void PlaySingleSound(string clipName, bool isLoop = false, float speed = 1) =>
-        WhenLoaded(clipName, clip => SetUp(singleAudio, clip, isLoop, speed, Flat).Play());
+        WhenLoaded(clipName, clip => SetUp(_singleAudio, clip, isLoop, speed, Flat).Play());
 
-    public void PauseSingleSound(bool isGradual = true) => SetVolumeIfPlaying(singleAudio, 0);
+    public void PauseSingleSound(bool isGradual = true) => SetVolumeIfPlaying(_singleAudio, 0);
 
-    public void UnPauseSingleSound(bool isGradual = true) => SetVolumeIfPlaying(singleAudio, SoundEffectVolume);
+    public void UnPauseSingleSound(bool isGradual = true) => SetVolumeIfPlaying(_singleAudio, SoundEffectVolume);
 
-    public void StopSingleSound() => singleAudio.Stop();
+    public void StopSingleSound() => _singleAudio.Stop();
 
     /// <summary>Stops every channel and unloads the clips. The manager stays usable.</summary>
     public void Dispose()
@@ -70,8 +71,8 @@ public sealed partial class AudioManager : MonoSingleton<AudioManager>, IDisposa
 
     protected override void Created()
     {
-        backgroundAudio = CreateAudioSource("BackgroundAudio", BackgroundPriority, backgroundVolume);
-        singleAudio = CreateAudioSource("SingleAudio", SinglePriority, SoundEffectVolume);
+        _backgroundAudio = CreateAudioSource("BackgroundAudio", BackgroundPriority, _backgroundVolume);
+        _singleAudio = CreateAudioSource("SingleAudio", SinglePriority, SoundEffectVolume);
         res = Res.Create();
     }
 

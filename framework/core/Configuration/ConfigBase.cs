@@ -3,7 +3,7 @@ namespace Framework;
 /// <summary>An asset of settings, found at "Config/" followed by the name of its class.</summary>
 public abstract class ConfigBase : Asset
 {
-    private static readonly EngineLocal<List<ConfigBase>> configs = new(() => []);
+    private static readonly EngineLocal<List<ConfigBase>> _configs = new(() => []);
 
     public static string PathOf<T>()
         where T : ConfigBase => "Config/" + typeof(T).Name;
@@ -12,12 +12,12 @@ public abstract class ConfigBase : Asset
     public static T? Load<T>()
         where T : ConfigBase
     {
-        if (configs.Value.OfType<T>().FirstOrDefault() is { } known)
+        if (_configs.Value.OfType<T>().FirstOrDefault() is { } known)
             return known;
 
         var config = Assets.TryLoad<T>(PathOf<T>());
         if (config is not null)
-            configs.Value.Add(config);
+            _configs.Value.Add(config);
         return config;
     }
 

@@ -5,41 +5,41 @@ public class DoubleMap<TKey, TValue>(int capacity = 0)
     where TKey : notnull
     where TValue : notnull
 {
-    private readonly Dictionary<TKey, TValue> byKey = new(capacity);
-    private readonly Dictionary<TValue, TKey> byValue = new(capacity);
+    private readonly Dictionary<TKey, TValue> kv = new(capacity);
+    private readonly Dictionary<TValue, TKey> vk = new(capacity);
 
     /// <summary>A new list.</summary>
-    public List<TKey> Keys => [.. byKey.Keys];
+    public List<TKey> Keys => [.. kv.Keys];
 
     /// <inheritdoc cref="Keys"/>
-    public List<TValue> Values => [.. byValue.Keys];
+    public List<TValue> Values => [.. vk.Keys];
 
     /// <summary>Adds the pair, unless either half has a partner already.</summary>
     public void Add(TKey? key, TValue? value)
     {
-        if (key is not null && value is not null && !byValue.ContainsKey(value) && byKey.TryAdd(key, value))
-            byValue.Add(value, key);
+        if (key is not null && value is not null && !vk.ContainsKey(value) && kv.TryAdd(key, value))
+            vk.Add(value, key);
     }
 
-    public TValue? GetValueByKey(TKey? key) => key is null ? default : byKey.GetValueOrDefault(key);
+    public TValue? GetValueByKey(TKey? key) => key is null ? default : kv.GetValueOrDefault(key);
 
-    public TKey? GetKeyByValue(TValue? value) => value is null ? default : byValue.GetValueOrDefault(value);
+    public TKey? GetKeyByValue(TValue? value) => value is null ? default : vk.GetValueOrDefault(value);
 
     public void RemoveByKey(TKey? key)
     {
-        if (key is not null && byKey.Remove(key, out var value))
-            byValue.Remove(value);
+        if (key is not null && kv.Remove(key, out var value))
+            vk.Remove(value);
     }
 
     public void RemoveByValue(TValue? value)
     {
-        if (value is not null && byValue.Remove(value, out var key))
-            byKey.Remove(key);
+        if (value is not null && vk.Remove(value, out var key))
+            kv.Remove(key);
     }
 
-    public bool ContainsKey(TKey? key) => key is not null && byKey.ContainsKey(key);
+    public bool ContainsKey(TKey? key) => key is not null && kv.ContainsKey(key);
 
-    public bool ContainsValue(TValue? value) => value is not null && byValue.ContainsKey(value);
+    public bool ContainsValue(TValue? value) => value is not null && vk.ContainsKey(value);
 
     /// <summary>Whether both are in the map, as each other's partners or not.</summary>
     public bool Contains(TKey? key, TValue? value) => ContainsKey(key) && ContainsValue(value);
@@ -47,12 +47,12 @@ public class DoubleMap<TKey, TValue>(int capacity = 0)
     public void ForEach(Action<TKey, TValue>? action)
     {
         if (action is not null)
-            byKey.ForEach(action);
+            kv.ForEach(action);
     }
 
     public void Clear()
     {
-        byKey.Clear();
-        byValue.Clear();
+        kv.Clear();
+        vk.Clear();
     }
 }

@@ -8,14 +8,14 @@ public abstract class EnumeratorAdapter<TInput, TOutput>(IEnumerator<TInput> enu
     : IEnumerator<TOutput>,
         IEnumerable<TOutput>
 {
-    private IEnumerator<TInput>? source = enumerator;
+    private IEnumerator<TInput>? _enumerator = enumerator;
 
     /// <summary>The latest element, which stays after the end and after a reset.</summary>
     public TOutput Current { get; protected set; } = default!;
 
     object? IEnumerator.Current => Current;
 
-    protected IEnumerator<TInput> Source => source ?? throw new ObjectDisposedException(GetType().Name);
+    protected IEnumerator<TInput> Source => _enumerator ?? throw new ObjectDisposedException(GetType().Name);
 
     public abstract bool MoveNext();
 
@@ -25,7 +25,7 @@ public abstract class EnumeratorAdapter<TInput, TOutput>(IEnumerator<TInput> enu
     public void Dispose()
     {
         GC.SuppressFinalize(this);
-        Interlocked.Exchange(ref source, null)?.Reset();
+        Interlocked.Exchange(ref _enumerator, null)?.Reset();
     }
 
     public IEnumerator<TOutput> GetEnumerator() => this;

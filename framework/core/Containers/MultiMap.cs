@@ -4,10 +4,10 @@ namespace Framework;
 public class MultiMap<TKey, TValue> : SortedDictionary<TKey, List<TValue>>
     where TKey : notnull
 {
-    private readonly List<TValue> empty = [];
+    private readonly List<TValue> Empty = [];
 
     /// <summary>The key's own list; for an absent key a shared empty one, which must not be added to.</summary>
-    public new List<TValue> this[TKey key] => TryGetValue(key, out var values) ? values : empty;
+    public new List<TValue> this[TKey key] => TryGetValue(key, out var values) ? values : Empty;
 
     public void Add(TKey key, TValue value)
     {

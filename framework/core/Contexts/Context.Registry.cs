@@ -3,12 +3,12 @@ namespace Framework;
 // The application's own context, and the contexts registered by key.
 public partial class Context
 {
-    private static readonly EngineLocal<ApplicationContext> application = new(() => new ApplicationContext());
+    private static readonly EngineLocal<ApplicationContext> context = new(() => new ApplicationContext());
     private static readonly EngineLocal<Dictionary<string, Context>> contexts = new(() => []);
 
-    public static ApplicationContext GetApplicationContext() => application.Value;
+    public static ApplicationContext GetApplicationContext() => context.Value;
 
-    public static void SetApplicationContext(ApplicationContext context) => application.Value = context;
+    public static void SetApplicationContext(ApplicationContext context) => Context.context.Value = context;
 
     /// <exception cref="ArgumentException">The key is taken.</exception>
     public static void AddContext(string key, Context context) => contexts.Value.Add(key, context);

@@ -6,54 +6,54 @@ public sealed class DownloadFileHandler : IHttpBodySink, IDisposable
 {
     private const int BufferSize = 8192;
 
-    private readonly Lock gate = new();
-    private readonly byte[] buffer = new byte[BufferSize];
-    private readonly Disk disk = Engine.Current.Host.Disk;
-    private readonly string targetPath;
-    private readonly FileStream stream;
-    private long totalSize = -1;
-    private long completedSize;
-    private volatile bool writeFinish;
-    private volatile Exception? writeFailure;
+    private readonly Lock _gate = new();
+    private readonly byte[] _buffer = new byte[BufferSize];
+    private readonly Disk _disk = Engine.Current.Host.Disk;
+    private readonly string _targetPath;
+    private readonly FileStream _fileStream;
+    private long _totalSize = -1;
+    private long _completedSize;
+    private volatile bool _writeFinish;
+    private volatile Exception? _writeFailure;
 
     public DownloadFileHandler(string fileName)
         : this(new FileInfo(fileName)) { }
 
     public DownloadFileHandler(FileInfo fileInfo)
     {
-        targetPath = fileInfo.FullName;
-        targetPath.MakeFileDirectoryExist();
+        _targetPath = fileInfo.FullName;
+        _targetPath.MakeFileDirectoryExist();
         // Unbuffered, so each piece reaches the file as it arrives.
-        stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        _fileStream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
     }
 
     /// <summary>True once the target file is in place.</summary>
-    public bool WriteFinish => writeFinish;
+    public bool WriteFinish => _writeFinish;
 
     /// <summary>What kept a whole body from being put in place.</summary>
-    public Exception? WriteFailure => writeFailure;
+    public Exception? WriteFailure => _writeFailure;
 
-    byte[] IHttpBodySink.Buffer => buffer;
+    byte[] IHttpBodySink.Buffer => _buffer;
 
-    private string TemporaryPath => targetPath + ".tmp";
+    private string TemporaryPath => _targetPath + ".tmp";
 
-    public void ReceiveContentLengthHeader(long contentLength) => totalSize = contentLength;
+    public void ReceiveContentLengthHeader(long contentLength) => _totalSize = contentLength;
 
     /// <returns>False, which stops the transfer, for an empty piece and after disposal.</returns>
     public bool ReceiveData(byte[]? data, int dataLength)
     {
-        lock (gate)
+        lock (_gate)
         {
-            if (data is not { Length: > 0 } || dataLength <= 0 || !stream.CanWrite)
+            if (data is not { Length: > 0 } || dataLength <= 0 || !_fileStream.CanWrite)
                 return false;
 
-            stream.Write(data, 0, dataLength);
-            completedSize += dataLength;
+            _fileStream.Write(data, 0, dataLength);
+            _completedSize += dataLength;
             return true;
         }
     }
 
-    public float GetProgress() => totalSize >= 1 ? (float)completedSize / totalSize : 0;
+    public float GetProgress() => _totalSize >= 1 ? (float)_completedSize / _totalSize : 0;
 
     /// <summary>Null: the body is never held in memory.</summary>
     public byte[]? GetData() => null;
@@ -64,32 +64,32 @@ public sealed class DownloadFileHandler : IHttpBodySink, IDisposable
     /// <summary>Closes the temporary file, which stays.</summary>
     public void Dispose()
     {
-        lock (gate)
-            stream.Dispose();
+        lock (_gate)
+            _fileStream.Dispose();
     }
 
     void IHttpBodySink.Expect(long length) => ReceiveContentLengthHeader(length);
 
-    bool IHttpBodySink.Take(int count) => ReceiveData(buffer, count);
+    bool IHttpBodySink.Take(int count) => ReceiveData(_buffer, count);
 
     void IHttpBodySink.End() => CompleteContent();
 
     private void PutInPlace()
     {
-        lock (gate)
+        lock (_gate)
         {
-            if (!stream.CanWrite)
+            if (!_fileStream.CanWrite)
                 return;
 
             try
             {
-                stream.Dispose();
-                disk.Move(TemporaryPath, targetPath);
-                writeFinish = true;
+                _fileStream.Dispose();
+                _disk.Move(TemporaryPath, _targetPath);
+                _writeFinish = true;
             }
             catch (Exception exception)
             {
-                writeFailure = exception;
+                _writeFailure = exception;
             }
         }
     }

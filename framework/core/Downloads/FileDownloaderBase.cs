@@ -3,13 +3,13 @@ namespace Framework;
 /// <summary>What downloaders share: the limit on parallel requests, and targets given by name.</summary>
 public abstract class FileDownloaderBase(int? maxTaskCount = null) : IFileDownloader
 {
-    private int limit = LimitFor(maxTaskCount ?? 0);
+    private int _maxTaskCount = LimitFor(maxTaskCount ?? 0);
 
     /// <summary>How many files of a batch are fetched at once; zero or less sets twice the number of processors.</summary>
     public virtual int MaxTaskCount
     {
-        get => limit;
-        set => limit = LimitFor(value);
+        get => _maxTaskCount;
+        set => _maxTaskCount = LimitFor(value);
     }
 
     public virtual IProgressResult<ProgressInfo, FileInfo> DownloadFileAsync(

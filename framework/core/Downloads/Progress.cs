@@ -3,15 +3,15 @@ namespace Framework;
 /// <summary>Takes progress reports from any thread to a handler and to subscribers, by default on the main thread.</summary>
 public class Progress<T> : IProgress<T>
 {
-    private readonly Action<T>? handler;
-    private readonly bool runOnMainThread = true;
+    private readonly Action<T>? _handler;
+    private readonly bool _runOnMainThread = true;
 
     public Progress() { }
 
     public Progress(Action<T> handler, bool runOnMainThread = true)
     {
         ArgumentNullException.ThrowIfNull(handler);
-        (this.handler, this.runOnMainThread) = (handler, runOnMainThread);
+        (_handler, _runOnMainThread) = (handler, runOnMainThread);
     }
 
     public event EventHandler<T>? ProgressChanged;
@@ -20,10 +20,10 @@ public class Progress<T> : IProgress<T>
 
     protected virtual void OnReport(T value)
     {
-        if (handler is null && ProgressChanged is null)
+        if (_handler is null && ProgressChanged is null)
             return;
 
-        if (runOnMainThread)
+        if (_runOnMainThread)
             Executors.RunOnMainThread(() => RaiseProgressChanged(value));
         else
             RaiseProgressChanged(value);
@@ -34,7 +34,7 @@ public class Progress<T> : IProgress<T>
         try
         {
             var subscribers = ProgressChanged;
-            handler?.Invoke(value);
+            _handler?.Invoke(value);
             subscribers?.Invoke(this, value);
         }
         catch (Exception exception)

@@ -18,15 +18,15 @@ public class ProgressInfo : IMulProgress
 
     private static readonly TimeSpan SampleInterval = TimeSpan.FromSeconds(1);
 
-    private readonly TimeProvider clock = Time.WallClock;
-    private (long At, long Bytes) latestSample;
-    private (long At, long Bytes) earlierSample;
-    private float speed;
+    private readonly TimeProvider _clock = Time.WallClock;
+    private (long At, long Bytes) _latestSample;
+    private (long At, long Bytes) _earlierSample;
+    private float _speed;
 
     public ProgressInfo(long totalSize = 0, long completedSize = 0)
     {
         (TotalSize, CompletedSize) = (totalSize, completedSize);
-        earlierSample = latestSample = (clock.GetTimestamp(), completedSize);
+        _earlierSample = _latestSample = (_clock.GetTimestamp(), completedSize);
     }
 
     public long TotalSize { get; set; }
@@ -48,17 +48,17 @@ public class ProgressInfo : IMulProgress
     public float GetCompletedSize(UNIT unit = UNIT.BYTE) => InUnit(Current, unit);
 
     /// <summary>The amount per second, as of the last <see cref="OnUpdate"/>.</summary>
-    public float GetSpeed(UNIT unit = UNIT.BYTE) => InUnit(speed, unit);
+    public float GetSpeed(UNIT unit = UNIT.BYTE) => InUnit(_speed, unit);
 
     /// <summary>Measures the speed anew, over the last one to two seconds so that it reads steadily.</summary>
     public void OnUpdate()
     {
-        long now = clock.GetTimestamp();
-        if (clock.GetElapsedTime(latestSample.At, now) >= SampleInterval)
-            (earlierSample, latestSample) = (latestSample, (now, CompletedSize));
+        long now = _clock.GetTimestamp();
+        if (_clock.GetElapsedTime(_latestSample.At, now) >= SampleInterval)
+            (_earlierSample, _latestSample) = (_latestSample, (now, CompletedSize));
 
-        if (clock.GetElapsedTime(earlierSample.At, now).TotalSeconds is > 0 and var seconds)
-            speed = (float)((CompletedSize - earlierSample.Bytes) / seconds);
+        if (_clock.GetElapsedTime(_earlierSample.At, now).TotalSeconds is > 0 and var seconds)
+            _speed = (float)((CompletedSize - _earlierSample.Bytes) / seconds);
     }
 
     public override string ToString() => string.Create(CultureInfo.CurrentCulture, $"{Current} / {Total} ");

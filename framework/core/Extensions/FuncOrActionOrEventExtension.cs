@@ -3,30 +3,30 @@ namespace Framework;
 /// <summary>Invokes callbacks that may be null; the forms for actions say whether there was one.</summary>
 public static class FuncOrActionOrEventExtension
 {
-    public static T? InvokeGracefully<T>(this Func<T>? func) => func is null ? default : func();
+    public static T? InvokeGracefully<T>(this Func<T>? selfFunc) => selfFunc is null ? default : selfFunc();
 
-    public static bool InvokeGracefully(this Action? action)
+    public static bool InvokeGracefully(this Action? selfAction)
     {
-        action?.Invoke();
-        return action is not null;
+        selfAction?.Invoke();
+        return selfAction is not null;
     }
 
-    public static bool InvokeGracefully<T>(this Action<T>? action, T argument)
+    public static bool InvokeGracefully<T>(this Action<T>? selfAction, T argument)
     {
-        action?.Invoke(argument);
-        return action is not null;
+        selfAction?.Invoke(argument);
+        return selfAction is not null;
     }
 
-    public static bool InvokeGracefully<T1, T2>(this Action<T1, T2>? action, T1 first, T2 second)
+    public static bool InvokeGracefully<T1, T2>(this Action<T1, T2>? selfAction, T1 first, T2 second)
     {
-        action?.Invoke(first, second);
-        return action is not null;
+        selfAction?.Invoke(first, second);
+        return selfAction is not null;
     }
 
-    public static bool InvokeGracefully(this Delegate? callback, params object?[] args)
+    public static bool InvokeGracefully(this Delegate? selfAction, params object?[] args)
     {
-        callback?.DynamicInvoke(args);
-        return callback is not null;
+        selfAction?.DynamicInvoke(args);
+        return selfAction is not null;
     }
 
     /// <summary>Logs an operation at work.</summary>

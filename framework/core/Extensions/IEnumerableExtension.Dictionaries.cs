@@ -2,25 +2,25 @@ namespace Framework;
 
 public static partial class IEnumerableExtension
 {
-    public static void ForEach<TKey, TValue>(this Dictionary<TKey, TValue> dictionary, Action<TKey, TValue> action)
+    public static void ForEach<TKey, TValue>(this Dictionary<TKey, TValue> dict, Action<TKey, TValue> action)
         where TKey : notnull
     {
-        foreach (var (key, value) in dictionary)
+        foreach (var (key, value) in dict)
             action(key, value);
     }
 
     /// <param name="isOverride">Whether a key that is there already takes the new value.</param>
     public static void AddRange<TKey, TValue>(
-        this Dictionary<TKey, TValue> dictionary,
-        Dictionary<TKey, TValue> additions,
+        this Dictionary<TKey, TValue> dict,
+        Dictionary<TKey, TValue> addInDict,
         bool isOverride = false
     )
         where TKey : notnull
     {
-        foreach (var (key, value) in additions)
+        foreach (var (key, value) in addInDict)
         {
-            if (!dictionary.TryAdd(key, value) && isOverride)
-                dictionary[key] = value;
+            if (!dict.TryAdd(key, value) && isOverride)
+                dict[key] = value;
         }
     }
 

@@ -10,19 +10,19 @@ public static partial class IEnumerableExtension
     }
 
     /// <summary>Walks from the end, so the action may remove the element it is given.</summary>
-    public static List<T> ForEachReverse<T>(this List<T> list, Action<T> action)
+    public static List<T> ForEachReverse<T>(this List<T> selfList, Action<T> action)
     {
         ArgumentNullException.ThrowIfNull(action);
-        return list.ForEachReverse((item, _) => action(item));
+        return selfList.ForEachReverse((item, _) => action(item));
     }
 
     /// <inheritdoc cref="ForEachReverse{T}(List{T}, Action{T})"/>
-    public static List<T> ForEachReverse<T>(this List<T> list, Action<T, int> action)
+    public static List<T> ForEachReverse<T>(this List<T> selfList, Action<T, int> action)
     {
         ArgumentNullException.ThrowIfNull(action);
-        for (int i = list.Count - 1; i >= 0; i--)
-            action(list[i], i);
-        return list;
+        for (int i = selfList.Count - 1; i >= 0; i--)
+            action(selfList[i], i);
+        return selfList;
     }
 
     /// <summary>Makes a new list of the elements from <paramref name="begin"/> up to <paramref name="end"/>, both cut to fit.</summary>
@@ -40,20 +40,20 @@ public static partial class IEnumerableExtension
         to = [.. range.Cast<TBase>()];
     }
 
-    public static T[] ToArraySavely<T>(this List<T> list) => [.. list];
+    public static T[] ToArraySavely<T>(this List<T> selfList) => [.. selfList];
 
     /// <summary>The element, or the default value for an index past the end.</summary>
-    public static T? TryGet<T>(this List<T> list, int index) => index < list.Count ? list[index] : default;
+    public static T? TryGet<T>(this List<T> selfList, int index) => index < selfList.Count ? selfList[index] : default;
 
     /// <returns>False when the list holds the value already.</returns>
-    public static bool TryAdd<T>(this List<T> list, T value)
+    public static bool TryAdd<T>(this List<T> selfList, T value)
     {
-        if (list.Contains(value))
+        if (selfList.Contains(value))
             return false;
 
-        list.Add(value);
+        selfList.Add(value);
         return true;
     }
 
-    public static bool TryRemove<T>(this List<T> list, T value) => list.Remove(value);
+    public static bool TryRemove<T>(this List<T> self, T value) => self.Remove(value);
 }

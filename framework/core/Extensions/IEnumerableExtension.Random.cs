@@ -5,9 +5,9 @@ namespace Framework;
 // Random picks, which use the engine's generator. Main thread only.
 public static partial class IEnumerableExtension
 {
-    public static T GetRandomItem<T>(this IReadOnlyList<T> items) => items[Rng.Range(0, items.Count)];
+    public static T GetRandomItem<T>(this IReadOnlyList<T> list) => list[Rng.Range(0, list.Count)];
 
-    public static int GetRandomIndex(this ICollection items) => Rng.Range(0, items.Count);
+    public static int GetRandomIndex(this ICollection list) => Rng.Range(0, list.Count);
 
     /// <summary>An index, each as likely as its weight. All-zero weights give 0; none at all is an error, and -1.</summary>
     public static int GetRandomWithPower(this IReadOnlyList<int> powers)
@@ -29,6 +29,6 @@ public static partial class IEnumerableExtension
     }
 
     /// <summary>A key, each as likely as the weight stored under it.</summary>
-    public static T GetRandomWithPower<T>(this Dictionary<T, int> powers)
-        where T : notnull => powers.Keys.ElementAt(powers.Values.ToArray().GetRandomWithPower());
+    public static T GetRandomWithPower<T>(this Dictionary<T, int> powersDict)
+        where T : notnull => powersDict.Keys.ElementAt(powersDict.Values.ToArray().GetRandomWithPower());
 }

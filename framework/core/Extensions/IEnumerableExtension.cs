@@ -6,36 +6,36 @@ public static partial class IEnumerableExtension
     /// <summary>As an index: the end of the collection.</summary>
     private const int End = -1;
 
-    public static IEnumerable<T> ForEach<T>(this IEnumerable<T> sequence, Action<T> action)
+    public static IEnumerable<T> ForEach<T>(this IEnumerable<T> selfArray, Action<T> action)
     {
         ArgumentNullException.ThrowIfNull(action);
-        foreach (var item in sequence)
+        foreach (var item in selfArray)
             action(item);
-        return sequence;
+        return selfArray;
     }
 
-    public static T[] ForEach<T>(this T[] array, Action<T> action)
+    public static T[] ForEach<T>(this T[] selfArray, Action<T> action)
     {
-        Array.ForEach(array, action);
-        return array;
+        Array.ForEach(selfArray, action);
+        return selfArray;
     }
 
-    public static bool Contains<T>(this T[] array, T value) => Array.IndexOf(array, value) >= 0;
+    public static bool Contains<T>(this T[] arr, T val) => Array.IndexOf(arr, val) >= 0;
 
     /// <summary>Replaces <paramref name="selfArray"/> with itself followed by <paramref name="plusArray"/>.</summary>
-    public static T[] AddRange<T>(this T[] _, ref T[] selfArray, T[] plusArray) =>
+    public static T[] AddRange<T>(this T[] arr, ref T[] selfArray, T[] plusArray) =>
         selfArray = [.. selfArray, .. plusArray];
 
     /// <summary>Stores a copy without a run of elements, by default the last; a run that does not fit stores nothing.</summary>
     /// <returns>The array itself, unchanged.</returns>
-    public static T[] SubRange<T>(this T[] array, ref T[] remainder, int length, int startIndex = End)
+    public static T[] SubRange<T>(this T[] arr, ref T[] slefArray, int length, int startIndex = End)
     {
-        if (startIndex >= array.Length || Math.Max(startIndex, 0) + length > array.Length)
-            return array;
+        if (startIndex >= arr.Length || Math.Max(startIndex, 0) + length > arr.Length)
+            return arr;
 
-        int start = startIndex == End ? array.Length - length : startIndex;
-        remainder = [.. array.AsSpan(0, start), .. array.AsSpan(start + length)];
-        return array;
+        int start = startIndex == End ? arr.Length - length : startIndex;
+        slefArray = [.. arr.AsSpan(0, start), .. arr.AsSpan(start + length)];
+        return arr;
     }
 
     /// <summary>Logs a few of the operations at work.</summary>

@@ -3,11 +3,11 @@ namespace Framework;
 /// <summary>Tests of a reference against null; a destroyed object is not null.</summary>
 public static class ClassExtention
 {
-    public static bool IsNull<T>(this T? value)
-        where T : class => value is null;
+    public static bool IsNull<T>(this T? selfObj)
+        where T : class => selfObj is null;
 
-    public static bool IsNotNull<T>(this T? value)
-        where T : class => value is not null;
+    public static bool IsNotNull<T>(this T? selfObj)
+        where T : class => selfObj is not null;
 
     /// <summary>Logs an operation at work.</summary>
     public static void Example() => Report.Info($"{"text".IsNull()}");
@@ -29,7 +29,7 @@ public static class OOPExtension
     public static bool ImplementsInterface<T>(this Type type) =>
         !type.IsInterface && type.GetInterfaces().Contains(typeof(T));
 
-    public static bool ImplementsInterface<T>(this object value) => value.GetType().ImplementsInterface<T>();
+    public static bool ImplementsInterface<T>(this object obj) => obj.GetType().ImplementsInterface<T>();
 
     /// <summary>Logs an operation at work.</summary>
     public static void Example() => Report.Info($"{typeof(string).ImplementsInterface<IComparable>()}");

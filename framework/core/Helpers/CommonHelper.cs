@@ -5,7 +5,7 @@ namespace Framework;
 /// <summary>Questions about the machine, and a flush of memory. Main thread only.</summary>
 public static class CommonHelper
 {
-    private static readonly EngineLocal<bool> isPad = new(() =>
+    private static readonly EngineLocal<bool> isIpad = new(() =>
         Device.Current.Info.Model.Trim().StartsWith("ipa", StringComparison.OrdinalIgnoreCase)
     );
 
@@ -13,7 +13,7 @@ public static class CommonHelper
 
     public static bool IsWifi => GetNetworkStatus() == Reachability.LocalNetwork;
 
-    public static bool IsPad => isPad.Value;
+    public static bool IsPad => isIpad.Value;
 
     /// <summary>Unloads the assets that nothing uses, and collects all garbage.</summary>
     public static void ClearMemory()

@@ -11,9 +11,9 @@ public sealed class FPSHelper : Overlay
     private const float SmoothRate = 50;
     private const float PlayableRate = 25;
 
-    private static readonly Color Green = new(0, 1, 0);
-    private static readonly Color Yellow = new(1, 1, 0);
-    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color ColorGreen = new(0, 1, 0);
+    private static readonly Color ColorBlack = new(1, 1, 0); // Yellow, despite its name.
+    private static readonly Color ColorRed = new(1, 0, 0);
     private static readonly Color ButtonFace = Color.Black.WithAlpha(0.6f);
     private static readonly Insets TextMargin = new(Left: 0, Bottom: 0, Right: 6, Top: 4);
 
@@ -24,7 +24,7 @@ public sealed class FPSHelper : Overlay
     /// <summary>The real seconds that each reading of the rate averages over.</summary>
     public float updateInterval = 0.5f;
 
-    private readonly StringBuilder memoryText = new();
+    private readonly StringBuilder stringBuilder = new();
     private float lastInterval;
     private int frames;
 
@@ -33,9 +33,9 @@ public sealed class FPSHelper : Overlay
     private Color RateColor =>
         Fps switch
         {
-            > SmoothRate => Green,
-            > PlayableRate => Yellow,
-            _ => Red,
+            > SmoothRate => ColorGreen,
+            > PlayableRate => ColorBlack,
+            _ => ColorRed,
         };
 
     protected override void FirstFrame() => (lastInterval, frames) = (Time.RealNow, 0);
@@ -54,9 +54,9 @@ public sealed class FPSHelper : Overlay
     protected override void Draw(OverlayPainter painter)
     {
         // Set to the right, where it keeps clear of the button that reaches into its area.
-        painter.Text(TextMargin.Shrink(MemoryPosition), DescribeMemory(), TextSize, Green, Alignment.TopRight);
+        painter.Text(TextMargin.Shrink(MemoryPosition), DescribeMemory(), TextSize, ColorGreen, Alignment.TopRight);
         painter.Box(GCBtnPosition, ButtonFace);
-        painter.Text(GCBtnPosition, "GC", TextSize, Green, Alignment.Center);
+        painter.Text(GCBtnPosition, "GC", TextSize, ColorGreen, Alignment.Center);
         painter.Text(FpsPosition, string.Create(CultureInfo.InvariantCulture, $"FPS:{Fps:f2}"), TextSize, RateColor);
     }
 
@@ -66,17 +66,17 @@ public sealed class FPSHelper : Overlay
     private string DescribeMemory()
     {
         var memory = MemoryUse.Measure();
-        memoryText.Clear();
+        stringBuilder.Clear();
         AddLine("MemoryAllocated", memory.Allocated);
         AddLine("MemoryReserved", memory.Reserved);
         AddLine("MemoryUnusedReserved", memory.UnusedReserved);
         AddLine("HeapSize", memory.HeapSize);
         AddLine("HeapUsed", memory.HeapUsed);
-        return memoryText.ToString();
+        return stringBuilder.ToString();
 
         void AddLine(string name, long bytes) =>
-            memoryText
-                .Append(memoryText.Length > 0 ? "\r\n" : "")
+            stringBuilder
+                .Append(stringBuilder.Length > 0 ? "\r\n" : "")
                 .Append(CultureInfo.InvariantCulture, $"{name}:{bytes / MBSize:f2}MB");
     }
 }

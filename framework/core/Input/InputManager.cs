@@ -5,7 +5,7 @@ namespace Framework;
 /// <summary>Input through the one device that suits the platform. Without such a device every axis reads 0.</summary>
 public static class InputManager
 {
-    private const float DoubleClickTime = 0.3f;
+    private const float doubleClickTime = 0.3f;
 
     private static readonly EngineLocal<IInputDevice?> currentDevice = new(StartDevice);
     private static readonly EngineLocal<float?> mouseLeftClickTime = new();
@@ -24,7 +24,7 @@ public static class InputManager
         if (!Mouse.WentDown())
             return false;
 
-        bool isSecond = mouseLeftClickTime.Value is { } first && Time.Now - first < DoubleClickTime;
+        bool isSecond = mouseLeftClickTime.Value is { } first && Time.Now - first < doubleClickTime;
         mouseLeftClickTime.Value = isSecond ? null : Time.Now;
         return isSecond;
     }

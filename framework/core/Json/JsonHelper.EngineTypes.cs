@@ -3,12 +3,12 @@ namespace Framework;
 // The JSON forms of the engine's value types, and of types themselves.
 public static partial class JsonHelper
 {
-    private static readonly EngineLocal<bool> registered = new();
+    private static readonly EngineLocal<bool> registerd = new();
 
     /// <summary>Teaches <see cref="JsonMapper"/> these forms. Only the first call does anything.</summary>
     public static void Register()
     {
-        if (Interlocked.Exchange(ref registered.Value, true))
+        if (Interlocked.Exchange(ref registerd.Value, true))
             return;
 
         JsonMapper.RegisterExporter<Type>((type, writer) => writer.Write(type.FullName));

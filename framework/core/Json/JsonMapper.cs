@@ -25,7 +25,7 @@ public static class JsonMapper
     public static T? ToObject<T>(TextReader reader) => ToObject<T>(new JsonReader(reader));
 
     /// <inheritdoc cref="ToObject{T}(string)"/>
-    public static T? ToObject<T>(JsonReader reader) => (T?)new JsonImporter(reader).ReadNext(typeof(T));
+    public static T? ToObject<T>(JsonReader reader) => (T?)new JsonImporter(reader).ReadValue(typeof(T));
 
     /// <inheritdoc cref="ToObject{T}(string)"/>
     public static object? ToObject(string text, Type type) => ToObject(new JsonReader(text), type);
@@ -34,7 +34,7 @@ public static class JsonMapper
     public static object? ToObject(TextReader reader, Type type) => ToObject(new JsonReader(reader), type);
 
     /// <inheritdoc cref="ToObject{T}(string)"/>
-    public static object? ToObject(JsonReader reader, Type type) => new JsonImporter(reader).ReadNext(type);
+    public static object? ToObject(JsonReader reader, Type type) => new JsonImporter(reader).ReadValue(type);
 
     /// <summary>A tree whose nodes the factory makes.</summary>
     public static IJsonWrapper? ToWrapper(WrapperFactory factory, string text) =>
@@ -60,16 +60,17 @@ public static class JsonMapper
         }
     }
 
-    public static void ToJson(object? obj, JsonWriter writer) => new JsonExporter(writer).Write(obj);
+    public static void ToJson(object? obj, JsonWriter writer) => new JsonExporter(writer).WriteValue(obj);
 
     /// <summary>Has objects of exactly this type written by the exporter, in place of any earlier one.</summary>
     public static void RegisterExporter<T>(ExporterFunc<T> exporter) =>
-        CustomConversions.Current.Exporters[typeof(T)] = (obj, writer) => exporter((T)obj, writer);
+        CustomConversions.Current.custom_exporters_table[typeof(T)] = (obj, writer) => exporter((T)obj, writer);
 
     public static void RegisterImporter<TJson, TValue>(ImporterFunc<TJson, TValue> importer) =>
-        CustomConversions.Current.Importers[(typeof(TJson), typeof(TValue))] = input => importer((TJson)input);
+        CustomConversions.Current.custom_importers_table[(typeof(TJson), typeof(TValue))] = input =>
+            importer((TJson)input);
 
-    public static void UnregisterExporters() => CustomConversions.Current.Exporters.Clear();
+    public static void UnregisterExporters() => CustomConversions.Current.custom_exporters_table.Clear();
 
-    public static void UnregisterImporters() => CustomConversions.Current.Importers.Clear();
+    public static void UnregisterImporters() => CustomConversions.Current.custom_importers_table.Clear();
 }

@@ -11,8 +11,8 @@ public sealed class ConfigManager : ManagerBase<ConfigManager, ConfigAttribute, 
 
     private static readonly EngineLocal<Func<string, string>?> customLoadPath = new();
 
-    private readonly Lock loading = new();
-    private Action? loadedCallbacks;
+    private readonly Lock _loading = new();
+    private Action? _loadedCb;
 
     /// <summary>Turns the path of a mark into the one that is loaded.</summary>
     public static Func<string, string>? CustomLoadPath
@@ -44,7 +44,7 @@ public sealed class ConfigManager : ManagerBase<ConfigManager, ConfigAttribute, 
     }
 
     /// <summary>Calls back when all that <see cref="Start"/> asked for has arrived.</summary>
-    public void AddLoadedCallback(Action action) => loadedCallbacks += action;
+    public void AddLoadedCallback(Action action) => _loadedCb += action;
 
     private static IProgressResult<float, TextAsset> LoadText(ConfigAttribute mark) =>
         Res.Default.LoadAssetAsync<TextAsset>(CustomLoadPath?.Invoke(mark.Path) ?? mark.Path);
@@ -58,7 +58,7 @@ public sealed class ConfigManager : ManagerBase<ConfigManager, ConfigAttribute, 
                 throw new MissingMethodException(type.FullName, LoadMethodName);
 
             string text = asset?.Text ?? throw new InvalidOperationException($"There is no text for {type.Name}.");
-            lock (loading)
+            lock (_loading)
                 method.Invoke(null, BindingFlags.DoNotWrapExceptions, binder: null, [text], culture: null);
         }
         catch
@@ -70,7 +70,7 @@ public sealed class ConfigManager : ManagerBase<ConfigManager, ConfigAttribute, 
 
     private void AnnounceLoaded()
     {
-        loadedCallbacks?.Invoke();
+        _loadedCb?.Invoke();
         Loaded = true;
     }
 }

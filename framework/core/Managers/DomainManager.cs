@@ -5,7 +5,7 @@ namespace Framework;
 /// <summary>Creates the classes marked <see cref="DomainAttribute"/>, and moves between them.</summary>
 public sealed class DomainManager : ManagerBase<DomainManager, DomainAttribute, int>
 {
-    private readonly Dictionary<int, IDomain> allDomains = [];
+    private readonly Dictionary<int, IDomain> _allDomains = [];
 
     public IDomain? CurrentDomain { get; private set; }
 
@@ -21,9 +21,9 @@ public sealed class DomainManager : ManagerBase<DomainManager, DomainAttribute, 
     }
 
     /// <exception cref="ArgumentException">The domain's name is taken.</exception>
-    public void RegisterScreen(IDomain domain) => allDomains.Add(domain.Name, domain);
+    public void RegisterScreen(IDomain domain) => _allDomains.Add(domain.Name, domain);
 
-    public IDomain? GetDomain(int svName) => allDomains.Values.FirstOrDefault(domain => domain.Name == svName);
+    public IDomain? GetDomain(int svName) => _allDomains.Values.FirstOrDefault(domain => domain.Name == svName);
 
     public IDomain? GetDomain(Enum svName) => GetDomain(NumberOf(svName));
 
@@ -35,7 +35,7 @@ public sealed class DomainManager : ManagerBase<DomainManager, DomainAttribute, 
             Log.Error("别闹，当前就是" + current.GetType().Name);
             return;
         }
-        if (!allDomains.TryGetValue(name, out var next))
+        if (!_allDomains.TryGetValue(name, out var next))
             return;
 
         next.BeginEnter(data);

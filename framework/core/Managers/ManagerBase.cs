@@ -11,7 +11,7 @@ public abstract class ManagerBase<TManager, TMark, TIndex> : IManager
 {
     private static readonly EngineLocal<TManager?> ins = new();
 
-    private PropertyInfo? indexProperty;
+    private PropertyInfo? _indexProperty;
 
     public static TManager Ins => ins.Value ??= new TManager();
 
@@ -37,11 +37,11 @@ public abstract class ManagerBase<TManager, TMark, TIndex> : IManager
     public IEnumerable<ClassData> GetAllClassDatas() => ClassDataMap.Values;
 
     /// <summary>A new object of the class under the tag; null when it is of another kind or, with an error, unknown.</summary>
-    public TInstance? CreateInstance<TInstance>(TIndex tag, params object?[] args)
-        where TInstance : class
+    public TIns? CreateInstance<TIns>(TIndex tag, params object?[] args)
+        where TIns : class
     {
         if (GetClassData(tag) is { } data)
-            return ReflectionHelper.CreateInstance(data.Type, args) as TInstance;
+            return ReflectionHelper.CreateInstance(data.Type, args) as TIns;
 
         Log.Error("没有找到:", tag, " -");
         return null;
@@ -49,8 +49,8 @@ public abstract class ManagerBase<TManager, TMark, TIndex> : IManager
 
     private TIndex IndexOf(TMark mark)
     {
-        indexProperty ??= typeof(TMark).GetProperty(mark.IndexName, BindingFlags.Public | BindingFlags.Instance)
+        _indexProperty ??= typeof(TMark).GetProperty(mark.IndexName, BindingFlags.Public | BindingFlags.Instance)
             ?? throw new MissingMemberException(typeof(TMark).Name, mark.IndexName);
-        return (TIndex)indexProperty.GetValue(mark)!;
+        return (TIndex)_indexProperty.GetValue(mark)!;
     }
 }

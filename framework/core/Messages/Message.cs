@@ -8,17 +8,19 @@ namespace Framework;
 /// <remarks>Main thread only. The hub keeps a subscriber alive until it unregisters.</remarks>
 public sealed class Message
 {
-    private static readonly EngineLocal<Message> shared = new(() => new Message());
+    private static readonly EngineLocal<Message> _instance = new(() => new Message());
 
     // Each subscriber keeps the nodes of its subscriptions, so leaving a tag costs the same however many listen to it.
-    private readonly Dictionary<string, LinkedList<MessageEvent>> byTag = [];
-    private readonly Dictionary<object, List<Subscription>> byInstance = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<string, LinkedList<MessageEvent>> _subscribeTag2Methods = [];
+    private readonly Dictionary<object, List<Subscription>> _subscribeInstance2Methods = new(
+        ReferenceEqualityComparer.Instance
+    );
     private readonly List<List<MessageEvent>> executeEventLists =
     [
         [],
     ];
 
-    public static Message defaultEvent => shared.Value;
+    public static Message defaultEvent => _instance.Value;
 
     /// <summary>A scratch list that no delivery in progress is using.</summary>
     public List<MessageEvent> getExecuteEventList
@@ -38,7 +40,7 @@ public sealed class Message
         where T : class
     {
         var type = ReflectionHelper.GetRealType(val);
-        if (byInstance.ContainsKey(val))
+        if (_subscribeInstance2Methods.ContainsKey(val))
         {
             Log.Error(type.FullName + "已注册");
             return;
@@ -62,8 +64,16 @@ public sealed class Message
 
     public void Register(MessageEvent messageEvent)
     {
-        var listeners = CollectionsMarshal.GetValueRefOrAddDefault(byTag, messageEvent.Tag, out _) ??= [];
-        var own = CollectionsMarshal.GetValueRefOrAddDefault(byInstance, messageEvent.Instance, out _) ??= [];
+        var listeners = CollectionsMarshal.GetValueRefOrAddDefault(
+            _subscribeTag2Methods,
+            messageEvent.Tag,
+            out _
+        ) ??= [];
+        var own = CollectionsMarshal.GetValueRefOrAddDefault(
+            _subscribeInstance2Methods,
+            messageEvent.Instance,
+            out _
+        ) ??= [];
         own.Add(listeners.AddLast(messageEvent));
     }
 
@@ -71,7 +81,7 @@ public sealed class Message
     public void Unregister<T>(T val)
         where T : class
     {
-        if (!byInstance.Remove(val, out var own))
+        if (!_subscribeInstance2Methods.Remove(val, out var own))
             return;
 
         foreach (var subscription in own)
@@ -89,7 +99,7 @@ public sealed class Message
     /// <summary>Calls, in order of subscription, the handlers that the tag has at this moment.</summary>
     public void Post(string tag, params object?[] parameters)
     {
-        if (!byTag.TryGetValue(tag, out var listeners))
+        if (!_subscribeTag2Methods.TryGetValue(tag, out var listeners))
             return;
 
         var delivery = getExecuteEventList;
@@ -102,19 +112,22 @@ public sealed class Message
     /// <summary>Forgets every subscription.</summary>
     public void Clear()
     {
-        byInstance.Clear();
-        byTag.Clear();
+        _subscribeInstance2Methods.Clear();
+        _subscribeTag2Methods.Clear();
     }
 
     private void RemoveFirst(object instance, Predicate<MessageEvent> matches)
     {
-        if (!byInstance.TryGetValue(instance, out var own) || own.Find(node => matches(node.Value)) is not { } found)
+        if (
+            !_subscribeInstance2Methods.TryGetValue(instance, out var own)
+            || own.Find(node => matches(node.Value)) is not { } found
+        )
             return;
 
         LeaveTag(found);
         own.Remove(found);
         if (own.Count == 0)
-            byInstance.Remove(instance);
+            _subscribeInstance2Methods.Remove(instance);
     }
 
     private void LeaveTag(Subscription subscription)
@@ -122,6 +135,6 @@ public sealed class Message
         var listeners = subscription.List!;
         listeners.Remove(subscription);
         if (listeners.Count == 0)
-            byTag.Remove(subscription.Value.Tag);
+            _subscribeTag2Methods.Remove(subscription.Value.Tag);
     }
 }

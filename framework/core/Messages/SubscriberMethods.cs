@@ -8,9 +8,9 @@ internal static class SubscriberMethods
 {
     private const BindingFlags AnyInstanceMethod = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private static readonly ConcurrentDictionary<Type, (MethodInfo Method, string Tag)[]> cache = new();
+    private static readonly ConcurrentDictionary<Type, (MethodInfo Method, string Tag)[]> _classType2Methods = new();
 
-    public static (MethodInfo Method, string Tag)[] Of(Type type) => cache.GetOrAdd(type, Scan);
+    public static (MethodInfo Method, string Tag)[] Of(Type type) => _classType2Methods.GetOrAdd(type, Scan);
 
     /// <summary>The tags on the method itself: a mark on the method that it overrides does not count.</summary>
     public static string[] TagsOf(MethodInfo method) =>

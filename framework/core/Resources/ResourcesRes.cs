@@ -6,7 +6,7 @@ namespace Framework;
 public sealed class ResourcesRes : Res
 {
     // A set, because a battle loads the same few things thousands of times. Templates are the engine's to keep.
-    private readonly HashSet<Asset> handles = [];
+    private readonly HashSet<Asset> _handles = [];
 
     public override string? DownloadURL { get; set; }
 
@@ -21,9 +21,9 @@ public sealed class ResourcesRes : Res
 
     public override void Release()
     {
-        foreach (var asset in handles)
+        foreach (var asset in _handles)
             Assets.Unload(asset);
-        handles.Clear();
+        _handles.Clear();
     }
 
     protected override void LoadScene(
@@ -33,9 +33,9 @@ public sealed class ResourcesRes : Res
     ) => throw new NotImplementedException($"This loader loads no scenes; {nameof(SceneLoader)} does.");
 
     protected override void loadAssetAsync<T>(string key, IProgressPromise<float, T> promise) =>
-        Executors.RunOnCoroutine(LoadAsync(key, promise)).PassFailureTo(promise);
+        Executors.RunOnCoroutine(loadAsync(key, promise)).PassFailureTo(promise);
 
-    private IEnumerator LoadAsync<T>(string key, IProgressPromise<float, T> promise)
+    private IEnumerator loadAsync<T>(string key, IProgressPromise<float, T> promise)
         where T : class
     {
         var load = Assets.LoadAsync<T>(key);
@@ -59,7 +59,7 @@ public sealed class ResourcesRes : Res
     private T? Remember<T>(T? resource)
     {
         if (resource is Asset asset)
-            handles.Add(asset);
+            _handles.Add(asset);
         return resource;
     }
 }

@@ -5,7 +5,7 @@ public sealed class SpriteLoader
 {
     private static readonly EngineLocal<SpriteLoader> shared = new(() => new SpriteLoader());
 
-    private readonly IRes res = Res.Create();
+    private readonly IRes _res = Res.Create();
 
     public static SpriteLoader Default => shared.Value;
 
@@ -27,7 +27,7 @@ public sealed class SpriteLoader
     /// <summary>Always null: sprites are loaded with <see cref="LoadSpriteAsync(string)"/> alone.</summary>
     public Sprite? LoadSprite(string path) => null;
 
-    public void Release() => res.Release();
+    public void Release() => _res.Release();
 
     private void Load(string path, IProgressPromise<float, Sprite> promise)
     {
@@ -37,7 +37,7 @@ public sealed class SpriteLoader
             return;
         }
 
-        var load = res.LoadAssetAsync<Sprite>(path);
+        var load = _res.LoadAssetAsync<Sprite>(path);
         // Registered first, so that a failed load has failed the promise before its empty value can complete it.
         load.PassFailureTo(promise);
         load.Callbackable().OnProgressCallback(promise.UpdateProgress);

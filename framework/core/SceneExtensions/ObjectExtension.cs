@@ -4,71 +4,71 @@ namespace Framework;
 public static class ObjectExtension
 {
     /// <summary>A copy; that of a component comes with a copy of its whole object.</summary>
-    public static T Instantiate<T>(this T self)
+    public static T Instantiate<T>(this T selfObj)
         where T : class, IEngineObject =>
         (T)(
-            self switch
+            selfObj switch
             {
                 Asset asset => asset.Copy(),
                 Component component => CopyWithObject(component),
-                _ => (IEngineObject)ObjectOf(self).Clone(),
+                _ => (IEngineObject)ObjectOf(selfObj).Clone(),
             }
         );
 
     /// <summary>Renames it; a component goes by the name of its object.</summary>
-    public static T Name<T>(this T self, string name)
+    public static T Name<T>(this T selfObj, string name)
         where T : IEngineObject
     {
-        if (self is Asset asset)
+        if (selfObj is Asset asset)
             asset.Name = name;
         else
-            ObjectOf(self).Name = name;
-        return self;
+            ObjectOf(selfObj).Name = name;
+        return selfObj;
     }
 
     /// <summary>Destroys an object, removes a component from its object, or unloads an asset.</summary>
-    public static void DestroySelf<T>(this T self)
+    public static void DestroySelf<T>(this T selfObj)
         where T : IEngineObject
     {
-        if (self is Asset asset)
+        if (selfObj is Asset asset)
             Assets.Unload(asset);
-        else if (self is Component component)
+        else if (selfObj is Component component)
             component.Remove();
         else
-            ObjectOf(self).Destroy();
+            ObjectOf(selfObj).Destroy();
     }
 
-    public static T? DestroySelfGracefully<T>(this T? self)
-        where T : IEngineObject => IsAlive(self) ? self!.ApplySelfTo(DestroySelf) : self;
+    public static T? DestroySelfGracefully<T>(this T? selfObj)
+        where T : IEngineObject => IsAlive(selfObj) ? selfObj!.ApplySelfTo(DestroySelf) : selfObj;
 
-    public static T DestroySelfAfterDelay<T>(this T self, float afterDelay)
+    public static T DestroySelfAfterDelay<T>(this T selfObj, float afterDelay)
         where T : IEngineObject
     {
-        Timer.Register(afterDelay, () => self.DestroySelfGracefully());
-        return self;
+        Timer.Register(afterDelay, () => selfObj.DestroySelfGracefully());
+        return selfObj;
     }
 
-    public static T? DestroySelfAfterDelayGracefully<T>(this T? self, float delay)
-        where T : IEngineObject => IsAlive(self) ? self!.DestroySelfAfterDelay(delay) : self;
+    public static T? DestroySelfAfterDelayGracefully<T>(this T? selfObj, float delay)
+        where T : IEngineObject => IsAlive(selfObj) ? selfObj!.DestroySelfAfterDelay(delay) : selfObj;
 
-    public static T ApplySelfTo<T>(this T self, Action<T> toFunction)
+    public static T ApplySelfTo<T>(this T selfObj, Action<T> toFunction)
         where T : IEngineObject
     {
-        toFunction(self);
-        return self;
+        toFunction(selfObj);
+        return selfObj;
     }
 
     /// <summary>Lets it survive scene changes, as an asset does anyway.</summary>
-    public static T DontDestroyOnLoad<T>(this T self)
+    public static T DontDestroyOnLoad<T>(this T selfObj)
         where T : IEngineObject
     {
-        if (self is not Asset)
-            ObjectOf(self).KeepAcrossScenes();
-        return self;
+        if (selfObj is not Asset)
+            ObjectOf(selfObj).KeepAcrossScenes();
+        return selfObj;
     }
 
-    public static T? As<T>(this IEngineObject? self)
-        where T : class => self as T;
+    public static T? As<T>(this IEngineObject? selfObj)
+        where T : class => selfObj as T;
 
     /// <summary>Makes an object and puts a few of the operations to work on it.</summary>
     public static void Example()

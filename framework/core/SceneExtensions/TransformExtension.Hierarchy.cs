@@ -3,65 +3,70 @@ namespace Framework;
 // Parents, siblings and children.
 public static partial class TransformExtension
 {
-    public static SceneObject DestroyAllChild(this SceneObject self) => self.Transform.DestroyAllChild().SceneObject;
+    public static SceneObject DestroyAllChild(this SceneObject selfGameObj) =>
+        selfGameObj.Transform.DestroyAllChild().SceneObject;
 
-    public static void SetParentIdentically(this Transform self, Transform? parent)
+    public static void SetParentIdentically(this Transform trans, Transform? parent)
     {
-        self.SetParent(parent, keepWorldPose: false);
-        self.LocalIdentity();
+        trans.SetParent(parent, keepWorldPose: false);
+        trans.LocalIdentity();
     }
 
     /// <summary>Takes the other's parent and local pose.</summary>
-    public static void CopyDataFromTrans(this Transform self, Transform from) =>
-        self.Parent(from.Parent)
-            .LocalPosition(from.LocalPosition)
-            .LocalRotation(from.LocalRotation)
-            .LocalScale(from.LocalScale);
+    public static void CopyDataFromTrans(this Transform selfTrans, Transform fromTrans) =>
+        selfTrans
+            .Parent(fromTrans.Parent)
+            .LocalPosition(fromTrans.LocalPosition)
+            .LocalRotation(fromTrans.LocalRotation)
+            .LocalScale(fromTrans.LocalScale);
 
     private static Transform RequireChild(Component parent, string path) =>
         parent.Transform.Find(path)
         ?? throw new ArgumentException($"{parent.SceneObject.Path} has nothing at {path}.", nameof(path));
 
-    extension<T>(T self)
+    extension<T>(T selfComponent)
         where T : Component
     {
         /// <summary>Keeps the world pose. A parent that is null or destroyed means none.</summary>
-        public T Parent(Component? parent)
+        public T Parent(Component? parentComponent)
         {
-            self.Transform.SetParent(parent is { Exists: true } ? parent.Transform : null, keepWorldPose: true);
-            return self;
+            selfComponent.Transform.SetParent(
+                parentComponent is { Exists: true } ? parentComponent.Transform : null,
+                keepWorldPose: true
+            );
+            return selfComponent;
         }
 
-        public T AsRootTransform() => self.Parent(null);
+        public T AsRootTransform() => selfComponent.Parent(null);
 
-        public T AsFirstSibling() => self.SiblingIndex(0);
+        public T AsFirstSibling() => selfComponent.SiblingIndex(0);
 
-        public T AsLastSibling() => self.SiblingIndex(int.MaxValue);
+        public T AsLastSibling() => selfComponent.SiblingIndex(int.MaxValue);
 
         public T SiblingIndex(int index)
         {
-            self.Transform.SiblingIndex = index;
-            return self;
+            selfComponent.Transform.SiblingIndex = index;
+            return selfComponent;
         }
 
         /// <summary>Destroys every child at the end of the frame; until then they still count.</summary>
         public T DestroyAllChild()
         {
-            foreach (var child in self.Transform.Children)
+            foreach (var child in selfComponent.Transform.Children)
                 child.DestroyGameObjGracefully();
-            return self;
+            return selfComponent;
         }
 
-        public T ShowChildTransByPath(string path)
+        public T ShowChildTransByPath(string tranformPath)
         {
-            RequireChild(self, path).ActiveShow();
-            return self;
+            RequireChild(selfComponent, tranformPath).ActiveShow();
+            return selfComponent;
         }
 
-        public T HideChildTransByPath(string path)
+        public T HideChildTransByPath(string tranformPath)
         {
-            RequireChild(self, path).ActiveHide();
-            return self;
+            RequireChild(selfComponent, tranformPath).ActiveHide();
+            return selfComponent;
         }
     }
 }

@@ -7,107 +7,108 @@ public static partial class TransformExtension
     public static void Example() =>
         new SceneObject(nameof(Example)).Transform.LocalIdentity().LocalPosition(1, 2).LocalScale(2).DestroyGameObj();
 
-    extension<T>(T self)
+    extension<T>(T selfComponent)
         where T : Component
     {
-        public T LocalIdentity() => self.LocalPositionIdentity().LocalRotationIdentity().LocalScaleIdentity();
+        public T LocalIdentity() => selfComponent.LocalPositionIdentity().LocalRotationIdentity().LocalScaleIdentity();
 
-        public T Identity() => self.PositionIdentity().RotationIdentity().LocalScaleIdentity();
+        public T Identity() => selfComponent.PositionIdentity().RotationIdentity().LocalScaleIdentity();
 
-        public Vector3 GetLocalPosition() => self.Transform.LocalPosition;
+        public Vector3 GetLocalPosition() => selfComponent.Transform.LocalPosition;
 
-        public T LocalPosition(Vector3 position)
+        public T LocalPosition(Vector3 localPos)
         {
-            self.Transform.LocalPosition = position;
-            return self;
+            selfComponent.Transform.LocalPosition = localPos;
+            return selfComponent;
         }
 
-        public T LocalPosition(float x, float y, float z) => self.LocalPosition(new Vector3(x, y, z));
+        public T LocalPosition(float x, float y, float z) => selfComponent.LocalPosition(new Vector3(x, y, z));
 
-        public T LocalPosition(float x, float y) => self.LocalPosition(x, y, self.GetLocalPosition().Z);
+        public T LocalPosition(float x, float y) =>
+            selfComponent.LocalPosition(x, y, selfComponent.GetLocalPosition().Z);
 
-        public T LocalPositionX(float x) => self.LocalPosition(self.GetLocalPosition().SetX(x));
+        public T LocalPositionX(float x) => selfComponent.LocalPosition(selfComponent.GetLocalPosition().SetX(x));
 
-        public T LocalPositionY(float y) => self.LocalPosition(self.GetLocalPosition().SetY(y));
+        public T LocalPositionY(float y) => selfComponent.LocalPosition(selfComponent.GetLocalPosition().SetY(y));
 
-        public T LocalPositionZ(float z) => self.LocalPosition(self.GetLocalPosition().SetZ(z));
+        public T LocalPositionZ(float z) => selfComponent.LocalPosition(selfComponent.GetLocalPosition().SetZ(z));
 
-        public T LocalPositionIdentity() => self.LocalPosition(Vector3.Zero);
+        public T LocalPositionIdentity() => selfComponent.LocalPosition(Vector3.Zero);
 
-        public Vector3 GetPosition() => self.Transform.Position;
+        public Vector3 GetPosition() => selfComponent.Transform.Position;
 
         public T Position(Vector3 position)
         {
-            self.Transform.Position = position;
-            return self;
+            selfComponent.Transform.Position = position;
+            return selfComponent;
         }
 
-        public T Position(float x, float y, float z) => self.Position(new Vector3(x, y, z));
+        public T Position(float x, float y, float z) => selfComponent.Position(new Vector3(x, y, z));
 
-        public T Position(float x, float y) => self.Position(x, y, self.GetPosition().Z);
+        public T Position(float x, float y) => selfComponent.Position(x, y, selfComponent.GetPosition().Z);
 
-        public T PositionX(float x) => self.Position(self.GetPosition().SetX(x));
+        public T PositionX(float x) => selfComponent.Position(selfComponent.GetPosition().SetX(x));
 
-        public T PositionY(float y) => self.Position(self.GetPosition().SetY(y));
+        public T PositionY(float y) => selfComponent.Position(selfComponent.GetPosition().SetY(y));
 
-        public T PositionZ(float z) => self.Position(self.GetPosition().SetZ(z));
+        public T PositionZ(float z) => selfComponent.Position(selfComponent.GetPosition().SetZ(z));
 
-        public T PositionX(Func<float, float> change) => self.PositionX(change(self.GetPosition().X));
+        public T PositionX(Func<float, float> change) => selfComponent.PositionX(change(selfComponent.GetPosition().X));
 
-        public T PositionY(Func<float, float> change) => self.PositionY(change(self.GetPosition().Y));
+        public T PositionY(Func<float, float> change) => selfComponent.PositionY(change(selfComponent.GetPosition().Y));
 
-        public T PositionZ(Func<float, float> change) => self.PositionZ(change(self.GetPosition().Z));
+        public T PositionZ(Func<float, float> change) => selfComponent.PositionZ(change(selfComponent.GetPosition().Z));
 
-        public T PositionIdentity() => self.Position(Vector3.Zero);
+        public T PositionIdentity() => selfComponent.Position(Vector3.Zero);
 
-        public Quaternion GetLocalRotation() => self.Transform.LocalRotation;
+        public Quaternion GetLocalRotation() => selfComponent.Transform.LocalRotation;
 
-        public T LocalRotation(Quaternion rotation)
+        public T LocalRotation(Quaternion localRotation)
         {
-            self.Transform.LocalRotation = rotation;
-            return self;
+            selfComponent.Transform.LocalRotation = localRotation;
+            return selfComponent;
         }
 
-        public T LocalRotationIdentity() => self.LocalRotation(Quaternion.Identity);
+        public T LocalRotationIdentity() => selfComponent.LocalRotation(Quaternion.Identity);
 
-        public Quaternion GetRotation() => self.Transform.Rotation;
+        public Quaternion GetRotation() => selfComponent.Transform.Rotation;
 
         public T Rotation(Quaternion rotation)
         {
-            self.Transform.Rotation = rotation;
-            return self;
+            selfComponent.Transform.Rotation = rotation;
+            return selfComponent;
         }
 
-        public T RotationIdentity() => self.Rotation(Quaternion.Identity);
+        public T RotationIdentity() => selfComponent.Rotation(Quaternion.Identity);
 
-        public Vector3 GetLocalScale() => self.Transform.LocalScale;
+        public Vector3 GetLocalScale() => selfComponent.Transform.LocalScale;
 
         public T LocalScale(Vector3 scale)
         {
-            self.Transform.LocalScale = scale;
-            return self;
+            selfComponent.Transform.LocalScale = scale;
+            return selfComponent;
         }
 
-        public T LocalScale(float xyz) => self.LocalScale(new Vector3(xyz));
+        public T LocalScale(float xyz) => selfComponent.LocalScale(new Vector3(xyz));
 
-        public T LocalScale(float x, float y, float z) => self.LocalScale(new Vector3(x, y, z));
+        public T LocalScale(float x, float y, float z) => selfComponent.LocalScale(new Vector3(x, y, z));
 
-        public T LocalScale(float x, float y) => self.LocalScale(x, y, self.GetLocalScale().Z);
+        public T LocalScale(float x, float y) => selfComponent.LocalScale(x, y, selfComponent.GetLocalScale().Z);
 
-        public T LocalScaleX(float x) => self.LocalScale(self.GetLocalScale().SetX(x));
+        public T LocalScaleX(float x) => selfComponent.LocalScale(selfComponent.GetLocalScale().SetX(x));
 
-        public T LocalScaleY(float y) => self.LocalScale(self.GetLocalScale().SetY(y));
+        public T LocalScaleY(float y) => selfComponent.LocalScale(selfComponent.GetLocalScale().SetY(y));
 
-        public T LocalScaleZ(float z) => self.LocalScale(self.GetLocalScale().SetZ(z));
+        public T LocalScaleZ(float z) => selfComponent.LocalScale(selfComponent.GetLocalScale().SetZ(z));
 
-        public T LocalScaleIdentity() => self.LocalScale(Vector3.One);
+        public T LocalScaleIdentity() => selfComponent.LocalScale(Vector3.One);
 
-        public Vector3 GetWorldScale() => self.Transform.WorldScale;
+        public Vector3 GetWorldScale() => selfComponent.Transform.WorldScale;
 
-        public Vector3 GetGlobalScale() => self.GetWorldScale();
+        public Vector3 GetGlobalScale() => selfComponent.GetWorldScale();
 
-        public Vector3 GetScale() => self.GetWorldScale();
+        public Vector3 GetScale() => selfComponent.GetWorldScale();
 
-        public Vector3 GetLossyScale() => self.GetWorldScale();
+        public Vector3 GetLossyScale() => selfComponent.GetWorldScale();
     }
 }

@@ -17,13 +17,15 @@ public static class SelectableExtension
 /// <summary>Chainable filling and tinting of a picture; a tint leaves the picture's own colour alone.</summary>
 public static class ImageExtension
 {
-    public static Picture FillAmount(this Picture self, float amount) => self.ApplySelfTo(it => it.FillAmount = amount);
+    public static Picture FillAmount(this Picture selfImage, float fillamount) =>
+        selfImage.ApplySelfTo(it => it.FillAmount = fillamount);
 
-    public static Picture ChangeColor(this Picture self, Color color) => self.ApplySelfTo(it => it.Tint = color);
+    public static Picture ChangeColor(this Picture selfImage, Color color) =>
+        selfImage.ApplySelfTo(it => it.Tint = color);
 
-    public static Picture ColorHide(this Picture self) => self.ChangeColor(self.Color.WithAlpha(0));
+    public static Picture ColorHide(this Picture selfImage) => selfImage.ChangeColor(selfImage.Color.WithAlpha(0));
 
-    public static Picture ColorShow(this Picture self) => self.ChangeColor(self.Color.WithAlpha(1));
+    public static Picture ColorShow(this Picture selfImage) => selfImage.ChangeColor(selfImage.Color.WithAlpha(1));
 
     /// <summary>Makes an object and puts a few of the operations to work on it.</summary>
     public static void Example() =>
@@ -38,14 +40,14 @@ public static class ImageExtension
 /// <summary>Chainable tinting of a label.</summary>
 public static class TextExtension
 {
-    public static Label ChangeColor(this Label self, Color color) => self.ApplySelfTo(it => it.Tint = color);
+    public static Label ChangeColor(this Label selfTxt, Color color) => selfTxt.ApplySelfTo(it => it.Tint = color);
 }
 
 /// <summary>Chainable fading of any graphic.</summary>
 public static class GraphicExtension
 {
-    public static T ColorAlpha<T>(this T self, float alpha)
-        where T : Graphic => self.ApplySelfTo(it => it.Color = it.Color.WithAlpha(alpha));
+    public static T ColorAlpha<T>(this T selfGraphic, float alpha)
+        where T : Graphic => selfGraphic.ApplySelfTo(it => it.Color = it.Color.WithAlpha(alpha));
 
     /// <summary>Makes an object and puts the operation to work on it.</summary>
     public static void Example() =>
@@ -55,6 +57,6 @@ public static class GraphicExtension
 /// <summary>Listening to a toggle.</summary>
 public static class ToggleExtension
 {
-    public static void RegOnValueChangedEvent(this Toggle self, Action<bool> onValueChanged) =>
-        self.Changed.Add(onValueChanged);
+    public static void RegOnValueChangedEvent(this Toggle selfToggle, Action<bool> onValueChangedEvent) =>
+        selfToggle.Changed.Add(onValueChangedEvent);
 }

@@ -5,22 +5,22 @@ public sealed partial class Timer
     /// <summary>Updates the timers once a frame. One registered meanwhile joins at the next update.</summary>
     private sealed class TimerManager : Component
     {
-        private readonly List<Timer> timersToAdd = [];
-        private List<Timer> timers = [];
+        private readonly List<Timer> _timersToAdd = [];
+        private List<Timer> _timers = [];
 
-        public void RegisterTimer(Timer timer) => timersToAdd.Add(timer);
+        public void RegisterTimer(Timer timer) => _timersToAdd.Add(timer);
 
         public void CancelAllTimers()
         {
-            timers.ForEach(static timer => timer.Cancel());
+            _timers.ForEach(static timer => timer.Cancel());
             // A new list, because a timer's own callback may be the caller, in the middle of a walk over the old one.
-            timers = [];
-            timersToAdd.Clear();
+            _timers = [];
+            _timersToAdd.Clear();
         }
 
-        public void PauseAllTimers() => timers.ForEach(static timer => timer.Pause());
+        public void PauseAllTimers() => _timers.ForEach(static timer => timer.Pause());
 
-        public void ResumeAllTimers() => timers.ForEach(static timer => timer.Resume());
+        public void ResumeAllTimers() => _timers.ForEach(static timer => timer.Resume());
 
         protected override void Update() => UpdateAllTimers();
 
@@ -35,11 +35,11 @@ public sealed partial class Timer
 
         private void UpdateAllTimers()
         {
-            timers.AddRange(timersToAdd);
-            timersToAdd.Clear();
-            foreach (var timer in timers)
+            _timers.AddRange(_timersToAdd);
+            _timersToAdd.Clear();
+            foreach (var timer in _timers)
                 timer.Update();
-            timers.RemoveAll(RecycleIfDone);
+            _timers.RemoveAll(RecycleIfDone);
         }
     }
 }

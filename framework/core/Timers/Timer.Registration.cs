@@ -5,12 +5,12 @@ public sealed partial class Timer
 {
     private const float OneFrame = 0.001f;
 
-    private static readonly EngineLocal<TimerManager?> manager = new();
+    private static readonly EngineLocal<TimerManager?> _manager = new();
     private static readonly EngineLocal<Pool<Timer>> pool = new(() =>
         new Pool<Timer>(() => new Timer(), onFree: timer => timer.Reset())
     );
 
-    private static TimerManager? LiveManager => manager.Value is { Exists: true } live ? live : null;
+    private static TimerManager? LiveManager => _manager.Value is { Exists: true } live ? live : null;
 
     /// <param name="onUpdate">Called every frame with the seconds elapsed.</param>
     /// <param name="autoDestroyOwner">The timer ends, without firing, when this is destroyed.</param>
@@ -24,10 +24,7 @@ public sealed partial class Timer
     )
     {
         var timer = pool.Value.Allocate();
-        (timer.duration, timer.isLooped, timer.usesRealTime) = (duration, isLooped, useRealTime);
-        (timer.onComplete, timer.onUpdate) = (onComplete, onUpdate);
-        timer.autoDestroyOwner = autoDestroyOwner is { Exists: true } ? autoDestroyOwner : null;
-        timer.startTime = timer.lastUpdateTime = timer.GetWorldTime();
+        timer.Init(duration, onComplete, onUpdate, isLooped, useRealTime, autoDestroyOwner);
         (LiveManager ?? CreateManager()).RegisterTimer(timer);
         return timer;
     }
@@ -66,6 +63,6 @@ public sealed partial class Timer
     {
         var owner = new SceneObject(nameof(TimerManager));
         owner.KeepAcrossScenes();
-        return manager.Value = owner.Add<TimerManager>();
+        return _manager.Value = owner.Add<TimerManager>();
     }
 }

@@ -4,13 +4,13 @@ namespace Framework;
 /// <remarks>Timers are pooled: once one is done, its handle may stand for another and must not be used.</remarks>
 public sealed partial class Timer
 {
-    private Action? onComplete;
-    private Action<float>? onUpdate;
-    private Component? autoDestroyOwner;
-    private double startTime;
-    private double lastUpdateTime;
-    private float? timeElapsedBeforeCancel;
-    private float? timeElapsedBeforePause;
+    private Action? _onComplete;
+    private Action<float>? _onUpdate;
+    private Component? _autoDestroyOwner;
+    private double _startTime;
+    private double _lastUpdateTime;
+    private float? _timeElapsedBeforeCancel;
+    private float? _timeElapsedBeforePause;
 
     private Timer() { }
 
@@ -22,37 +22,37 @@ public sealed partial class Timer
 
     public bool usesRealTime { get; private set; }
 
-    public bool isPaused => timeElapsedBeforePause.HasValue;
+    public bool isPaused => _timeElapsedBeforePause.HasValue;
 
-    public bool isCancelled => timeElapsedBeforeCancel.HasValue;
+    public bool isCancelled => _timeElapsedBeforeCancel.HasValue;
 
-    public bool isOwnerDestroyed => autoDestroyOwner is { Exists: false };
+    public bool isOwnerDestroyed => _autoDestroyOwner is { Exists: false };
 
     public bool isDone => isCompleted || isCancelled || isOwnerDestroyed;
 
     public void Cancel()
     {
         if (!isDone)
-            (timeElapsedBeforeCancel, timeElapsedBeforePause) = (GetTimeElapsed(), null);
+            (_timeElapsedBeforeCancel, _timeElapsedBeforePause) = (GetTimeElapsed(), null);
     }
 
     public void Pause()
     {
         if (!isPaused && !isDone)
-            timeElapsedBeforePause = GetTimeElapsed();
+            _timeElapsedBeforePause = GetTimeElapsed();
     }
 
     public void Resume()
     {
         if (!isDone)
-            timeElapsedBeforePause = null;
+            _timeElapsedBeforePause = null;
     }
 
     public float GetTimeElapsed()
     {
         if (isCompleted || GetWorldTime() >= GetFireTime())
             return duration;
-        return timeElapsedBeforeCancel ?? timeElapsedBeforePause ?? (float)(GetWorldTime() - startTime);
+        return _timeElapsedBeforeCancel ?? _timeElapsedBeforePause ?? (float)(GetWorldTime() - _startTime);
     }
 
     public float GetTimeRemaining() => duration - GetTimeElapsed();
@@ -64,9 +64,24 @@ public sealed partial class Timer
     // In double precision, or hours into a run the shortest durations would be rounded away.
     private double GetWorldTime() => usesRealTime ? Time.RealNow : Time.Now;
 
-    private double GetFireTime() => startTime + duration;
+    private double GetFireTime() => _startTime + duration;
 
-    private double GetTimeDelta() => GetWorldTime() - lastUpdateTime;
+    private double GetTimeDelta() => GetWorldTime() - _lastUpdateTime;
+
+    private void Init(
+        float seconds,
+        Action? onComplete,
+        Action<float>? onUpdate,
+        bool loops,
+        bool inRealTime,
+        Component? owner
+    )
+    {
+        (duration, isLooped, usesRealTime) = (seconds, loops, inRealTime);
+        (_onComplete, _onUpdate) = (onComplete, onUpdate);
+        _autoDestroyOwner = owner is { Exists: true } ? owner : null;
+        _startTime = _lastUpdateTime = GetWorldTime();
+    }
 
     private void Update()
     {
@@ -75,34 +90,34 @@ public sealed partial class Timer
 
         if (isPaused)
         {
-            startTime += GetTimeDelta();
-            lastUpdateTime = GetWorldTime();
+            _startTime += GetTimeDelta();
+            _lastUpdateTime = GetWorldTime();
             return;
         }
 
-        lastUpdateTime = GetWorldTime();
-        if (onUpdate is not null)
-            Report.Guard(GetTimeElapsed(), onUpdate);
+        _lastUpdateTime = GetWorldTime();
+        if (_onUpdate is not null)
+            Report.Guard(GetTimeElapsed(), _onUpdate);
         if (!isDone && GetWorldTime() >= GetFireTime())
             Fire();
     }
 
     private void Fire()
     {
-        if (onComplete is not null)
-            Report.Guard(onComplete);
+        if (_onComplete is not null)
+            Report.Guard(_onComplete);
 
         if (isLooped)
-            startTime = GetWorldTime();
+            _startTime = GetWorldTime();
         else
             isCompleted = true;
     }
 
     private void Reset()
     {
-        (onComplete, onUpdate, autoDestroyOwner) = (null, null, null);
-        (timeElapsedBeforeCancel, timeElapsedBeforePause) = (null, null);
-        startTime = lastUpdateTime = duration = 0;
+        (_onComplete, _onUpdate, _autoDestroyOwner) = (null, null, null);
+        (_timeElapsedBeforeCancel, _timeElapsedBeforePause) = (null, null);
+        _startTime = _lastUpdateTime = duration = 0;
         isLooped = isCompleted = usesRealTime = false;
     }
 }

@@ -4,7 +4,7 @@ namespace Framework.Async;
 internal sealed class DurationFixedRateTask(JobQueue queue, JobRules rules, TimeSpan firstDueAt, TimeSpan period)
     : RepeatingTask(queue, firstDueAt, period)
 {
-    private TimeSpan elapsed;
+    private TimeSpan _timer;
 
     public required TimeSpan? Duration { get; init; }
 
@@ -18,11 +18,11 @@ internal sealed class DurationFixedRateTask(JobQueue queue, JobRules rules, Time
             return;
 
         // The run that reaches the duration still reports it, after the end command.
-        if (elapsed >= Duration && !(End(EndCommand) && IsCancelled))
+        if (_timer >= Duration && !(End(EndCommand) && IsCancelled))
             return;
 
-        RunOrFail(() => UpdateCommand((long)elapsed.TotalMilliseconds));
-        elapsed += Period;
+        RunOrFail(() => UpdateCommand((long)_timer.TotalMilliseconds));
+        _timer += Period;
         ScheduleNextRun();
     }
 

@@ -18,7 +18,10 @@ internal sealed class CustomConversions
     /// <summary>Null while no engine runs: the JSON layer works without one.</summary>
     public static CustomConversions? CurrentOrNull => Engine.CurrentOrNull is null ? null : Current;
 
-    public ConcurrentDictionary<Type, ExporterFunc<object>> Exporters { get; } = new();
+    public ConcurrentDictionary<Type, ExporterFunc<object>> custom_exporters_table { get; } = new();
 
-    public ConcurrentDictionary<(Type Json, Type Target), ImporterFunc<object, object?>> Importers { get; } = new();
+    public ConcurrentDictionary<
+        (Type Json, Type Target),
+        ImporterFunc<object, object?>
+    > custom_importers_table { get; } = new();
 }

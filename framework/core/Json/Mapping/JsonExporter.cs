@@ -6,7 +6,7 @@ namespace Framework;
 /// <summary>Walks an object graph into a <see cref="JsonWriter"/>.</summary>
 internal sealed class JsonExporter(JsonWriter writer)
 {
-    private const int MaxNestingDepth = 100;
+    private const int max_nesting_depth = 100;
 
     private readonly CustomConversions? custom = CustomConversions.CurrentOrNull;
 
@@ -35,9 +35,9 @@ internal sealed class JsonExporter(JsonWriter writer)
         }
     }
 
-    public void Write(object? value, int depth = 0)
+    public void WriteValue(object? value, int depth = 0)
     {
-        if (depth > MaxNestingDepth)
+        if (depth > max_nesting_depth)
             throw TooDeep(value);
         if (TryWriteScalar(value, writer))
             return;
@@ -50,7 +50,7 @@ internal sealed class JsonExporter(JsonWriter writer)
             WriteList(list, depth);
         else if (value is IDictionary dictionary)
             WriteDictionary(dictionary, depth);
-        else if (!TypeShape.IsVector(type) && custom?.Exporters.GetValueOrDefault(type) is { } exporter)
+        else if (!TypeShape.IsVector(type) && custom?.custom_exporters_table.GetValueOrDefault(type) is { } exporter)
             exporter(value, writer);
         else if (!TryWriteConvertible(value))
             WriteRecord(value, depth);
@@ -84,14 +84,14 @@ internal sealed class JsonExporter(JsonWriter writer)
         writer.WriteArrayStart();
 
         // A list of numbers can be very long, and boxing each one would be most of the cost.
-        if (list is List<int> numbers && depth < MaxNestingDepth)
+        if (list is List<int> numbers && depth < max_nesting_depth)
         {
             numbers.ForEach(writer.Write);
         }
         else
         {
             foreach (object? element in list)
-                Write(element, depth + 1);
+                WriteValue(element, depth + 1);
         }
         writer.WriteArrayEnd();
     }
@@ -102,7 +102,7 @@ internal sealed class JsonExporter(JsonWriter writer)
         foreach (DictionaryEntry entry in dictionary)
         {
             writer.WritePropertyName(Convert.ToString(entry.Key, CultureInfo.InvariantCulture) ?? "");
-            Write(entry.Value, depth + 1);
+            WriteValue(entry.Value, depth + 1);
         }
         writer.WriteObjectEnd();
     }
@@ -113,7 +113,7 @@ internal sealed class JsonExporter(JsonWriter writer)
         foreach (var member in TypeShape.Of(record.GetType()).Exported)
         {
             writer.WritePropertyName(member.Name);
-            Write(member.GetValue(record), depth + 1);
+            WriteValue(member.GetValue(record), depth + 1);
         }
         writer.WriteObjectEnd();
     }

@@ -10,7 +10,7 @@ internal sealed class JsonImporter(JsonReader reader)
     private readonly CustomConversions? custom = CustomConversions.CurrentOrNull;
 
     /// <summary>The next value; null for a JSON null, and where no value starts.</summary>
-    public object? ReadNext(Type type)
+    public object? ReadValue(Type type)
     {
         reader.Read();
         return ReadCurrent(type);
@@ -42,11 +42,11 @@ internal sealed class JsonImporter(JsonReader reader)
 
         var items = shape.Type.IsArray ? new List<object?>() : (IList)Activator.CreateInstance(shape.Type)!;
         while (reader.Read() && reader.Token != JsonToken.ArrayEnd)
-            items.Add(ReadCurrent(shape.ItemType));
+            items.Add(ReadCurrent(shape.ElementType));
         if (!shape.Type.IsArray)
             return items;
 
-        var array = Array.CreateInstance(shape.ItemType, items.Count);
+        var array = Array.CreateInstance(shape.ElementType, items.Count);
         for (int i = 0; i < items.Count; i++)
             array.SetValue(items[i], i);
         return array;
@@ -58,7 +58,7 @@ internal sealed class JsonImporter(JsonReader reader)
         while (reader.Read() && reader is { Token: JsonToken.PropertyName, Value: string name })
         {
             if (shape.IsDictionary)
-                ((IDictionary)instance).Add(ParseKey(name, shape.KeyType), ReadNext(shape.ItemType));
+                ((IDictionary)instance).Add(ParseKey(name, shape.KeyType), ReadValue(shape.ElementType));
             else if (shape.Find(name) is { } member)
                 ReadMember(instance, member);
             else if (reader.SkipNonMembers)
@@ -71,7 +71,7 @@ internal sealed class JsonImporter(JsonReader reader)
 
     private void ReadMember(object record, PropertyMetadata member)
     {
-        object? value = ReadNext(member.Type);
+        object? value = ReadValue(member.Type);
         if (member.CanWrite)
         {
             member.SetValue(record, value);

@@ -7,8 +7,10 @@ namespace Framework;
 /// <summary>Turns a JSON scalar into the type that a member or an element wants.</summary>
 internal static class ScalarImporter
 {
-    private static readonly ConcurrentDictionary<(Type Json, Type Target), ImporterFunc<object, object?>?> builtIn =
-        new();
+    private static readonly ConcurrentDictionary<
+        (Type Json, Type Target),
+        ImporterFunc<object, object?>?
+    > base_importers_table = new();
 
     private static CultureInfo Culture => CultureInfo.InvariantCulture;
 
@@ -18,7 +20,8 @@ internal static class ScalarImporter
             return scalar;
 
         var pair = (Json: scalar.GetType(), Target: target);
-        var importer = custom?.Importers.GetValueOrDefault(pair) ?? builtIn.GetOrAdd(pair, FindImporter);
+        var importer = custom?.custom_importers_table.GetValueOrDefault(pair)
+            ?? base_importers_table.GetOrAdd(pair, FindImporter);
         return importer is not null
             ? importer(scalar)
             : throw new JsonException(

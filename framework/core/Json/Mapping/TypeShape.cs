@@ -9,7 +9,7 @@ internal sealed class TypeShape
 {
     private static readonly ConcurrentDictionary<Type, TypeShape> cache = new();
 
-    private readonly Dictionary<string, PropertyMetadata> byName = [];
+    private readonly Dictionary<string, PropertyMetadata> Properties = [];
     private readonly HashSet<string> ambiguousNames = [];
 
     private TypeShape(Type type)
@@ -17,7 +17,7 @@ internal sealed class TypeShape
         Type = type;
         IsList = type.IsAssignableTo(typeof(IList));
         IsDictionary = type.IsAssignableTo(typeof(IDictionary));
-        (KeyType, ItemType) = IsDictionary ? EntryTypesOf(type) : (typeof(int), ElementTypeOf(type));
+        (KeyType, ElementType) = IsDictionary ? EntryTypesOf(type) : (typeof(int), ElementTypeOf(type));
 
         var instanceMembers = MembersOf(type, BindingFlags.Instance);
         Exported = [.. instanceMembers.Where(member => member.CanRead).DistinctBy(member => member.Name)];
@@ -35,7 +35,7 @@ internal sealed class TypeShape
     public Type KeyType { get; }
 
     /// <summary>The type of a list's elements or of a dictionary's values.</summary>
-    public Type ItemType { get; }
+    public Type ElementType { get; }
 
     /// <summary>The members that are written: instance properties, then instance fields, each as declared.</summary>
     public PropertyMetadata[] Exported { get; }
@@ -46,7 +46,7 @@ internal sealed class TypeShape
         type == typeof(Vector2) || type == typeof(Vector3) || type == typeof(Vector4);
 
     /// <summary>The public member, instance or static, of exactly that name.</summary>
-    public PropertyMetadata? Find(string name) => byName.GetValueOrDefault(name);
+    public PropertyMetadata? Find(string name) => Properties.GetValueOrDefault(name);
 
     /// <summary>Whether more than one property has the name, as when one hides another.</summary>
     public bool IsAmbiguous(string name) => ambiguousNames.Contains(name);
@@ -82,12 +82,12 @@ internal sealed class TypeShape
 
     private void Index(PropertyMetadata member)
     {
-        if (byName.TryAdd(member.Name, member))
+        if (Properties.TryAdd(member.Name, member))
             return;
 
         if (!member.IsField)
             ambiguousNames.Add(member.Name);
-        else if (!byName[member.Name].CanWrite)
-            byName[member.Name] = member;
+        else if (!Properties[member.Name].CanWrite)
+            Properties[member.Name] = member;
     }
 }

@@ -30,11 +30,13 @@ public sealed partial class JsonData
 
     private OrderedDictionary<string, JsonData?> Members =>
         Become(JsonType.Object)
-            ? members!
+            ? inst_object!
             : throw new InvalidOperationException("Instance of JsonData is not a dictionary");
 
     private List<JsonData?> Elements =>
-        Become(JsonType.Array) ? elements! : throw new InvalidOperationException("Instance of JsonData is not a list");
+        Become(JsonType.Array)
+            ? inst_array!
+            : throw new InvalidOperationException("Instance of JsonData is not a list");
 
     private ICollection Collection =>
         IsObject ? Members
@@ -131,8 +133,8 @@ public sealed partial class JsonData
 
     private bool Become(JsonType container)
     {
-        if (kind == JsonType.None)
+        if (type == JsonType.None)
             SetJsonType(container);
-        return kind == container;
+        return type == container;
     }
 }

@@ -21,14 +21,14 @@ public sealed partial class JsonData
 
         return Type.GetTypeCode(oldType) switch
         {
-            TypeCode.Boolean => booleanSlot,
-            TypeCode.Int32 => intSlot,
-            TypeCode.Int64 => IsInt ? intSlot : longSlot,
-            TypeCode.Double => IsInt ? intSlot
-            : IsLong ? longSlot
-            : doubleSlot,
+            TypeCode.Boolean => inst_boolean,
+            TypeCode.Int32 => inst_int,
+            TypeCode.Int64 => IsInt ? inst_int : inst_long,
+            TypeCode.Double => IsInt ? inst_int
+            : IsLong ? inst_long
+            : inst_double,
             TypeCode.Single => ParseFloat(ToString()!),
-            TypeCode.String => stringSlot,
+            TypeCode.String => inst_string,
             _ => ToInstance(oldType),
         };
     }
@@ -83,14 +83,14 @@ public sealed partial class JsonData
         foreach (var (name, value) in MembersFor(shape.Type))
         {
             if (ConvertKey(name, shape.KeyType) is { } key)
-                dictionary.Add(key, ConvertItem(value, shape.ItemType));
+                dictionary.Add(key, ConvertItem(value, shape.ElementType));
         }
     }
 
     private void FillList(IList list, TypeShape shape)
     {
         foreach (var element in ElementsFor(shape.Type))
-            list.Add(ConvertItem(element, shape.ItemType));
+            list.Add(ConvertItem(element, shape.ElementType));
     }
 
     private void FillRecord(object record, TypeShape shape)
@@ -108,5 +108,5 @@ public sealed partial class JsonData
 
     private OrderedDictionary<string, JsonData?> MembersFor(Type type) => IsObject ? Members : throw Unfit(type);
 
-    private JsonException Unfit(Type type) => new($"A JSON value of kind {kind} can't become a {type}");
+    private JsonException Unfit(Type target) => new($"A JSON value of kind {type} can't become a {target}");
 }

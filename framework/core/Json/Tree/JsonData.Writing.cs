@@ -6,7 +6,7 @@ public sealed partial class JsonData
     /// <summary>Compact JSON text; empty for a value that has no kind yet.</summary>
     public string ToJson()
     {
-        if (kind == JsonType.None)
+        if (type == JsonType.None)
             return "";
 
         var writer = new JsonWriter();

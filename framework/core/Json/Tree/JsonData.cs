@@ -7,14 +7,14 @@ namespace Framework;
 public sealed partial class JsonData : IJsonWrapper, IEquatable<JsonData>
 {
     // Each kind has a slot of its own, which a change of kind leaves alone.
-    private JsonType kind;
-    private bool booleanSlot;
-    private double doubleSlot;
-    private int intSlot;
-    private long longSlot;
-    private string? stringSlot;
-    private List<JsonData?>? elements;
-    private OrderedDictionary<string, JsonData?>? members;
+    private JsonType type;
+    private bool inst_boolean;
+    private double inst_double;
+    private int inst_int;
+    private long inst_long;
+    private string? inst_string;
+    private List<JsonData?>? inst_array;
+    private OrderedDictionary<string, JsonData?>? inst_object;
 
     public JsonData() { }
 
@@ -35,30 +35,30 @@ public sealed partial class JsonData : IJsonWrapper, IEquatable<JsonData>
             throw new ArgumentException("Unable to wrap the given object with JsonData");
     }
 
-    public bool IsArray => kind == JsonType.Array;
+    public bool IsArray => type == JsonType.Array;
 
-    public bool IsBoolean => kind == JsonType.Boolean;
+    public bool IsBoolean => type == JsonType.Boolean;
 
-    public bool IsDouble => kind == JsonType.Double;
+    public bool IsDouble => type == JsonType.Double;
 
-    public bool IsInt => kind == JsonType.Int;
+    public bool IsInt => type == JsonType.Int;
 
-    public bool IsLong => kind == JsonType.Long;
+    public bool IsLong => type == JsonType.Long;
 
-    public bool IsObject => kind == JsonType.Object;
+    public bool IsObject => type == JsonType.Object;
 
-    public bool IsString => kind == JsonType.String;
+    public bool IsString => type == JsonType.String;
 
     private object? Content =>
-        kind switch
+        type switch
         {
-            JsonType.Object => members,
-            JsonType.Array => elements,
-            JsonType.String => stringSlot,
-            JsonType.Int => intSlot,
-            JsonType.Long => longSlot,
-            JsonType.Double => doubleSlot,
-            JsonType.Boolean => booleanSlot,
+            JsonType.Object => inst_object,
+            JsonType.Array => inst_array,
+            JsonType.String => inst_string,
+            JsonType.Int => inst_int,
+            JsonType.Long => inst_long,
+            JsonType.Double => inst_double,
+            JsonType.Boolean => inst_boolean,
             _ => null,
         };
 
@@ -73,87 +73,87 @@ public sealed partial class JsonData : IJsonWrapper, IEquatable<JsonData>
     public static implicit operator JsonData(string? value) => new(value);
 
     public static explicit operator bool(JsonData data) =>
-        data.IsBoolean ? data.booleanSlot : throw BadCast("a boolean");
+        data.IsBoolean ? data.inst_boolean : throw BadCast("a boolean");
 
     public static explicit operator double(JsonData data) =>
-        data.IsDouble ? data.doubleSlot : throw BadCast("a double");
+        data.IsDouble ? data.inst_double : throw BadCast("a double");
 
-    public static explicit operator int(JsonData data) => data.IsInt ? data.intSlot : throw BadCast("an int");
+    public static explicit operator int(JsonData data) => data.IsInt ? data.inst_int : throw BadCast("an int");
 
-    public static explicit operator long(JsonData data) => data.IsLong ? data.longSlot : throw BadCast("a long");
+    public static explicit operator long(JsonData data) => data.IsLong ? data.inst_long : throw BadCast("a long");
 
     public static explicit operator string?(JsonData data) =>
-        data.IsString ? data.stringSlot : throw BadCast("a string");
+        data.IsString ? data.inst_string : throw BadCast("a string");
 
-    public JsonType GetJsonType() => kind;
+    public JsonType GetJsonType() => type;
 
-    public bool GetBoolean() => IsBoolean ? booleanSlot : throw WrongKind("a boolean");
+    public bool GetBoolean() => IsBoolean ? inst_boolean : throw WrongKind("a boolean");
 
-    public double GetDouble() => IsDouble ? doubleSlot : throw WrongKind("a double");
+    public double GetDouble() => IsDouble ? inst_double : throw WrongKind("a double");
 
-    public int GetInt() => IsInt ? intSlot : throw WrongKind("an int");
+    public int GetInt() => IsInt ? inst_int : throw WrongKind("an int");
 
-    public long GetLong() => IsLong ? longSlot : throw WrongKind("a long");
+    public long GetLong() => IsLong ? inst_long : throw WrongKind("a long");
 
-    public string? GetString() => IsString ? stringSlot : throw WrongKind("a string");
+    public string? GetString() => IsString ? inst_string : throw WrongKind("a string");
 
-    public void SetBoolean(bool value) => (kind, booleanSlot) = (JsonType.Boolean, value);
+    public void SetBoolean(bool value) => (type, inst_boolean) = (JsonType.Boolean, value);
 
-    public void SetDouble(double value) => (kind, doubleSlot) = (JsonType.Double, value);
+    public void SetDouble(double value) => (type, inst_double) = (JsonType.Double, value);
 
-    public void SetInt(int value) => (kind, intSlot) = (JsonType.Int, value);
+    public void SetInt(int value) => (type, inst_int) = (JsonType.Int, value);
 
-    public void SetLong(long value) => (kind, longSlot) = (JsonType.Long, value);
+    public void SetLong(long value) => (type, inst_long) = (JsonType.Long, value);
 
-    public void SetString(string? value) => (kind, stringSlot) = (JsonType.String, value);
+    public void SetString(string? value) => (type, inst_string) = (JsonType.String, value);
 
     /// <summary>Makes this the empty or zero value of another kind; its own kind changes nothing.</summary>
     public void SetJsonType(JsonType type)
     {
-        if (kind == type)
+        if (this.type == type)
             return;
 
-        kind = type;
+        this.type = type;
         switch (type)
         {
             case JsonType.Object:
-                members = [];
+                inst_object = [];
                 break;
             case JsonType.Array:
-                elements = [];
+                inst_array = [];
                 break;
             case JsonType.String:
-                stringSlot = null;
+                inst_string = null;
                 break;
             case JsonType.Int:
-                intSlot = 0;
+                inst_int = 0;
                 break;
             case JsonType.Long:
-                longSlot = 0;
+                inst_long = 0;
                 break;
             case JsonType.Double:
-                doubleSlot = 0;
+                inst_double = 0;
                 break;
             case JsonType.Boolean:
-                booleanSlot = false;
+                inst_boolean = false;
                 break;
         }
     }
 
     /// <summary>Scalars of one kind are equal by value; an object or an array is equal only to itself.</summary>
-    public bool Equals(JsonData? other) => other?.kind == kind && Equals(Content, other.Content);
+    public bool Equals(JsonData? other) => other?.type == type && Equals(Content, other.Content);
 
     public override bool Equals(object? obj) => Equals(obj as JsonData);
 
-    public override int GetHashCode() => HashCode.Combine(kind, Content);
+    public override int GetHashCode() => HashCode.Combine(type, Content);
 
     public override string? ToString() =>
-        kind switch
+        type switch
         {
             JsonType.None => "Uninitialized JsonData",
             JsonType.Object => "JsonData object",
             JsonType.Array => "JsonData array",
-            JsonType.String => stringSlot,
+            JsonType.String => inst_string,
             _ => Convert.ToString(Content, CultureInfo.InvariantCulture),
         };
 

@@ -15,16 +15,16 @@ public sealed class JsonWriter
         .. Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code).Where(c => c is not ('"' or '\\')),
     ]);
 
-    private readonly StringBuilder? buffer;
-    private readonly Stack<WriterContext> outer = new();
+    private readonly StringBuilder? inst_string_builder;
+    private readonly Stack<WriterContext> ctx_stack = new();
     private WriterContext context;
-    private bool hasReachedEnd;
+    private bool has_reached_end;
 
     public JsonWriter()
         : this(new StringBuilder()) { }
 
     public JsonWriter(StringBuilder buffer)
-        : this(new StringWriter(buffer, CultureInfo.InvariantCulture)) => this.buffer = buffer;
+        : this(new StringWriter(buffer, CultureInfo.InvariantCulture)) => inst_string_builder = buffer;
 
     public JsonWriter(TextWriter writer)
     {
@@ -100,14 +100,14 @@ public sealed class JsonWriter
     /// <summary>Goes back to an empty top level, and empties the buffer if there is one.</summary>
     public void Reset()
     {
-        outer.Clear();
+        ctx_stack.Clear();
         context = default;
-        hasReachedEnd = false;
-        buffer?.Clear();
+        has_reached_end = false;
+        inst_string_builder?.Clear();
     }
 
     /// <summary>The text so far; empty for a writer over a foreign text writer.</summary>
-    public override string ToString() => buffer?.ToString() ?? "";
+    public override string ToString() => inst_string_builder?.ToString() ?? "";
 
     private static ReadOnlySpan<char> Format<T>(T number, string? format, Span<char> scratch)
         where T : ISpanFormattable
@@ -142,15 +142,15 @@ public sealed class JsonWriter
     {
         Begin(Condition.NotAProperty);
         TextWriter.Write(bracket);
-        outer.Push(context);
+        ctx_stack.Push(context);
         context = inner;
     }
 
     private void Close(char bracket, Condition condition)
     {
         Check(condition);
-        context = outer.Count > 0 ? outer.Pop() : throw new JsonException(context.Refusal(condition)!);
-        hasReachedEnd = outer.Count == 0;
+        context = ctx_stack.Count > 0 ? ctx_stack.Pop() : throw new JsonException(context.Refusal(condition)!);
+        has_reached_end = ctx_stack.Count == 0;
         BreakLine();
         TextWriter.Write(bracket);
     }
@@ -174,7 +174,7 @@ public sealed class JsonWriter
     {
         if (!Validate)
             return;
-        if (hasReachedEnd)
+        if (has_reached_end)
             throw new JsonException("A complete JSON symbol has already been written");
         if (context.Refusal(condition) is { } refusal)
             throw new JsonException(refusal);
@@ -186,7 +186,7 @@ public sealed class JsonWriter
             return;
 
         TextWriter.Write('\n');
-        PutSpaces(outer.Count * IndentValue);
+        PutSpaces(ctx_stack.Count * IndentValue);
     }
 
     private void PutSpaces(int count)

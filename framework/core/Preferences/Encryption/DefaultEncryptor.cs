@@ -9,18 +9,18 @@ public sealed class DefaultEncryptor : IEncryptor
 {
     public const int IV_SIZE = 16;
 
-    private readonly byte[] key;
-    private readonly byte[] iv;
+    private readonly byte[] _key;
+    private readonly byte[] _iv;
 
     /// <summary>A key or an IV that is not given comes from <see cref="PreferenceCipherConfig"/>.</summary>
     public DefaultEncryptor(byte[]? key = null, byte[]? iv = null)
     {
-        this.iv = iv ?? DEFAULT_IV;
-        if (this.iv.Length != IV_SIZE)
+        _iv = iv ?? DEFAULT_IV;
+        if (_iv.Length != IV_SIZE)
             throw new ArgumentException("The 'IV' must be 16byte!");
 
-        this.key = key ?? DEFAULT_KEY;
-        if (this.key.Length is not (16 or 24 or 32))
+        _key = key ?? DEFAULT_KEY;
+        if (_key.Length is not (16 or 24 or 32))
             throw new ArgumentException("The 'Key' must be 16byte 24byte or 32byte!");
     }
 
@@ -31,19 +31,19 @@ public sealed class DefaultEncryptor : IEncryptor
     public byte[] Encode(byte[] plainData)
     {
         using var cipher = CreateCipher();
-        return cipher.EncryptCbc(plainData, iv);
+        return cipher.EncryptCbc(plainData, _iv);
     }
 
     public byte[] Decode(byte[] cipherData)
     {
         using var cipher = CreateCipher();
-        return cipher.DecryptCbc(cipherData, iv);
+        return cipher.DecryptCbc(cipherData, _iv);
     }
 
     private Aes CreateCipher()
     {
         var cipher = Aes.Create();
-        cipher.Key = key;
+        cipher.Key = _key;
         return cipher;
     }
 }

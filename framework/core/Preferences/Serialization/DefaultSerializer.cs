@@ -3,8 +3,8 @@ namespace Framework;
 /// <summary>Tries the encoders that support a type, highest priority first, until one succeeds. Safe on any thread.</summary>
 public class DefaultSerializer : ISerializer
 {
-    private readonly Lock gate = new();
-    private readonly List<ITypeEncoder> encoders =
+    private readonly Lock _lock = new();
+    private readonly List<ITypeEncoder> _encoders =
     [
         new PrimitiveTypeEncoder(),
         new VersionTypeEncoder(),
@@ -13,20 +13,20 @@ public class DefaultSerializer : ISerializer
 
     public void AddTypeEncoder(ITypeEncoder encoder)
     {
-        lock (gate)
+        lock (_lock)
         {
-            if (encoders.Contains(encoder))
+            if (_encoders.Contains(encoder))
                 return;
 
-            encoders.Add(encoder);
-            encoders.Sort((first, second) => second.Priority.CompareTo(first.Priority));
+            _encoders.Add(encoder);
+            _encoders.Sort((first, second) => second.Priority.CompareTo(first.Priority));
         }
     }
 
     public void RemoveTypeEncoder(ITypeEncoder encoder)
     {
-        lock (gate)
-            encoders.Remove(encoder);
+        lock (_lock)
+            _encoders.Remove(encoder);
     }
 
     public object? Deserialize(string input, Type type) =>
@@ -43,9 +43,9 @@ public class DefaultSerializer : ISerializer
 
     private bool TryEncoders<T>(Type type, Func<ITypeEncoder, T> attempt, Action<Exception>? onFailure, out T? result)
     {
-        lock (gate)
+        lock (_lock)
         {
-            foreach (var encoder in encoders)
+            foreach (var encoder in _encoders)
             {
                 try
                 {

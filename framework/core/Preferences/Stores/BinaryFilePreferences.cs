@@ -7,8 +7,8 @@ public class BinaryFilePreferences : TextPreferences
 {
     private const string FileName = "prefs.dat";
 
-    private readonly string root = DataFolder.Root;
-    private bool fileIsUnreadable;
+    private readonly string _root = DataFolder.Root;
+    private bool _fileIsUnreadable;
 
     /// <exception cref="ArgumentException">The name is not that of a single folder.</exception>
     public BinaryFilePreferences(string? name, ISerializer serializer, IEncryptor? encryptor)
@@ -23,7 +23,7 @@ public class BinaryFilePreferences : TextPreferences
 
     private string FilePath => GetFullFileName().ToString();
 
-    public virtual StringBuilder GetDirectory() => new($"{root}/{Name}/");
+    public virtual StringBuilder GetDirectory() => new($"{_root}/{Name}/");
 
     public virtual StringBuilder GetFullFileName() => GetDirectory().Append(FileName);
 
@@ -34,11 +34,11 @@ public class BinaryFilePreferences : TextPreferences
         {
             if (File.Exists(FilePath) && File.ReadAllBytes(FilePath) is { Length: > 0 } stored)
                 Unpack(Encryptor?.Decode(stored) ?? stored);
-            fileIsUnreadable = false;
+            _fileIsUnreadable = false;
         }
         catch (Exception failure)
         {
-            fileIsUnreadable = true;
+            _fileIsUnreadable = true;
             Log.Warning($"Load failed >> {failure}");
         }
     }
@@ -110,11 +110,11 @@ public class BinaryFilePreferences : TextPreferences
 
     private void SetUnreadableFileAside()
     {
-        if (fileIsUnreadable && File.Exists(FilePath))
+        if (_fileIsUnreadable && File.Exists(FilePath))
         {
             var names = Enumerable.InfiniteSequence(1, 1).Select(number => $"{FilePath}.unreadable{number}");
             File.Move(FilePath, names.First(name => !Path.Exists(name)));
         }
-        fileIsUnreadable = false;
+        _fileIsUnreadable = false;
     }
 }
