@@ -1,4 +1,4 @@
-namespace Sevenfold.Content.Tests.HouseAds;
+namespace Sevenfold.Content.Tests;
 
 public sealed class HouseAdCardTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Framework.Tests.Contexts;
+namespace Framework.Tests;
 
 public class ContextTests
 {

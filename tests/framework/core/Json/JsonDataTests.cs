@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Collections.Specialized;
 
-namespace Framework.Tests.Json;
+namespace Framework.Tests;
 
 public class JsonDataTests
 {

@@ -1,4 +1,4 @@
-namespace Framework.Tests.Json;
+namespace Framework.Tests;
 
 public class JsonMapperTests
 {

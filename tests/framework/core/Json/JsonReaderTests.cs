@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Framework.Tests.Json;
+namespace Framework.Tests;
 
 public class JsonReaderTests
 {

@@ -1,4 +1,4 @@
-namespace Framework.Tests.Lifetime;
+namespace Framework.Tests;
 
 public class GameLoopTests
 {

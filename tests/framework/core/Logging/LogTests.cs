@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
 
-namespace Framework.Tests.Logging;
+namespace Framework.Tests;
 
 public class LogTests
 {

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Framework.Tests.Messages;
+namespace Framework.Tests;
 
 public sealed class MessageTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Framework.Tests.Stores;
+namespace Framework.Tests;
 
 public sealed class PreferencesTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Framework.Tests.Reflection;
+namespace Framework.Tests;
 
 public class ReflectionTests
 {

@@ -1,4 +1,4 @@
-namespace Framework.Tests.Singletons;
+namespace Framework.Tests;
 
 public class SingletonTests
 {

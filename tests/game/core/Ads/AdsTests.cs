@@ -1,4 +1,4 @@
-namespace Sevenfold.Tests.Core.Ads;
+namespace Sevenfold.Tests;
 
 public sealed class AdsTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Sevenfold.Tests.Core.Analytics;
+namespace Sevenfold.Tests;
 
 public sealed class AnalyticsTests : IDisposable
 {

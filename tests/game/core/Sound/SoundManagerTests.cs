@@ -1,6 +1,6 @@
 using Sevenfold.Content;
 
-namespace Sevenfold.Tests.Core.Sound;
+namespace Sevenfold.Tests;
 
 public sealed class SoundManagerTests : IDisposable
 {

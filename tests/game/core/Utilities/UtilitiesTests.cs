@@ -1,6 +1,6 @@
 using Common;
 
-namespace Sevenfold.Tests.Core.Utilities;
+namespace Sevenfold.Tests;
 
 public sealed class UtilitiesTests : IDisposable
 {

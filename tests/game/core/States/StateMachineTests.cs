@@ -1,6 +1,6 @@
 using Utils;
 
-namespace Sevenfold.Tests.Core;
+namespace Sevenfold.Tests;
 
 public sealed class StateMachineTests : IDisposable
 {

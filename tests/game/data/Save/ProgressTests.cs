@@ -1,4 +1,4 @@
-namespace Sevenfold.Tests.Data;
+namespace Sevenfold.Tests;
 
 public sealed class ProgressTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Sevenfold.Content;
 
-namespace Sevenfold.Tests.Data;
+namespace Sevenfold.Tests;
 
 /// <summary>The shipped tables and a save, without the game's scenes, on a folder and a clock that outlive restarts.</summary>
 internal sealed class DataRig : IDisposable

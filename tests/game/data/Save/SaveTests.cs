@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Sevenfold.Tests.Data;
+namespace Sevenfold.Tests;
 
 public sealed class SaveTests : IDisposable
 {

@@ -1,6 +1,6 @@
-using static Sevenfold.Tests.Battle.BattleRig;
+using static Sevenfold.Tests.BattleRig;
 
-namespace Sevenfold.Tests.Battle;
+namespace Sevenfold.Tests;
 
 /// <summary>Single tasks, above all those that no shipped tree uses.</summary>
 public sealed class TaskTests : IDisposable

@@ -1,6 +1,6 @@
 using Sevenfold.Pilot;
 
-namespace Sevenfold.Tests.Battle;
+namespace Sevenfold.Tests;
 
 /// <summary>The real game with an empty field and its states held, so that a test can stage any fight it likes.</summary>
 internal sealed class BattleRig : IDisposable

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Sevenfold.Tests.Data;
+namespace Sevenfold.Tests;
 
 public sealed class NumberTextTests
 {

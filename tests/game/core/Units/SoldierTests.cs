@@ -1,6 +1,6 @@
-using static Sevenfold.Tests.Battle.BattleRig;
+using static Sevenfold.Tests.BattleRig;
 
-namespace Sevenfold.Tests.Battle;
+namespace Sevenfold.Tests;
 
 public sealed class SoldierTests : IDisposable
 {

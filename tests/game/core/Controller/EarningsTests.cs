@@ -1,4 +1,4 @@
-namespace Sevenfold.Tests.Core;
+namespace Sevenfold.Tests;
 
 public class EarningsTests
 {
