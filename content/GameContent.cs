@@ -6,6 +6,9 @@ public static class GameContent
     /// <summary>The folder of tables and sprites, which the build copies beside the executable.</summary>
     public static string AssetFolder => Path.Combine(AppContext.BaseDirectory, "assets");
 
+    /// <summary>Whether the current engine still shows the loading screen.</summary>
+    public static bool IsLoading => SceneLoader.Find(GameScenes.Start) is not null;
+
     public static ResourceLibrary CreateLibrary()
     {
         var library = new ResourceLibrary();

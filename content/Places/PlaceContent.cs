@@ -21,6 +21,12 @@ public static class PlaceContent
 
     public static IEnumerable<string> ArenaNames => arenas.Keys;
 
+    internal static void Prepare()
+    {
+        foreach (var arena in arenas.Values)
+            arena.Prepare();
+    }
+
     internal static void Register(ResourceLibrary library)
     {
         foreach (var (name, arena) in arenas)

@@ -50,6 +50,9 @@ internal abstract class Figure
 
     protected virtual Framing Framing => new();
 
+    /// <summary>Makes its meshes and clips now, on any thread.</summary>
+    public void Prepare() => _ = (portraitMesh.Value, Mesh, Animations);
+
     public Portrait Portray(Color side) =>
         new(portraitMesh.Value, PortraitPixels, PortraitPixels)
         {

@@ -43,6 +43,12 @@ public static class UnitContent
 
     public static IEnumerable<string> Props => props.Select(figure => figure.Kind);
 
+    internal static void Prepare()
+    {
+        foreach (var figure in (Figure[])[.. troops, .. heroes, .. lair, .. props])
+            figure.Prepare();
+    }
+
     public static void Register(ResourceLibrary library)
     {
         foreach (var troop in troops)

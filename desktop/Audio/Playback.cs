@@ -6,7 +6,7 @@ internal sealed class Playback(Voice voice)
     // A change of volume, a stop included, is spread over 10 ms so that it does not click.
     private const float GainStep = 100f / AudioClip.SampleRate;
 
-    private readonly Task<float[]> rendering = voice.Clip.RenderAsync();
+    private readonly Task<short[]> rendering = voice.Clip.RenderAsync();
     private double position;
     private float gain = voice.Gain;
 
@@ -24,7 +24,7 @@ internal sealed class Playback(Voice voice)
             IsOver = rendering.IsCompleted || voice.IsStopped;
     }
 
-    private void Add(float[] samples, Span<float> output)
+    private void Add(short[] samples, Span<float> output)
     {
         var (channels, pitch, loops, isStopped) = (voice.Clip.Channels, voice.Pitch, voice.Loops, voice.IsStopped);
         int frames = samples.Length / channels;
@@ -49,7 +49,7 @@ internal sealed class Playback(Voice voice)
                     samples[next * channels + channel],
                     between
                 );
-                output[i + side] += sample * gain;
+                output[i + side] += sample / AudioClip.FullScale * gain;
             }
 
             gain += Math.Clamp(targetGain - gain, -GainStep, GainStep);

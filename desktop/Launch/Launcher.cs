@@ -10,6 +10,9 @@ internal static class Launcher
 {
     public const int CannotStart = 1;
 
+    /// <summary>The line of the log that follows the first frame after the loading screen.</summary>
+    public const string GameShown = "The game is on the screen.";
+
     /// <returns>The exit code.</returns>
     public static int Play(LaunchOptions options)
     {
@@ -32,6 +35,7 @@ internal static class Launcher
 
         // These need no window, so they overlap the graphics driver's start.
         _ = Rasterizer.WarmUp();
+        Workshop.BeginCastle();
         var icon = Task.Run(WindowIcon.Draw);
         var library = Task.Run(GameContent.CreateLibrary);
         using var window = new GameWindow();
@@ -43,6 +47,11 @@ internal static class Launcher
         engine.Invoke(GameContent.Start);
         if (options.IsDebug)
             engine.Invoke(ConsoleOverlay.Install);
-        new MainLoop(window, host, engine).Run();
+        var loop = new MainLoop(window, host, engine);
+        loop.HurryWhile(() => GameContent.IsLoading);
+        if (!GameContent.IsLoading)
+            Report.Info(GameShown);
+        _ = Workshop.BeginWorld();
+        loop.Run();
     }
 }

@@ -6,7 +6,10 @@ public sealed class AudioClip : Asset
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<Task<float[]>> rendering;
+    /// <summary>The stored sample that stands for 1. Sixteen bits are all that can be heard, in half the memory.</summary>
+    public const float FullScale = 32768;
+
+    private readonly Lazy<Task<short[]>> rendering;
 
     /// <param name="render">Makes samples from −1 to 1, interleaved when stereo. It runs once, on a pool thread.</param>
     /// <param name="channels">1 or 2.</param>
@@ -18,7 +21,7 @@ public sealed class AudioClip : Asset
 
         Seconds = seconds;
         Channels = channels;
-        rendering = new(() => Task.Run(render));
+        rendering = new(() => Task.Run(() => Array.ConvertAll(render(), Quantize)));
     }
 
     public float Seconds { get; }
@@ -29,6 +32,8 @@ public sealed class AudioClip : Asset
     public static AudioClip FromSamples(float[] samples, int channels = 1) =>
         new((float)samples.Length / channels / SampleRate, () => samples, channels);
 
-    /// <summary>The samples; the first call starts making them.</summary>
-    public Task<float[]> RenderAsync() => rendering.Value;
+    /// <summary>The samples, in parts of <see cref="FullScale"/>; the first call starts making them.</summary>
+    public Task<short[]> RenderAsync() => rendering.Value;
+
+    private static short Quantize(float sample) => short.CreateSaturating(MathF.Round(sample * FullScale));
 }

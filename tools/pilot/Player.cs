@@ -121,7 +121,7 @@ public sealed partial class Player : IDisposable
     {
         Host = new HeadlessHost(library, Options);
         Host.Engine.Invoke(GameContent.Start);
-        WaitUntil(() => SceneLoader.Find(GameScenes.Start) is null);
+        WaitUntil(() => !GameContent.IsLoading);
         Host.Step();
     }
 }

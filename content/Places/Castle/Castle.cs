@@ -25,6 +25,8 @@ internal static class Castle
 
     public static Color Pennant => Color.Hex(Furnishings.Gold);
 
+    public static void Prepare() => place.Prepare();
+
     public static void Build()
     {
         var manager = new SceneObject(nameof(CastleManager)).Add<CastleManager>();

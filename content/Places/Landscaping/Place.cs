@@ -10,6 +10,9 @@ internal sealed class Place(Action<Landscape> shape)
         return land.Finish();
     });
 
+    /// <summary>Shapes it now, on any thread.</summary>
+    public void Prepare() => _ = parts.Value;
+
     public SceneObject Build(string name, Transform? parent = null)
     {
         var root = new SceneObject(name, parent);

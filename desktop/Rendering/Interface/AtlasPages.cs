@@ -10,7 +10,7 @@ internal readonly record struct AtlasRegion(uint Texture, Rect Uv);
 /// <summary>The large GL textures that bitmaps are packed into, so that a screen is drawn in a few calls.</summary>
 internal sealed class AtlasPages(GL gl) : IDisposable
 {
-    private const int Side = 4096;
+    private const int Side = 3072;
 
     // A few backdrops would fill a page, and small pictures spread over two pages cost a draw call at every change.
     private const int LargestPackedArea = 400 * 400;

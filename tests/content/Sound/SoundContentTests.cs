@@ -85,7 +85,8 @@ public sealed class SoundContentTests : IDisposable
     private static double Loudness(float[] samples) => Math.Sqrt(samples.Average(sample => sample * sample));
 
     // The engine belongs to this thread, so the tests wait here rather than await.
-    private static float[] Samples(AudioClip clip) => clip.RenderAsync().Result;
+    private static float[] Samples(AudioClip clip) =>
+        Array.ConvertAll(clip.RenderAsync().Result, sample => sample / AudioClip.FullScale);
 
     private float[] Samples(string key) => Samples(Assets.Load<AudioClip>(rows[key].path)!);
 

@@ -26,7 +26,7 @@ public class MixerTests
             }
         );
 
-        Assert.Equal(heard.SelectMany(sample => new[] { sample, sample }), Mix(6), (a, b) => Math.Abs(a - b) < 1e-5);
+        Assert.Equal(heard.SelectMany(sample => new[] { sample, sample }), Mix(6), SoundAlike);
     }
 
     [Fact]
@@ -34,7 +34,7 @@ public class MixerTests
     {
         mixer.Add(new Voice(await Rendered([0.1f, 0.2f, 0.3f, 0.4f], channels: 2)));
 
-        Assert.Equal([0.1f, 0.2f, 0.3f, 0.4f, 0, 0], Mix(3));
+        Assert.Equal([0.1f, 0.2f, 0.3f, 0.4f, 0, 0], Mix(3), SoundAlike);
     }
 
     [Fact]
@@ -61,7 +61,7 @@ public class MixerTests
         voice.Stop();
         float[] tail = Mix(1000);
 
-        Assert.Equal((0.9f, 0f), (tail[0], tail[^1]));
+        Assert.Equal([0.9f, 0], [tail[0], tail[^1]], SoundAlike);
         Assert.All(tail.Zip(tail.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, 0, 0.01f));
     }
 
@@ -85,6 +85,8 @@ public class MixerTests
         await clip.RenderAsync();
         return clip;
     }
+
+    private static bool SoundAlike(float a, float b) => Math.Abs(a - b) <= 1 / AudioClip.FullScale;
 
     private float[] Mix(int frames)
     {

@@ -7,11 +7,13 @@ namespace Sevenfold.Workbench.Bench;
 internal static class BarracksBench
 {
     private const int Refreshes = 20;
+    private const int Frames = 60;
     private const float ScrollSpeed = 300;
 
-    public static IEnumerable<Measurement> Measure(Studio studio)
+    public static IEnumerable<Measurement> Measure()
     {
-        using var player = Player.With(level: 19, edit: Fill, options: studio.Options());
+        using var studio = new Studio();
+        using var player = Player.With(level: 19, edit: save => Store(save, PlayerVo.BarracksCapacity), options: studio.Options());
         player.OpenLineUp();
         player.Tap("BarracksBtn");
         player.Settle();
@@ -23,14 +25,17 @@ internal static class BarracksBench
 
         barracks.SoldierScrollView.SpeedRetention = 1;
         barracks.SoldierScrollView.Velocity = new Vector2(0, ScrollSpeed);
-        Measurement[] figures = [new("refresh_ms", refreshes.Median), .. FrameMeter.Measure(studio, player.Host)];
-        return figures.Select(figure => figure with { Name = "barracks_" + figure.Name });
+        var frames = new Timings();
+        for (int i = 0; i < Frames; i++)
+            frames.Time(() => studio.Show(player.Host));
+        return [new("barracks_refresh_ms", refreshes.Median), new("barracks_frame_ms", frames.Median)];
     }
 
-    private static void Fill(UserDBManager save)
+    /// <summary>Puts cards of every kind into the barracks.</summary>
+    public static void Store(UserDBManager save, int cards)
     {
         var soldiers = CardVo.Rows.Where(card => card.type == SoldierType.Soldier).ToList();
-        for (int i = 0; i < PlayerVo.BarracksCapacity; i++)
+        for (int i = 0; i < cards; i++)
             save.playerVo.AddBarrckesSoldier(soldiers[i % soldiers.Count]);
     }
 }

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Globalization;
-using Sevenfold.Workbench.Shots;
 
 namespace Sevenfold.Workbench.Bench;
 
@@ -13,34 +12,27 @@ internal readonly record struct Measurement(string Name, double Value)
 /// <summary><c>workbench bench</c>: runs each benchmark and prints its figures as <c>name: value</c> lines.</summary>
 internal static class BenchCommand
 {
-    private static readonly Func<Studio, IEnumerable<Measurement>>[] benchmarks =
-    [
-        Crowd,
-        BattleBench.Measure,
-        BarracksBench.Measure,
-    ];
+    private static readonly OrderedDictionary<string, Func<IEnumerable<Measurement>>> benchmarks = new()
+    {
+        ["step"] = StepBench.Measure,
+        ["frame"] = FrameBench.Measure,
+        ["veteran"] = VeteranBench.Measure,
+        ["startup"] = StartupBench.Measure,
+        ["memory"] = MemoryBench.Measure,
+        ["barracks"] = BarracksBench.Measure,
+    };
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measure how fast the game runs on this machine.");
-        command.SetAction(_ =>
+        var only = new Option<string>("--only") { Description = "Run this benchmark alone." };
+        only.AcceptOnlyFromAmong([.. benchmarks.Keys]);
+        var command = new Command("bench", "Measure how fast the game runs on this machine.") { only };
+        command.SetAction(parsed =>
         {
-            using var studio = new Studio();
-            foreach (var measurement in benchmarks.SelectMany(benchmark => benchmark(studio)))
+            var chosen = parsed.GetValue(only) is { } name ? [benchmarks[name]] : benchmarks.Values.ToList();
+            foreach (var measurement in chosen.SelectMany(measure => measure()))
                 Console.WriteLine(measurement);
         });
         return command;
-    }
-
-    private static IEnumerable<Measurement> Crowd(Studio studio)
-    {
-        using var host = studio.StartEmpty();
-        CrowdScene.Build();
-        host.Run(seconds: 2);
-        return
-        [
-            new("figures", SceneObject.FindComponents<NavAgent>().Count()),
-            .. FrameMeter.Measure(studio, host).Select(figure => figure with { Name = "crowd_" + figure.Name }),
-        ];
     }
 }

@@ -54,6 +54,22 @@ internal sealed class Studio : IDisposable
         return Renderer.ReadScreen();
     }
 
+    /// <summary>Runs a frame and draws it as the game does, to the last pixel.</summary>
+    public void Show(HeadlessHost host)
+    {
+        (Renderer.IsEnabled, Renderer.IsExact) = (true, false);
+        host.Step();
+        Present();
+        (Renderer.IsEnabled, Renderer.IsExact) = (false, true);
+    }
+
+    /// <summary>Shows what has been drawn, and waits until the driver is done with it.</summary>
+    public void Present()
+    {
+        Window.Present();
+        Window.GL.Finish();
+    }
+
     public void Dispose()
     {
         Renderer.Dispose();
