@@ -14,9 +14,12 @@ public class LongPlayTests
     [Fact]
     public void Battle_after_battle_neither_the_scene_nor_the_heap_grows()
     {
-        using var player = Player.With(
-            [("gezi_2", "daobing_12"), ("gezi_3", "fashi_12"), ("gezi_4", "qishi_12"), ("gezi_10", "gongjianshou_12")]
-        );
+        using var player = Player.With([
+            ("gezi_2", "daobing_12"),
+            ("gezi_3", "fashi_12"),
+            ("gezi_4", "qishi_12"),
+            ("gezi_10", "gongjianshou_12"),
+        ]);
         var before = Play(player, LapsToFillThePools);
         var after = Play(player, Laps);
 
@@ -34,7 +37,7 @@ public class LongPlayTests
             for (int level = 0; level < LevelsInALap; level++)
             {
                 // No chest is ever earned, so the army stays as it is.
-                player.Save.settlementBox = 0;
+                UserDBKey.settlementBox.Value = 0;
                 Assert.True(player.Fight());
                 player.Tap("btnGetNor");
                 player.Settle();

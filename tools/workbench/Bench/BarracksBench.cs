@@ -13,7 +13,11 @@ internal static class BarracksBench
     public static IEnumerable<Measurement> Measure()
     {
         using var studio = new Studio();
-        using var player = Player.With(level: 19, edit: save => Store(save, PlayerVo.BarracksCapacity), options: studio.Options());
+        using var player = Player.With(
+            level: 19,
+            edit: save => Store(save, PlayerVo.BarracksCapacity),
+            options: studio.Options()
+        );
         player.OpenLineUp();
         player.Tap("BarracksBtn");
         player.Settle();

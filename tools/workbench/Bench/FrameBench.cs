@@ -5,8 +5,9 @@ namespace Sevenfold.Workbench.Bench;
 /// <summary>The whole drawn frame in the thick of a battle between two full boards, against a bare draw.</summary>
 internal static class FrameBench
 {
-    private const int WarmUpFrames = 20;
-    private const int Frames = 150;
+    private const int WarmUpFrames = 10;
+    private const int Frames = 300;
+    private const int FramesToAFloor = 4;
 
     public static IEnumerable<Measurement> Measure()
     {
@@ -26,11 +27,12 @@ internal static class FrameBench
 
         var (frames, floor, mostDrawCalls) = (new Timings(), new Timings(), 0);
         long bytesBefore = GC.GetTotalAllocatedBytes(precise: true);
-        // The two alternate, so that a busy spell of the machine weighs on both alike.
+        // The two take turns, so that a busy spell of the machine weighs on both alike.
         for (int i = 0; i < Frames; i++)
         {
             frames.Time(DrawFrame);
-            floor.Time(DrawFloor);
+            if (i % FramesToAFloor == 0)
+                floor.Time(DrawFloor);
             mostDrawCalls = Math.Max(mostDrawCalls, renderer.Statistics.DrawCalls);
         }
         long bytesOnAllThreads = GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;

@@ -22,7 +22,12 @@ internal static class StartupBench
             () => TimeUntil(WindowShown, () => ChildProcess.Probe(Probes.EmptyWindow)),
             () => TimeUntil(Launcher.GameShown, () => new ChildProcess(typeof(Launcher).Assembly, arguments))
         );
-        return [new("startup_ms", game.Mean), new("bare_ms", bare.Mean), new("startup_over_bare", game.Mean / bare.Mean)];
+        return
+        [
+            new("startup_ms", game.Mean),
+            new("bare_ms", bare.Mean),
+            new("startup_over_bare", game.Mean / bare.Mean),
+        ];
     }
 
     public static void ShowEmptyWindow()
