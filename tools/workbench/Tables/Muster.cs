@@ -12,9 +12,9 @@ internal static class Muster
     /// <param name="variant">Tells apart the armies that are pegged to one level.</param>
     public static LineUp Army(int level, double difficulty, int variant = 0, bool withHero = false)
     {
-        double strength = Tuning.EnemyStrength[level] * difficulty;
-        var hero = withHero ? Champion(level, strength * Tuning.HeroShare) : null;
         var band = BandAt(level, variant);
+        double strength = Tuning.EnemyStrength[level] * difficulty / band.Teamwork;
+        var hero = withHero ? Champion(level, strength * Tuning.HeroShare) : null;
         int[] levels = CardLevels(strength - (hero?.Strength ?? 0), Whole(Tuning.EnemyCards[level]));
         int frontCount = levels.Length - (band.Back.Length == 0 ? 0 : (int)(levels.Length * Tuning.BackLineShare));
         int width = RankWidth(levels.Length, level + variant);
@@ -34,14 +34,15 @@ internal static class Muster
     /// <summary>A few squads of the newest front-line kinds, for a level that scales them up.</summary>
     public static LineUp Elites(int level)
     {
-        double strength = Tuning.EnemyStrength[level] * Tuning.EliteLevel / Tuning.EliteScale;
-        int[] levels = CardLevels(strength, Whole(Tuning.EnemyCards[level] / 3));
         Troop[] kinds =
         [
             .. Known(Tuning.Troops, level).Where(troop => Tuning.Warbands.Any(band => band.Front.Contains(troop))),
         ];
-        int newest = kinds.Length - 1 - level / Tuning.ChapterLength % Math.Min(kinds.Length, 3);
-        return new(Groups([kinds[newest]], levels), Ranks(levels.Length, width: 5, firstRow: 0), []);
+        var kind = kinds[^(1 + level / Tuning.ChapterLength % Math.Min(kinds.Length, 3))];
+        double worth = kind.Stats.Reach >= Tuning.LongArmedElite.Reach ? Tuning.LongArmedElite.Worth : 1;
+        double strength = Tuning.EnemyStrength[level] * Tuning.EliteLevel / (Tuning.EliteScale * worth);
+        int[] levels = CardLevels(strength, Whole(Tuning.EnemyCards[level] / 3));
+        return new(Groups([kind], levels), Ranks(levels.Length, width: 5, firstRow: 0), []);
     }
 
     private static Troop[] Known(Troop[] troops, int level) => [.. troops.Where(troop => troop.Unlock <= level)];
@@ -54,7 +55,8 @@ internal static class Muster
             ?? Tuning.Warbands[(level + variant) % Tuning.Warbands.Length];
         return new(
             Known(band.Front, level) is { Length: > 0 } front ? front : [Tuning.Troops[0]],
-            Known(band.Back, level)
+            Known(band.Back, level),
+            band.Front.Concat(band.Back).All(troop => troop.Unlock <= level) ? band.Teamwork : 1
         );
     }
 

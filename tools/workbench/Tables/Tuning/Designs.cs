@@ -68,7 +68,8 @@ internal sealed record Skill(
 );
 
 /// <summary>The kinds that an enemy army puts in its front line and behind it.</summary>
-internal sealed record Warband(Troop[] Front, Troop[] Back);
+/// <param name="Teamwork">How much more than its cards' strength the mix is worth; it musters that much less.</param>
+internal sealed record Warband(Troop[] Front, Troop[] Back, double Teamwork);
 
 /// <summary>Amounts of the three currencies.</summary>
 internal sealed record Loot(int Gold, int Wood, int Diamonds);

@@ -14,22 +14,22 @@ internal static partial class Tuning
     public static readonly Curve EnemyStrength = new(
         (1, 6),
         (2, 10),
-        (5, 22),
-        (10, 55),
+        (5, 19),
+        (10, 50),
         (15, 130),
         (20, 260),
-        (30, 680),
-        (40, 1_400),
-        (60, 3_600),
-        (80, 8_000),
-        (100, 19_000),
-        (120, 44_000)
+        (30, 660),
+        (40, 1_300),
+        (60, 3_300),
+        (80, 7_800),
+        (100, 18_000),
+        (120, 40_000)
     );
     public static readonly Curve EnemyCards = new((1, 5), (5, 8), (10, 10), (20, 15), (40, 21), (60, 27), (120, 35));
 
     // Strength against that of a normal main level.
-    public const double HardLevel = 1.2;
-    public const double EliteLevel = 1.05;
+    public const double HardLevel = 1.15;
+    public const double EliteLevel = 1.1;
     public const double BossLevel = 1.0;
     public const double LairBoss = 0.75;
     public const double GoldMineStage = 0.75;
@@ -38,6 +38,9 @@ internal static partial class Tuning
 
     /// <summary>An elite's size and stats against those of its kind.</summary>
     public const double EliteScale = 1.5;
+
+    /// <summary>An elite's reach grows too, and from this reach on that makes it worth this much more.</summary>
+    public static readonly (double Reach, double Worth) LongArmedElite = (1.5, 1.4);
 
     /// <summary>The share of a line-up that shoots from behind, and the most of its strength that a hero takes.</summary>
     public const double BackLineShare = 0.4;
@@ -57,13 +60,13 @@ internal static partial class Tuning
     /// <summary>The enemy's armies, taken in turn. Kinds that the campaign has not reached stay at home.</summary>
     public static readonly Warband[] Warbands =
     [
-        new(Front: [Axeman, Shield], Back: [Archer]),
-        new(Front: [Shield, Spearman], Back: [Mage, Archer]),
-        new(Front: [Knight, Axeman, Bear], Back: [Archer]),
-        new(Front: [Shield, StoneGiant], Back: [Catapult, Archer]),
-        new(Front: [Assassin, Axeman], Back: [Mage]),
-        new(Front: [Spearman, Knight, DragonRider], Back: [Archer, Catapult]),
-        new(Front: [Bear, Cyclops, Axeman, Spearman], Back: [Mage, Catapult]),
+        new(Front: [Axeman, Shield], Back: [Archer], Teamwork: 0.95),
+        new(Front: [Shield, Spearman], Back: [Mage, Archer], Teamwork: 1.05),
+        new(Front: [Knight, Axeman, Bear], Back: [Archer], Teamwork: 0.93),
+        new(Front: [Shield, StoneGiant], Back: [Catapult, Archer], Teamwork: 1.3),
+        new(Front: [Assassin, Axeman], Back: [Mage], Teamwork: 0.97),
+        new(Front: [Spearman, Knight, DragonRider], Back: [Archer, Catapult], Teamwork: 1.17),
+        new(Front: [Bear, Cyclops, Axeman, Spearman], Back: [Mage, Catapult], Teamwork: 1.08),
     ];
 
     // The main level that each stage, flag and city is pegged to.

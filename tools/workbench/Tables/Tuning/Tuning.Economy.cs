@@ -31,8 +31,8 @@ internal static partial class Tuning
     public static readonly Pay FlagPay = new(Gold: 0.5, Wood: 0.5);
     public static readonly Pay CityPay = new(Gold: 2, Wood: 3, Diamonds: 10);
 
-    public static readonly int[] GoldPickups = [800, 2_000];
-    public static readonly int[] WoodPickups = [10, 25];
+    public static readonly int[] GoldPickups = [4_000, 10_000];
+    public static readonly int[] WoodPickups = [30, 80];
 
     public static readonly Curve CastleWoodToUpgrade = new(
         (1, 10),
@@ -40,7 +40,7 @@ internal static partial class Tuning
         (10, 140),
         (20, 550),
         (40, 3_000),
-        (59, 9_000)
+        (59, 6_000)
     );
     public static readonly Curve CastleGoldPerMinute = new((1, 30), (10, 120), (30, 550), (60, 1_500));
 
@@ -90,9 +90,9 @@ internal static partial class Tuning
     /// <summary>What the first, second, third and last step of each achievement pays.</summary>
     public static readonly Loot[] AchievementLoot =
     [
-        new(2_000, 15, 10),
-        new(10_000, 60, 20),
-        new(30_000, 200, 40),
-        new(80_000, 500, 80),
+        new(6_000, 15, 10),
+        new(20_000, 60, 20),
+        new(50_000, 200, 40),
+        new(120_000, 500, 80),
     ];
 }
