@@ -15,6 +15,7 @@ public static class GameContent
         library.AddFiles(AssetFolder, ".json", text => new TextAsset(text));
         library.AddFiles(AssetFolder, ".svg", Sprite.FromSvg);
         FrameworkContent.Register(library);
+        FrameworkViewContent.Register(library);
         SoundContent.Register(library);
         TreeContent.Register(library);
         UnitContent.Register(library);

@@ -171,7 +171,8 @@ public sealed partial class SceneObject : IEngineObject
         }
     }
 
-    internal void DestroyNow()
+    /// <summary>Destroys the object and all below it within this call, for a caller that counts its siblings next.</summary>
+    public void DestroyNow()
     {
         if (!Exists)
             return;

@@ -21,6 +21,9 @@ public partial class ScrollView
     /// <summary>About how many seconds the spring takes to pull the content back.</summary>
     public float Elasticity { get; set; } = 0.1f;
 
+    /// <summary>A factor on how far elastic content follows a pull past its end.</summary>
+    public float PullScale { get; set; } = 1;
+
     public bool HasInertia { get; set; } = true;
 
     /// <summary>The share of its speed that coasting content keeps after one second.</summary>
@@ -55,7 +58,7 @@ public partial class ScrollView
 
         var shift = (Viewport.FromScreen(e.Position) + grabOffset - Content.AnchoredPosition) * FreeAxes;
         var back = WayBack(shift);
-        shift += Limit == ScrollLimit.Elastic ? back - Give(back) : back;
+        shift += Limit == ScrollLimit.Elastic ? back - Give(back) * PullScale : back;
         draggedSinceLastFrame += shift;
         MoveContent(Content.AnchoredPosition + shift);
     }

@@ -55,6 +55,9 @@ public partial class ScrollView : UiComponent, IPressHandler, IDragHandler, IWhe
     /// <summary>The box that can be scrolled through, in the viewport's space; a list that recycles its rows estimates it.</summary>
     protected virtual Rect Extent => ContentBounds;
 
+    /// <summary>Whether a subclass counts its vertical position downwards, which its scrollbar has to know.</summary>
+    protected internal virtual bool CountsFromTop => false;
+
     private Matrix3x2 ContentToViewport =>
         Matrix3x2.CreateScale(Content.LocalScale.XY()) * Matrix3x2.CreateTranslation(Content.LocalPosition.XY());
 
@@ -78,6 +81,9 @@ public partial class ScrollView : UiComponent, IPressHandler, IDragHandler, IWhe
         MoveContent(Content.AnchoredPosition + Vector2.Zero.With(axis, shift.Along(axis)));
     }
 
+    /// <summary>The share of all there is to scroll through that the viewport shows.</summary>
+    protected internal virtual float ShownShare(Orientation axis) => (Viewport.Size / Padded(Extent).Size).Along(axis);
+
     /// <summary>Every movement of the content goes through here.</summary>
     protected virtual void MoveContent(Vector2 anchoredPosition) => Content.AnchoredPosition = anchoredPosition;
 
@@ -87,9 +93,8 @@ public partial class ScrollView : UiComponent, IPressHandler, IDragHandler, IWhe
             return;
 
         Coast(Time.UnscaledDeltaTime);
-        var shown = Viewport.Size / Padded(Extent).Size;
-        HorizontalBar?.Follow(this, Orientation.Horizontal, shown.X);
-        VerticalBar?.Follow(this, Orientation.Vertical, shown.Y);
+        HorizontalBar?.Follow(this, Orientation.Horizontal);
+        VerticalBar?.Follow(this, Orientation.Vertical);
         if (Content.AnchoredPosition == reportedPosition)
             return;
 
