@@ -17,9 +17,8 @@ public static class FrameworkViewContent
         library.Add(ToastContent.TemplatePath, ToastTemplates.Layer);
         library.Add(ToastView.TemplatePath, ToastTemplates.Toast);
         library.Add(CustomButton.GrayMaterialPath, () => new Material(UiShaders.Greyscale));
-        library.Add(
-            OutlineMaterialPath,
-            () => new Material(UiShaders.Outline).SetFloat(UiShaders.OutlineWidth, OutlineWidth)
+        library.Add(OutlineMaterialPath, () =>
+            new Material(UiShaders.Outline).SetFloat(UiShaders.OutlineWidth, OutlineWidth)
         );
     }
 }

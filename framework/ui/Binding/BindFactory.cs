@@ -165,7 +165,9 @@ public class BindFactory(object? container)
     protected TBind Make<TBind>()
         where TBind : BaseBind, new()
     {
-        var bind = Waiting(typeof(TBind)).TryDequeue(out var recycled) ? (TBind)recycled : new() { Container = Container };
+        var bind = Waiting(typeof(TBind)).TryDequeue(out var recycled)
+            ? (TBind)recycled
+            : new() { Container = Container };
         AddClearable(bind);
         return bind;
     }

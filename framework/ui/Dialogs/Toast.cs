@@ -12,7 +12,8 @@ public sealed class Toast
     private readonly bool fly;
     private readonly Action? callback;
 
-    private Toast(ToastView view, bool fly, Action? callback) => (this.view, this.fly, this.callback) = (view, fly, callback);
+    private Toast(ToastView view, bool fly, Action? callback) =>
+        (this.view, this.fly, this.callback) = (view, fly, callback);
 
     /// <summary>Completes, as soon as the toast layer is open, with the creation of the toast's view.</summary>
     /// <param name="duration">The seconds of game time before it leaves.</param>

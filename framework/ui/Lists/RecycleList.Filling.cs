@@ -67,14 +67,18 @@ public abstract partial class RecycleList
     /// <summary>Fills the view from an offset off one end of the list, and from the other side of it if that runs out.</summary>
     private void Refill(int offset, bool backwards)
     {
-        StopMoving();
+        StopMovement();
         int edge = backwards ? totalCount - offset : offset;
         if (!IsEndless)
             edge = Math.Clamp(edge, 0, totalCount);
         RestartAt(IsEndless ? edge : edge - edge % contentConstraintCount);
 
+        // Every line is measured with a gap after it, which the last one does not have.
+        float unfilled = ViewStretch.Length + contentSpacing;
+
         // Going backwards, a line that the edge cuts through lies on the far side of where the list restarted.
-        float unfilled = ViewStretch.Length - (backwards && itemTypeEnd < edge ? NewItemAtEnd() : 0);
+        if (backwards && itemTypeEnd < edge)
+            unfilled -= NewItemAtEnd();
         while (unfilled > 0 && (backwards ? NewItemAtStart() : NewItemAtEnd()) is > 0 and var size)
             unfilled -= size;
         while (unfilled > 0 && (backwards ? NewItemAtEnd() : NewItemAtStart()) is > 0 and var size)

@@ -56,7 +56,7 @@ public abstract partial class RecycleList
         if (axis != Axis || !HasPosition || FullLength <= ViewStretch.Length)
             return;
 
-        StopMoving();
+        StopMovement();
 
         // A leap of millions of units is rounded; the second step makes up for that.
         for (int step = 0; step < 2; step++)
@@ -101,7 +101,7 @@ public abstract partial class RecycleList
             yield return null;
         } while (LiveCount > 0 && HasItem(index) && (IsDragging || !StepTowards(index, speed * Time.DeltaTime)));
 
-        StopMoving();
+        StopMovement();
     }
 
     /// <returns>Whether this step arrived.</returns>

@@ -115,6 +115,8 @@ public abstract partial class RecycleList : ScrollView
             ? 0
             : (Math.Abs(GetDimension(Content.Size)) - Padding.Start - Padding.End + contentSpacing) / CurrentLines;
 
+    public void StopMovement() => StopMoving();
+
     /// <summary>The room that an item takes along the list, with the gap after it.</summary>
     protected abstract float GetSize(UiRect item);
 

@@ -100,7 +100,8 @@ public partial class ObservableDictionary<TKey, TValue> : IDictionary<TKey, TVal
 
     public bool Contains(KeyValuePair<TKey, TValue> item) => Pairs.Contains(item);
 
-    public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value) => Dictionary.TryGetValue(key, out value);
+    public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value) =>
+        Dictionary.TryGetValue(key, out value);
 
     public void CopyTo(KeyValuePair<TKey, TValue>[] array, int arrayIndex) => Pairs.CopyTo(array, arrayIndex);
 

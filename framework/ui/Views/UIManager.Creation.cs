@@ -49,7 +49,12 @@ public sealed partial class UIManager
         }
     }
 
-    private void FinishCreating<T>(T view, IAsyncResult<SceneObject> load, ViewModel? vm, ProgressResult<float, T> result)
+    private void FinishCreating<T>(
+        T view,
+        IAsyncResult<SceneObject> load,
+        ViewModel? vm,
+        ProgressResult<float, T> result
+    )
         where T : View
     {
         try

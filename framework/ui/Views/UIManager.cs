@@ -65,8 +65,7 @@ public sealed partial class UIManager : ManagerBase<UIManager, UIAttribute, Type
     [Obsolete("use LoadViewAsync replace")]
     public View Open(string path, ViewModel? viewModel = null)
     {
-        var type =
-            ClassDataMap.Keys.FirstOrDefault(registered => PathOf(registered) == path)
+        var type = ClassDataMap.Keys.FirstOrDefault(registered => PathOf(registered) == path)
             ?? throw new ArgumentException($"No view class is registered for \"{path}\".", nameof(path));
         var view = Get(type) ?? Assemble(Construct<View>(type), Loader.LoadAsset<SceneObject>(path), viewModel);
         Present(type, view);

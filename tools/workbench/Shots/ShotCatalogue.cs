@@ -18,5 +18,6 @@ internal static class ShotCatalogue
             .. RewardShots.All,
             .. EconomyShots.All,
             .. MapShots.All,
+            .. ViewLayerShots.All,
         ];
 }
