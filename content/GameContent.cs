@@ -3,17 +3,14 @@ namespace Sevenfold.Content;
 /// <summary>Everything that the game ships, by resource path, and how a host starts it.</summary>
 public static class GameContent
 {
-    /// <summary>The folder of tables and sprites, which the build copies beside the executable.</summary>
-    public static string AssetFolder => Path.Combine(AppContext.BaseDirectory, "assets");
-
     /// <summary>Whether the current engine still shows the loading screen.</summary>
     public static bool IsLoading => SceneLoader.Find(GameScenes.Start) is not null;
 
     public static ResourceLibrary CreateLibrary()
     {
         var library = new ResourceLibrary();
-        library.AddFiles(AssetFolder, ".json", text => new TextAsset(text));
-        library.AddFiles(AssetFolder, ".svg", Sprite.FromSvg);
+        library.AddFiles(Application.ShippedFolder, ".json", text => new TextAsset(text));
+        library.AddFiles(Application.ShippedFolder, ".svg", Sprite.FromSvg);
         FrameworkContent.Register(library);
         FrameworkViewContent.Register(library);
         SoundContent.Register(library);

@@ -7,9 +7,6 @@ public static class Maths
 
     public static float Clamp01(float value) => float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
 
-    /// <summary>The shortest turn from one angle to another, from −180 to 180.</summary>
-    public static float DeltaAngle(float from, float to) => (float)Math.IEEERemainder(to - from, 360);
-
     /// <summary>The rotation about z, then x, then y.</summary>
     public static Quaternion Euler(float x, float y, float z) =>
         Quaternion.CreateFromYawPitchRoll(

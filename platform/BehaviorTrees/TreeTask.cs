@@ -1,14 +1,5 @@
 namespace Platform.BehaviorTrees;
 
-/// <summary>What a task answers. A parent takes <see cref="Inactive"/> as a failure.</summary>
-public enum TreeStatus
-{
-    Inactive,
-    Failure,
-    Success,
-    Running,
-}
-
 /// <summary>One node of a behaviour tree. It belongs to one tree component, and keeps its fields between runs.</summary>
 public abstract class TreeTask
 {

@@ -1,13 +1,5 @@
 namespace Platform.Graphics;
 
-/// <summary>How a surface's colour meets what is already drawn.</summary>
-public enum Blending
-{
-    Opaque,
-    Transparent,
-    Additive,
-}
-
 /// <summary>How a surface is drawn. Materials are shared: what differs between objects belongs on their renderers.</summary>
 /// <param name="shader">Picks a special shader for a UI graphic; meshes have only the standard one.</param>
 public sealed class Material(string shader = Material.StandardShader) : Asset

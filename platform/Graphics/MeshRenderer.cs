@@ -1,16 +1,5 @@
 namespace Platform.Graphics;
 
-/// <summary>The kind of shadow that an opaque mesh throws.</summary>
-public enum Shadow
-{
-    /// <summary>Its outline, flattened onto the ground: for whatever moves.</summary>
-    OnGround,
-
-    /// <summary>A true shadow that falls on other scenery too. It is costly to change, so the mesh should stand still.</summary>
-    Scenery,
-    None,
-}
-
 /// <summary>Draws a mesh at its object, posed by the nearest <see cref="Animator"/> on or above it if it has bones.</summary>
 /// <remarks>All renderers that share a mesh and a material are drawn together, whatever their colours and poses.</remarks>
 public sealed class MeshRenderer : Visual

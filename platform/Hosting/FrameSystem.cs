@@ -1,19 +1,5 @@
 namespace Platform.Hosting;
 
-/// <summary>The points of a frame at which systems run, in order; <see cref="Engine.Step"/> shows the whole frame.</summary>
-public enum FramePhase
-{
-    UiEvents,
-    Trees,
-    Navigation,
-    Animation,
-    Tweens,
-    Particles,
-    Layout,
-    Present,
-    Save,
-}
-
 /// <summary>A part of the engine with work to do once a frame. Each engine makes its own on first use.</summary>
 public abstract class FrameSystem(FramePhase phase)
 {

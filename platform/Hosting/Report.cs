@@ -1,18 +1,5 @@
 namespace Platform.Hosting;
 
-public enum Severity
-{
-    Info,
-    Warning,
-    Error,
-}
-
-/// <summary>One line of the engine's console.</summary>
-public sealed record ReportLine(Severity Severity, string Text, Exception? Exception = null)
-{
-    public override string ToString() => Exception is null ? Text : $"{Text}{Environment.NewLine}{Exception}";
-}
-
 /// <summary>The engine's console. Safe on any thread, and without an engine.</summary>
 public static class Report
 {

@@ -36,22 +36,3 @@ public sealed class InputQueue
     private void Add(InputKind kind, Vector2 position, int code = 0) =>
         Events.Enqueue(new InputEvent(kind, position, code));
 }
-
-internal enum InputKind
-{
-    MouseMove,
-    MouseDown,
-    MouseUp,
-    Wheel,
-    TouchDown,
-    TouchMove,
-    TouchUp,
-    KeyDown,
-    KeyUp,
-    Text,
-    FocusGained,
-    FocusLost,
-}
-
-/// <param name="Code">The button, finger or key.</param>
-internal readonly record struct InputEvent(InputKind Kind, Vector2 Position, int Code, string Text = "");

@@ -1,5 +1,6 @@
 namespace Platform.Input;
 
+/// <summary>The buttons of the mouse.</summary>
 public enum MouseButton
 {
     Left,

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Platform.Input;
 
+/// <summary>What a finger did in this frame.</summary>
 public enum TouchPhase
 {
     Began,

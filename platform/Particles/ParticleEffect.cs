@@ -1,28 +1,5 @@
 namespace Platform.Particles;
 
-/// <summary>A number drawn anew for each particle. A single number or a (min, max) pair converts to one.</summary>
-public readonly record struct Spread(float Min, float Max)
-{
-    public static implicit operator Spread(float value) => new(value, value);
-
-    public static implicit operator Spread((float Min, float Max) range) => new(range.Min, range.Max);
-
-    internal float Draw(Random random) => float.Lerp(Min, Max, random.NextSingle());
-}
-
-/// <summary>Which way a particle is turned.</summary>
-public enum Facing
-{
-    /// <summary>A billboard faces the camera; a mesh tumbles.</summary>
-    Camera,
-
-    /// <summary>Level, as a shock wave on the ground is; it spins about y.</summary>
-    Up,
-
-    /// <summary>Along its flight: a billboard is drawn out into a spark, and a mesh points its z axis ahead.</summary>
-    Velocity,
-}
-
 /// <summary>The recipe of one kind of particle: when they are born, how they move and how they look.</summary>
 public sealed record ParticleEffect
 {

@@ -6,7 +6,7 @@ public abstract class CollisionShape : Component
     private protected CollisionShape() { }
 
     /// <summary>The box that holds the shape in the world.</summary>
-    internal abstract AxisBox Bounds { get; }
+    internal abstract Bounds Bounds { get; }
 
     private protected abstract ShapeIndex Index { get; }
 

@@ -25,7 +25,7 @@ public static class Collisions
     public static int OverlapSphere(Vector3 center, float radius, Span<Collider> results, LayerMask? layers = null)
     {
         int count = 0;
-        foreach (Collider collider in Index.Near(AxisBox.Around(center, new Vector3(radius)), layers ?? LayerMask.All))
+        foreach (Collider collider in Index.Near(Bounds.Around(center, new Vector3(radius)), layers ?? LayerMask.All))
         {
             if (count < results.Length && Vector3.DistanceSquared(collider.Nearest(center), center) <= radius * radius)
                 results[count++] = collider;
@@ -36,7 +36,7 @@ public static class Collisions
     /// <summary>The same for a box along the world's axes. A turned box collider counts by its bounds.</summary>
     public static int OverlapBox(Vector3 center, Vector3 halfSize, Span<Collider> results, LayerMask? layers = null)
     {
-        var area = AxisBox.Around(center, halfSize);
+        var area = Bounds.Around(center, halfSize);
         int count = 0;
         foreach (Collider collider in Index.Near(area, layers ?? LayerMask.All))
         {

@@ -6,12 +6,12 @@ internal sealed class ShapeIndex
     private const float CellSize = 2;
 
     private readonly ComponentRoster<CollisionShape> roster = new();
-    private readonly List<(CollisionShape Shape, AxisBox Bounds)> filed = [];
+    private readonly List<(CollisionShape Shape, Bounds Bounds)> filed = [];
     private readonly List<CollisionShape> found = [];
     private readonly UniformGrid grid = new(CellSize);
     private readonly Func<Vector3, Vector2> onPlane;
     private readonly Action invalidate;
-    private AxisBox extent;
+    private Bounds extent;
     private bool isStale;
 
     /// <param name="onPlane">Projects a point onto the plane over which the shapes are spread.</param>
@@ -38,7 +38,7 @@ internal sealed class ShapeIndex
     public void Invalidate() => isStale = true;
 
     /// <summary>The shapes whose bounds touch a box, in a list that the next query reuses.</summary>
-    public List<CollisionShape> Near(AxisBox area, LayerMask layers)
+    public List<CollisionShape> Near(Bounds area, LayerMask layers)
     {
         Refresh();
         found.Clear();
@@ -60,7 +60,7 @@ internal sealed class ShapeIndex
 
         var (from, to) = (ray.PointAt(enter), ray.PointAt(Math.Min(leave, maxDistance)));
         CollisionShape? first = null;
-        foreach (var shape in Near(new AxisBox(Vector3.Min(from, to), Vector3.Max(from, to)), layers))
+        foreach (var shape in Near(new Bounds(Vector3.Min(from, to), Vector3.Max(from, to)), layers))
         {
             if (shape.DistanceAlong(ray) is not { } distance || distance > maxDistance)
                 continue;
@@ -81,13 +81,13 @@ internal sealed class ShapeIndex
         foreach (var shape in roster)
         {
             var bounds = shape.Bounds;
-            var reach = onPlane(bounds.HalfSize);
+            var reach = onPlane(bounds.Size / 2);
             grid.Add(filed.Count, onPlane(bounds.Center), Math.Max(reach.X, reach.Y));
             extent = filed.Count == 0 ? bounds : extent.Union(bounds);
             filed.Add((shape, bounds));
         }
 
         // A margin, so that rounding cannot lose a ray that meets a shape at the very edge.
-        extent = AxisBox.Around(extent.Center, extent.HalfSize + Vector3.One);
+        extent = extent.Grown(1);
     }
 }

@@ -74,13 +74,3 @@ public sealed class ResourceLibrary
     internal IEnumerable<float> PartsOfScene(string name) =>
         scenes.TryGetValue(name, out var build) ? build() : throw new KeyNotFoundException($"Missing scene: {name}");
 }
-
-/// <summary>One resource of a library: where it is, what it is, and how it is made.</summary>
-public sealed class ResourceEntry(string path, Type type, Func<object> make)
-{
-    public string Path { get; } = path;
-
-    public Type Type { get; } = type;
-
-    internal Func<object> Make { get; } = make;
-}

@@ -1,5 +1,6 @@
 namespace Platform.Scenes;
 
+/// <summary>What a new scene does to those that are loaded.</summary>
 public enum SceneLoadMode
 {
     /// <summary>The scene replaces all that are loaded.</summary>

@@ -2,20 +2,6 @@ using System.Reflection;
 
 namespace Platform.Services;
 
-/// <summary>The kinds of system that an application can run on, as a finished program or inside an editor.</summary>
-public enum PlatformKind
-{
-    Other,
-    Windows,
-    MacOS,
-    Linux,
-    Android,
-    IPhone,
-    WindowsEditor,
-    MacOSEditor,
-    LinuxEditor,
-}
-
 /// <summary>The running application: what it is, where it runs, and how it ends.</summary>
 public static class Application
 {

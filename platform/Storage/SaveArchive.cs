@@ -51,6 +51,3 @@ internal static class SaveArchive
         return sum;
     }
 }
-
-/// <summary>One file of a save.</summary>
-internal readonly record struct SaveFile(string Name, ReadOnlyMemory<byte> Bytes);

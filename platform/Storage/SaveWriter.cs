@@ -1,11 +1,5 @@
 namespace Platform.Storage;
 
-/// <summary>The state to save, as it stood at the end of one frame.</summary>
-internal sealed record SaveSnapshot(
-    KeyValuePair<string, object>[] Prefs,
-    (string Name, Action<Stream> Write)? Document
-);
-
 /// <summary>Writes snapshots on a thread of its own. When the disk is slower than the game, only the newest is written.</summary>
 internal sealed class SaveWriter(SaveFolder folder)
 {

@@ -4,13 +4,6 @@ using VectorTween = Platform.Tweens.PropertyTween<Platform.Scenes.Transform, Sys
 
 namespace Platform.Tweens;
 
-public enum Axis
-{
-    X,
-    Y,
-    Z,
-}
-
 /// <summary>Tweens that move, scale, turn, shake and punch a transform.</summary>
 public static class TransformTweens
 {
@@ -42,17 +35,6 @@ public static class TransformTweens
             seconds,
             t => t.Rotation,
             (t, v) => t.Rotation = v,
-            Quaternion.Slerp
-        );
-
-    /// <summary>Turns the shortest way to Euler angles relative to the parent.</summary>
-    public static Tween TweenLocalRotation(this Transform target, Vector3 angles, float seconds) =>
-        new RotationTween(
-            target,
-            Maths.Euler(angles),
-            seconds,
-            t => t.LocalRotation,
-            (t, v) => t.LocalRotation = v,
             Quaternion.Slerp
         );
 

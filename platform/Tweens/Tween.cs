@@ -1,12 +1,5 @@
 namespace Platform.Tweens;
 
-/// <summary>How a looping tween begins each further lap.</summary>
-public enum LoopMode
-{
-    Restart,
-    BackAndForth,
-}
-
 /// <summary>A change spread over game time. It plays as soon as it is made, and dies with its target.</summary>
 /// <remarks>
 /// The start value is read on the first frame that the tween plays. A tween goes on while its target is inactive.

@@ -7,12 +7,6 @@ public static class TweenControl
 
     public static void PlayTweensBackwards(this Component target) => ForEach(target, static t => t.PlayBackwards());
 
-    public static void PauseTweens(this Component target) => ForEach(target, static t => t.Pause());
-
-    public static void RewindTweens(this Component target) => ForEach(target, static t => t.Rewind());
-
-    public static void CompleteTweens(this Component target) => ForEach(target, static t => t.Complete());
-
     public static void KillTweens(this Component target) => ForEach(target, static t => t.Kill());
 
     // A killed tween keeps its link, so the walk survives whatever the command does.

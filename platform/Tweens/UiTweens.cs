@@ -16,9 +16,6 @@ public static class UiTweens
     public static Tween TweenAlpha(this CanvasGroup target, float to, float seconds) =>
         new PropertyTween<CanvasGroup, float>(target, to, seconds, g => g.Alpha, (g, v) => g.Alpha = v, float.Lerp);
 
-    public static Tween TweenColor(this Graphic target, Color to, float seconds) =>
-        new PropertyTween<Graphic, Color>(target, to, seconds, g => g.Color, (g, v) => g.Color = v, Color.Lerp);
-
     public static Tween TweenAnchoredPosition(this UiRect target, Vector2 to, float seconds) =>
         new PropertyTween<UiRect, Vector2>(
             target,

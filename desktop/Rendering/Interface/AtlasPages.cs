@@ -4,9 +4,6 @@ using Silk.NET.OpenGL;
 
 namespace Sevenfold.Desktop.Rendering.Interface;
 
-/// <summary>Where a picture lies: a GL texture, premultiplied, and the part of it from the picture's lower left.</summary>
-internal readonly record struct AtlasRegion(uint Texture, Rect Uv);
-
 /// <summary>The large GL textures that bitmaps are packed into, so that a screen is drawn in a few calls.</summary>
 internal sealed class AtlasPages(GL gl) : IDisposable
 {

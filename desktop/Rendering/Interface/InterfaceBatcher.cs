@@ -3,16 +3,6 @@ using Sevenfold.Desktop.Raster;
 
 namespace Sevenfold.Desktop.Rendering.Interface;
 
-/// <summary>A UI vertex as the GPU takes it.</summary>
-/// <param name="Color">Premultiplied.</param>
-/// <param name="Edge">For a glyph, the slope and offset from distance to coverage; zero for a picture.</param>
-/// <param name="Box">The corners of what the outline shader may sample.</param>
-[StructLayout(LayoutKind.Sequential)]
-internal readonly record struct InterfaceVertex(Vector2 Position, Vector2 Uv, uint Color, Vector2 Edge, Vector4 Box);
-
-/// <summary>What a run of vertices must share to be one draw call.</summary>
-internal readonly record struct BatchState(InterfaceShader Shader, uint Texture, Rect Clip, float OutlineWidth);
-
 /// <summary>Turns a UI draw list into GPU vertices, in as few batches as its order allows.</summary>
 internal sealed class InterfaceBatcher(SpriteAtlas atlas)
 {
@@ -69,8 +59,6 @@ internal sealed class InterfaceBatcher(SpriteAtlas atlas)
         };
     }
 
-    private static uint Premultiplied(Color c) => new Color(c.R * c.A, c.G * c.A, c.B * c.A, c.A).Pack();
-
     private void AddRun(ReadOnlySpan<UiVertex> run, in UiDraw draw, float pixelsPerUnit)
     {
         var texture = run[0].Texture;
@@ -84,11 +72,11 @@ internal sealed class InterfaceBatcher(SpriteAtlas atlas)
         float outline = isOutlined ? draw.Material!.GetFloat(UiShaders.OutlineWidth) * scale * pixelsPerUnit : 0;
         Extend(new BatchState(shader, handle, draw.Clip, outline), run.Length);
 
-        var (color, packed) = (run[0].Color, Premultiplied(run[0].Color * draw.Tint));
+        var (color, packed) = (run[0].Color, (run[0].Color * draw.Tint).Premultiplied().Pack());
         foreach (ref readonly var vertex in run)
         {
             if (vertex.Color != color)
-                (color, packed) = (vertex.Color, Premultiplied(vertex.Color * draw.Tint));
+                (color, packed) = (vertex.Color, (vertex.Color * draw.Tint).Premultiplied().Pack());
             vertices.Add(
                 new InterfaceVertex(
                     Vector2.Transform(vertex.Position, draw.ToScreen),

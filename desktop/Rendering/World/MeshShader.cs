@@ -1,18 +1,5 @@
 namespace Sevenfold.Desktop.Rendering.World;
 
-/// <summary>What a drawing of a mesh is for.</summary>
-internal enum MeshPass
-{
-    /// <summary>Its colours, worked out entirely at the vertices.</summary>
-    Plain,
-
-    /// <summary>Its colours, under the shadows of the scenery.</summary>
-    Shadowed,
-
-    /// <summary>Its shape alone, in one colour.</summary>
-    Silhouette,
-}
-
 /// <summary>One variant of the mesh shader. As much as possible is done per vertex, for a software driver's sake.</summary>
 internal readonly record struct MeshShader(MeshPass Pass, bool HasBones, bool IsFaceted)
 {

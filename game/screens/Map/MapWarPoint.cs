@@ -82,9 +82,7 @@ public sealed class MapWarPoint : ScreenPart
         GameUtils.CheckChild(EnemyIcon, "Contents")!.Require<SpriteRenderer>().Sprite = GameUtils.GetSprite(
             Map.icon_path
         );
-        EnemyIcon.SceneObject.GetOrAddComponent<PolygonCollider2D>().Corners = PolygonCollider2D.Rectangle(
-            pickupTouchSize
-        );
+        EnemyIcon.SceneObject.GetOrAddComponent<PolygonCollider2D>().Corners = Outline.Rectangle(pickupTouchSize);
     }
 
     /// <summary>Opens the point's dialog.</summary>

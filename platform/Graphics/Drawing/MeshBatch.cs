@@ -2,9 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Platform.Graphics;
 
-/// <summary>What instances must share to be drawn together.</summary>
-public readonly record struct BatchKey(Mesh Mesh, Material Material, Shadow Shadow, AnimationSet? Animations = null);
-
 /// <summary>The instances of one mesh that are drawn together.</summary>
 public sealed class MeshBatch
 {

@@ -1,11 +1,13 @@
 namespace Platform.Services;
 
+/// <summary>The ads that cover the screen: one that pays for being watched, and one that does not.</summary>
 public enum AdFormat
 {
     Rewarded,
     Interstitial,
 }
 
+/// <summary>The moments of an ad's life that its provider reports.</summary>
 public enum AdEventKind
 {
     Loaded,

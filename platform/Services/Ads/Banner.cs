@@ -1,5 +1,6 @@
 namespace Platform.Services;
 
+/// <summary>The edge of the screen along which a banner stands.</summary>
 public enum BannerPlace
 {
     TopCenter,

@@ -1,5 +1,6 @@
 namespace Platform.Services;
 
+/// <summary>Which of the <see cref="IAnalyticsServices"/> was told.</summary>
 public enum AnalyticsService
 {
     Events,
@@ -8,6 +9,7 @@ public enum AnalyticsService
     Social,
 }
 
+/// <summary>What an analytics service can be told.</summary>
 public enum AnalyticsAction
 {
     Start,

@@ -1,5 +1,6 @@
 namespace Platform.Services;
 
+/// <summary>The build of a machine.</summary>
 public enum DeviceKind
 {
     Unknown,

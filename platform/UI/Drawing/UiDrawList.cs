@@ -2,9 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Platform.UI;
 
-/// <summary>One graphic's share of a draw list, with how it is to be placed, tinted, clipped and shaded.</summary>
-public readonly record struct UiDraw(Range Vertices, Matrix3x2 ToScreen, Color Tint, Rect Clip, Material? Material);
-
 /// <summary>Everything that the UI shows in one frame, from back to front. A list is reused from frame to frame.</summary>
 public sealed class UiDrawList
 {

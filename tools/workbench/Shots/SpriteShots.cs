@@ -55,7 +55,7 @@ internal static class SpriteShots
 
     private static IEnumerable<string> DrawingsIn(string folder) =>
         Directory
-            .EnumerateFiles(Path.Combine(GameContent.AssetFolder, folder), "*.svg")
+            .EnumerateFiles(Path.Combine(Application.ShippedFolder, folder), "*.svg")
             .Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}")
             .Order(StringComparer.Ordinal);
 }

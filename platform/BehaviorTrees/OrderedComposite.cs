@@ -1,19 +1,5 @@
 namespace Platform.BehaviorTrees;
 
-/// <summary>What a composite interrupts when one of its own conditions changes its answer.</summary>
-[Flags]
-public enum Aborts
-{
-    None = 0,
-
-    /// <summary>Its own later children.</summary>
-    Self = 1,
-
-    /// <summary>The later children of its parent.</summary>
-    LowerPriority = 2,
-    Both = Self | LowerPriority,
-}
-
 /// <summary>Runs its children one after another for as long as they give one answer.</summary>
 public abstract class OrderedComposite : TreeTask
 {
@@ -76,35 +62,3 @@ public sealed class Sequence(params TreeTask[] children) : OrderedComposite(chil
 
 /// <summary>Runs its children in order until one succeeds.</summary>
 public sealed class Selector(params TreeTask[] children) : OrderedComposite(children, TreeStatus.Failure);
-
-/// <summary>Runs all its children side by side. One failure ends the others; it succeeds when all have.</summary>
-public sealed class SideBySide(params TreeTask[] children) : TreeTask
-{
-    private readonly bool[] succeeded = new bool[children.Length];
-
-    /// <summary>Whether the first success is enough to end the others and succeed.</summary>
-    public bool EndsWithFirst { get; init; }
-
-    private protected override ReadOnlySpan<TreeTask> Children => children;
-
-    protected override void Started() => Array.Clear(succeeded);
-
-    protected override TreeStatus Tick()
-    {
-        var outcome = TreeStatus.Success;
-        for (int i = 0; i < children.Length; i++)
-        {
-            if (succeeded[i])
-                continue;
-
-            var status = children[i].Run();
-            if (status == TreeStatus.Running)
-                outcome = status;
-            else if (status == TreeStatus.Failure || EndsWithFirst)
-                return status;
-            else
-                succeeded[i] = true;
-        }
-        return outcome;
-    }
-}

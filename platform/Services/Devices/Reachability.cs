@@ -1,0 +1,9 @@
+namespace Platform.Services;
+
+/// <summary>How the machine reaches the internet.</summary>
+public enum Reachability
+{
+    None,
+    CarrierData,
+    LocalNetwork,
+}
