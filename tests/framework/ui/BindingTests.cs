@@ -1,6 +1,6 @@
 using Framework.UI;
 
-namespace Framework.Tests.UI;
+namespace Framework.Tests;
 
 public class BindingTests : ViewFixture
 {

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Framework.UI;
 
-namespace Framework.Tests.UI;
+namespace Framework.Tests;
 
 public class RecycleListTests : ViewFixture
 {

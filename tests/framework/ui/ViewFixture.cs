@@ -1,6 +1,6 @@
 using Framework.UI;
 
-namespace Framework.Tests.UI;
+namespace Framework.Tests;
 
 /// <summary>A running view manager on a full-screen root canvas, and a pointer to work it with.</summary>
 public abstract class ViewFixture : ExecutorFixture
