@@ -56,7 +56,7 @@ public class JsonMapperTests
     [InlineData("{'hp':'1'}", "Can't assign value '1' (type System.String) to type System.Single")]
     [InlineData("{'level':6000000000}", "Can't assign value '6000000000' (type System.Int64) to type System.Int32")]
     [InlineData("{'id':[]}", "Type System.String can't act as an array")]
-    [InlineData("{'lost':1}", "The type Framework.Tests.Json.JsonMapperTests+Hero doesn't have the property 'lost'")]
+    [InlineData("{'lost':1}", "The type Framework.Tests.JsonMapperTests+Hero doesn't have the property 'lost'")]
     public void Text_that_does_not_fit_the_record_is_refused(string text, string message)
     {
         var reader = new JsonReader(text) { SkipNonMembers = false };
