@@ -43,7 +43,7 @@ public static partial class Kit
     }
 
     /// <summary>The label across a tile's lower edge.</summary>
-    public static Label TileCaption(this BtnClick tile) => tile.Text(22, tile.Rect.Size.X + 14).At(Anchor.Bottom, 0, 2);
+    public static Label TileCaption(this BtnClick tile) => tile.Text(22, 114).At(Anchor.Bottom, 0, 2);
 
     public static BtnClick CloseButton(this Component parent, string name = "btnClose") =>
         parent.Tile(name, Tone.Red, "close", 72);

@@ -4,22 +4,33 @@ namespace Sevenfold.Content;
 /// <param name="Body">The parchment, on which the window's contents are laid out.</param>
 public sealed record Dialog(UiRect Window, UiRect Body, Label Title)
 {
+    /// <summary>On the widest windows the cross moves inwards, to stay clear of the screen's edge.</summary>
+    private const float FarthestCross = 308;
+
     /// <summary>Adds the red cross on the frame's corner.</summary>
-    public BtnClick CloseButton(string name = "btnClose") => Window.CloseButton(name).At(Anchor.TopRight, -22, -14);
+    public BtnClick CloseButton(string name = "btnClose") =>
+        Window.CloseButton(name).At(Math.Min(Window.Size.X / 2 - 22, FarthestCross), Window.Size.Y / 2 - 14);
 }
 
 // Windows, lists and the layouts inside them.
 public static partial class Kit
 {
+    private const float RibbonClearance = 128;
+
     /// <summary>Dims everything beneath, and keeps the pointer from it.</summary>
     public static Picture Backdrop(this Component screen, float darkness = 0.78f) =>
         screen.Picture(null, 0, 0, "Backdrop").Filling().Colored(Palette.Night.WithAlpha(darkness)).Solid();
+
+    /// <summary>A backdrop against which a reward shines, and through which little of the screen beneath shows.</summary>
+    public static Picture DeepBackdrop(this Component screen) => screen.Backdrop(darkness: 0.96f);
 
     /// <summary>A window that pops in. Its parchment is 32 narrower than it, and 76 lower.</summary>
     public static Dialog Dialog(this Component screen, float height, float width = 660, Tone? ribbon = null)
     {
         screen.Backdrop();
-        var window = screen.Window(width, height).PopsIn();
+        // A tall window sinks until its ribbon clears the purse.
+        float drop = Math.Max(0, RibbonClearance - (Platform.Screen.Height - height) / 2);
+        var window = screen.Window(width, height).At(0, -drop).PopsIn();
         var body = window.Parchment(top: 60);
         var title = window.Ribbon(ribbon ?? Tone.Gold, Math.Min(480, width - 130));
         title.Transform.Parent!.At(Anchor.Top, 0, -2);

@@ -99,13 +99,16 @@ public static partial class Kit
     }
 
     /// <summary>The marks of a card's level, all hidden until one is shown.</summary>
-    public static LevelStars Stars(this Component parent, float size = 30)
+    /// <param name="hyphenated">Whether the number ends in a hyphen, which then runs in under its star.</param>
+    public static LevelStars Stars(this Component parent, float size = 30, bool hyphenated = false)
     {
         var stars = parent.Node("Stars", size * 3, size).Add<LevelStars>();
         (stars.Star1, stars.Star2, stars.Star3) = (StarRow(1), StarRow(2), StarRow(3));
         var more = stars.Node("moreStar").Hidden();
-        stars.txtStar = more.Text(size * 0.9f, size * 1.8f).Aligned(Alignment.Right).At(-size * 0.9f, 0);
-        more.Icon("star", size).At(size * 0.5f, 0);
+        stars.txtStar = more.Text(size * 0.9f, size * 1.8f)
+            .Aligned(Alignment.Right)
+            .At(size * (hyphenated ? -0.42f : -0.9f), 0);
+        more.Icon("star", size).At(size * 0.5f, hyphenated ? -size * 0.04f : 0);
         stars.moreStar = more.SceneObject;
         return stars;
 

@@ -72,6 +72,15 @@ public static partial class Kit
             return part;
         }
 
+        /// <summary>Moves the point by which a centred part is placed and turned, and leaves the part where it is.</summary>
+        public T PivotingAt(Vector2 offset)
+        {
+            var rect = part.Require<UiRect>();
+            rect.Pivot += offset / rect.Size;
+            rect.AnchoredPosition += offset;
+            return part;
+        }
+
         public T Sized(float width, float height)
         {
             part.Require<UiRect>().Size = new Vector2(width, height);

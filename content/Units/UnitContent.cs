@@ -11,7 +11,7 @@ public static class UnitContent
 
     private static readonly Figure[] troops =
     [
-        new Axeman(),
+        new Swordsman(),
         new Archer(),
         new ShieldBearer(),
         new Spearman(),

@@ -15,9 +15,8 @@ internal static class HeroesScreen
     {
         var screen = canvas.Screen<HeroUpgradeUI>();
         var dialog = screen.Dialog(height: 1130, width: 696, Tone.Blue);
-        dialog.Window.At(0, -36);
         dialog.Title.Saying(Tip.ArmyTitle);
-        screen.btnClose = dialog.CloseButton().At(Anchor.TopRight, -44, -12);
+        screen.btnClose = dialog.CloseButton();
 
         var tabs = dialog.Body.Row(gap: 12, width: 640, height: 76).At(Anchor.Top, 0, -54);
         (screen.HeroToggle, screen.txtHeroToggle) = tabs.Tab(nameof(screen.HeroToggle), 312);

@@ -29,7 +29,7 @@ internal static class BossHud
         var layers = track.Row(gap: 0).At(Anchor.Right, -70, 0);
         layers.Text(32, 0).Saying("×").Hugging();
         hud.CurrentHPLayer = layers.Text(32, 0).Hugging();
-        track.Picture(Shapes.Disc(Tone.Red), 124, 124).At(Anchor.Left, -22, 14).Icon("boss", 92).At(0, 4);
+        track.Picture(Shapes.Disc(Tone.Violet), 124, 124).At(Anchor.Left, -22, 14).Icon("boss", 92).At(0, 4);
         return hud;
     }
 }

@@ -12,7 +12,6 @@ internal static class BossScreen
     {
         var screen = canvas.Screen<BossUI>();
         var dialog = screen.Dialog(height: 1000, width: 672, Tone.Red);
-        dialog.Window.At(0, -20);
         dialog.Title.Saying(Tip.DemonLord);
         screen.BackBtn = dialog.CloseButton(nameof(screen.BackBtn));
 

@@ -10,6 +10,9 @@ internal static class SignInScreen
     private const float CardWidth = 188;
     private const float Gap = 12;
 
+    /// <summary>The bubble hangs from a card's pivot; from this one it stays off the prize.</summary>
+    private static readonly Vector2 bubbleShift = new(-34, 54);
+
     public static SiginUI Build(UiRect canvas)
     {
         var screen = canvas.Screen<SiginUI>();
@@ -40,6 +43,7 @@ internal static class SignInScreen
         float width = isLast ? Columns * (CardWidth + Gap) - Gap : CardWidth;
         var card = days.Picture(Shapes.Card(Tone.Gold, CardHeight, Foot), width, CardHeight, $"Day{day + 1}")
             .At(isLast ? 0 : (day % Columns - 1) * (CardWidth + Gap), -(day / Columns) * (CardHeight + Gap));
+        card.PivotingAt(bubbleShift);
         var item = card.Pressable().Add<SiginItem>();
         card.Glow(190).At(0, 26).Spinning();
         item.lockShow = card.Picture(

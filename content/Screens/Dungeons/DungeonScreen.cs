@@ -18,7 +18,6 @@ internal static class DungeonScreen
     {
         screen.fuBenWindow = root.SceneObject;
         var dialog = root.Dialog(height: 1100, width: 668);
-        dialog.Window.At(0, -40);
         dialog.Title.Named("txtHeadline").Saying(Tip.Dungeons);
         screen.btnClose = dialog.CloseButton();
 

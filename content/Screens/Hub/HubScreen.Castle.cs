@@ -18,10 +18,10 @@ internal static partial class HubScreen
         hub.btnStartGame = hub.Button(nameof(hub.btnStartGame), Tone.Gold, 330, 140).At(Anchor.Bottom, 59, 104);
         hub.btnStartGame.Caption(58).Saying(Tip.Battle);
 
-        hub.BossBtn = view.Tile(nameof(hub.BossBtn), Tone.Red, "boss").OnRight(0);
+        hub.BossBtn = view.Tile(nameof(hub.BossBtn), Tone.Violet, "boss", SideTileSize).OnRight(0);
         hub.BossBtn.TileCaption().Saying(Tip.Boss);
-        hub.BossBtnTime = hub.BossBtn.Text(20, 110).At(Anchor.Top, 0, 4);
-        hub.campsiteBtn = view.Tile(nameof(hub.campsiteBtn), Tone.Blue, "tent").OnRight(2);
+        hub.BossBtnTime = hub.BossBtn.Text(20, 110).At(Anchor.Top, 0, 3);
+        hub.campsiteBtn = view.Tile(nameof(hub.campsiteBtn), Tone.Blue, "tent", SideTileSize).OnRight(1);
 
         AddIdleGold(hub, view);
         AddUpgrade(hub, view);
@@ -45,16 +45,15 @@ internal static partial class HubScreen
 
     private static void AddUpgrade(MainUI hub, Transform view)
     {
-        var button = hub.upCastleBtn = view.Button(nameof(hub.upCastleBtn), Tone.Green, 280, 92)
-            .At(Anchor.Bottom, 0, 264);
-        var offer = button.Node("Offer").At(0, button.Lift);
-        hub.txtCastleLevel = offer.Text(32, 104).At(-72, 0);
-        var price = offer.Pill("wood", 136, 52, Tone.Green.Lip);
-        price.Pill.At(56, 0);
-        hub.upCastleCost = price.Amount;
+        var button = hub.upCastleBtn = view.Button(nameof(hub.upCastleBtn), Tone.Green, 280, 108)
+            .At(Anchor.Bottom, 0, 252);
+        var offer = button.Picture(Shapes.Plate(Tone.Green.Lip, 16), 96, 68, "Level").At(-78, button.Lift);
+        hub.txtCastleLevel = offer.Text(30, 88);
+        offer.Text(28, 144).Saying(Tip.Upgrade).At(130, 18);
+        hub.upCastleCost = offer.Node("Price").At(100, -18).Amount("wood", 26, 76);
         hub.txtCastleMax = button.Caption().Saying("Lv.Max").Hidden();
         hub.mainCityRed = button.RedPoint();
-        hub.mainCityGuidance = button.Node("Guide").At(Anchor.Left, -6, 40).Icon("arrow-up", 52).Bobbing().Hidden();
+        hub.mainCityGuidance = button.Node("Guide").At(Anchor.Left, -14, 20).Icon("arrow-up", 52).Bobbing().Hidden();
     }
 
     private static void AddNextUnlock(MainUI hub, Transform view)

@@ -18,14 +18,19 @@ internal static partial class HubScreen
         hub.SoldierWithdrawHint = hub.SoldierWithdrawHintTxt.SceneObject;
 
         (hub.backBtn, var backCaption, hub.imgRedPoint) = Captioned(
-            view.Tile(nameof(hub.backBtn), Tone.Red, "back").OnRight(0)
+            view.Tile(nameof(hub.backBtn), Tone.Red, "back", SideTileSize).OnRight(0)
         );
         backCaption.Saying(Tip.Back);
-        hub.btnFightFuBen = view.Tile(nameof(hub.btnFightFuBen), Tone.Blue, "dungeon").OnRight(2);
+        hub.btnFightFuBen = view.Tile(nameof(hub.btnFightFuBen), Tone.Blue, "dungeon", SideTileSize).OnRight(2);
         hub.btnFightFuBen.TileCaption().Saying(Tip.Dungeons);
-        hub.btnFightMap = view.Tile(nameof(hub.btnFightMap), Tone.Blue, "map").OnRight(3);
+        hub.btnFightMap = view.Tile(nameof(hub.btnFightMap), Tone.Blue, "map", SideTileSize).OnRight(3);
         hub.btnFightMap.TileCaption().Saying(Tip.Map);
 
+        // The barracks open later; until then their place is kept.
+        view.Picture(Shapes.Plate(Palette.Frame.WithAlpha(0.45f)), 84, 84)
+            .At(Anchor.Bottom, -294, TileRowY)
+            .Icon("lock", 44)
+            .Colored(Color.White.WithAlpha(0.5f));
         hub.BarracksBtn = view.Tile(nameof(hub.BarracksBtn), Tone.Blue, "barracks").At(Anchor.Bottom, -294, TileRowY);
         hub.txtBarracks = hub.BarracksBtn.TileCaption();
         hub.txtBarracksCapacity = hub.BarracksBtn.Text(20, 100).At(Anchor.Top, 0, 2);

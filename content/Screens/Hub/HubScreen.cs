@@ -6,6 +6,9 @@ internal static partial class HubScreen
     private const float BarHeight = 156;
     private const float TileRowY = 84;
 
+    /// <summary>Four of these end above the front row of the board.</summary>
+    private const int SideTileSize = 90;
+
     private static readonly KeyframeClip coinBounce = new KeyframeClip("bounce", 0.18f).Scale(
         "",
         (0, 1),
@@ -48,19 +51,21 @@ internal static partial class HubScreen
     private static void AddSideTiles(MainUI hub)
     {
         (hub.btnSigin, hub.txtSignin, hub.imgSiginRedPoint) = Captioned(
-            hub.Tile(nameof(hub.btnSigin), Tone.Blue, "calendar").OnLeft(0)
+            hub.Tile(nameof(hub.btnSigin), Tone.Blue, "calendar", SideTileSize).OnLeft(0)
         );
         (hub.btnGacha, hub.txtGacha, hub.imgGachaRedPoint) = Captioned(
-            hub.Tile(nameof(hub.btnGacha), Tone.Blue, "wheel").OnLeft(1)
+            hub.Tile(nameof(hub.btnGacha), Tone.Blue, "wheel", SideTileSize).OnLeft(1)
         );
         (hub.btnTask, hub.txtTask, hub.taskRedPoingt) = Captioned(
-            hub.Tile(nameof(hub.btnTask), Tone.Blue, "tasks").OnLeft(2)
+            hub.Tile(nameof(hub.btnTask), Tone.Blue, "tasks", SideTileSize).OnLeft(2)
         );
-        (hub.btnShop, hub.txtShop, hub.ShopRed) = Captioned(hub.Tile(nameof(hub.btnShop), Tone.Blue, "shop").OnLeft(3));
+        (hub.btnShop, hub.txtShop, hub.ShopRed) = Captioned(
+            hub.Tile(nameof(hub.btnShop), Tone.Blue, "shop", SideTileSize).OnLeft(3)
+        );
 
-        hub.BoxBtn = hub.Tile(nameof(hub.BoxBtn), Tone.Violet, "chest").OnRight(1);
+        hub.BoxBtn = hub.Tile(nameof(hub.BoxBtn), Tone.Green, "chest", SideTileSize).OnRight(1);
         hub.BoxTxt = hub.BoxBtn.TileCaption();
-        hub.barBox = hub.BoxBtn.Bar(Tone.Green, 84, 26).At(Anchor.Top, 0, 2);
+        hub.barBox = hub.BoxBtn.Bar(Tone.Gold, 78, 28).At(Anchor.Top, 0, -4);
         hub.boxGet = hub.BoxBtn.RedPoint().Pulsing();
     }
 
@@ -86,9 +91,9 @@ internal static partial class HubScreen
     private static (BtnClick Tile, Label Caption, Picture RedPoint) Captioned(BtnClick tile) =>
         (tile, tile.TileCaption(), tile.RedPoint());
 
-    private static BtnClick OnLeft(this BtnClick tile, int slot) => tile.At(Anchor.TopLeft, 66, SlotY(slot));
+    private static BtnClick OnLeft(this BtnClick tile, int slot) => tile.At(Anchor.TopLeft, 60, SlotY(slot));
 
-    private static BtnClick OnRight(this BtnClick tile, int slot) => tile.At(Anchor.TopRight, -66, SlotY(slot));
+    private static BtnClick OnRight(this BtnClick tile, int slot) => tile.At(Anchor.TopRight, -60, SlotY(slot));
 
-    private static float SlotY(int slot) => -156 - 130 * slot;
+    private static float SlotY(int slot) => -138 - 114 * slot;
 }

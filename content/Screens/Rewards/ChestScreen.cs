@@ -24,7 +24,7 @@ internal static class ChestScreen
     public static GetBoxUI Build(UiRect canvas)
     {
         var screen = canvas.Screen<GetBoxUI>().Playing(opening);
-        screen.Backdrop(0.9f);
+        screen.DeepBackdrop();
         screen.imgRotate = screen.Glow(720).At(0, 270);
         screen.Textgoon = screen.Headline(y: 520);
 
@@ -44,7 +44,7 @@ internal static class ChestScreen
     private static ShowBoxRewardUI OneByOne(UiRect canvas)
     {
         var screen = canvas.Screen<ShowBoxRewardUI>();
-        screen.Backdrop(0.9f);
+        screen.DeepBackdrop();
         var landed = screen.Node("Landed").At(0, 220);
         screen.delayShow = landed.SceneObject;
         screen.imgRotate = landed.Glow(620);

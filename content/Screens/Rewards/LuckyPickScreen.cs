@@ -6,7 +6,7 @@ internal static class LuckyPickScreen
     public static LuckUI Build(UiRect canvas)
     {
         var screen = canvas.Screen<LuckUI>();
-        screen.Backdrop(0.9f);
+        screen.DeepBackdrop();
         screen.Glow(900).At(0, 70).Pulsing();
         screen.txtTitle = screen.Headline(y: 400, Tone.Violet);
         screen.txtSelectHint = screen.Text(30, 620).Wrapping(2).At(0, 296);

@@ -8,7 +8,7 @@ internal static class MergeScreen
     public static ComposeUI Build(UiRect canvas)
     {
         var screen = canvas.Screen<ComposeUI>();
-        screen.Backdrop(0.9f);
+        screen.DeepBackdrop();
         (screen.imgCardLeft, screen.imgModelL) = screen.CardFrame(Tone.Green, 220, 290);
         (screen.imgCardRight, screen.imgModelR) = screen.CardFrame(Tone.Green, 220, 290);
         screen.imgCardLeft.At(-230, CardY).Turned(8);
@@ -35,6 +35,6 @@ internal static class MergeScreen
         var row = parent.Node(icon, 480, 84).AsListRow().At(0, y);
         row.Icon(icon, 58).At(Anchor.Left, 48, 3);
         row.Icon("arrow-up", 44).At(50, 3);
-        return (row.Text(36, 160).InInk().At(-66, 3), row.Text(36, 150).Colored(Tone.Green.Top).At(150, 3));
+        return (row.Text(36, 160).InInk().At(-66, 3), row.Text(36, 150).InInk(Tone.Green.Lip).At(150, 3));
     }
 }

@@ -26,7 +26,7 @@ internal static class NewCardScreen
     public static RewardUI Build(UiRect canvas)
     {
         var screen = canvas.Screen<RewardUI>().Playing(reveal);
-        screen.Backdrop(0.9f);
+        screen.DeepBackdrop();
         screen.imgRotate = screen.Glow(860).At(0, CardY).PopsIn();
         screen.txtTitle = screen.Headline(y: 480);
 

@@ -35,15 +35,18 @@ internal static class RewardCards
         int foot = height * 27 / 100;
         (_, card.imgModel) = card.CardFrame(tone, width, height, foot);
         card.imgName = card.Art(null, width - 30, foot * 0.48f).At(Anchor.Bottom, 0, foot * 0.73f);
-        card.stars = card.Stars(foot * 0.38f).At(Anchor.Bottom, 0, foot * 0.3f);
+        card.stars = card.Stars(foot * 0.38f, hyphenated: true).At(Anchor.Bottom, 0, foot * 0.3f);
         return card;
     }
 
     private static NorRewardItem NamedGoods(UiRect root)
     {
         var item = Goods<NorRewardItem>(root, Tone.Blue, out var frame);
-        item.imgName = frame.Art(null, 164, 36).At(Anchor.Top, 0, -8);
-        item.stars = frame.Stars(28).At(Anchor.Bottom, 0, 66);
+        item.imgName = frame.Art(null, 156, 34).At(Anchor.Top, 0, -28);
+        item.imgShowModel.Sized(124, 124).At(0, 4);
+        item.imgGold.Sized(116, 116).At(0, 4);
+        item.imgDiamon.Sized(116, 116).At(0, 4);
+        item.stars = frame.Stars(28, hyphenated: true).At(Anchor.Bottom, 0, 66);
         return item;
     }
 

@@ -6,7 +6,7 @@ internal static class RewardListScreen
     public static RewardNorUI Build(UiRect canvas)
     {
         var screen = canvas.Screen<RewardNorUI>();
-        screen.Backdrop(0.9f);
+        screen.DeepBackdrop();
         screen.imgRotate = screen.Glow(860).At(0, 126);
         screen.TextTitle = screen.Headline(y: 440);
 

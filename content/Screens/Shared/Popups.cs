@@ -3,6 +3,9 @@ namespace Sevenfold.Content;
 /// <summary>The templates of what floats over the game for a moment: toasts, numbers and coins.</summary>
 internal static class Popups
 {
+    /// <summary>Thinly edged: in a melee the numbers overlap, and heavy ink would run into a blot.</summary>
+    private static readonly TextStyle damageLettering = new(25, Color.White, 2.2f, Palette.Ink.WithAlpha(0.85f));
+
     public static void Register(ResourceLibrary library)
     {
         library.Add("UI/tips", Toast);
@@ -19,18 +22,17 @@ internal static class Popups
     private static SceneObject Toast()
     {
         var toast = Kit.Template("tips").Add<TipsUI>();
-        var plate = toast.Picture(Shapes.Plate(Palette.Frame, 28, edged: true), 640, 112).At(0, 140);
-        toast.info = plate.Text(28, 590).Wrapping(2);
+        var plate = toast.Picture(Shapes.Plate(Palette.Night.WithAlpha(0.9f), 28), 640, 84).At(0, 60);
+        toast.info = plate.Text(27, 600).Wrapping(2);
         return toast.SceneObject;
     }
 
     private static SceneObject Damage()
     {
         // One object, not two: a full battle shows hundreds at once.
-        var popup = Kit.Template("jumpHp", 160, 40).Add<JumpHp>();
-        popup.txtHp = popup.SceneObject.Add(
-            new Label { Style = Kit.Lettering(26) with { ShadowDrop = 0 }, CatchesPointer = false }
-        );
+        var popup = Kit.Template("jumpHp", 120, 40).Add<JumpHp>();
+        popup.txtHp = popup.SceneObject.Add(new Label { Style = damageLettering });
+        ThinOut(popup, mostBold: 14);
         return popup.SceneObject;
     }
 
@@ -43,9 +45,16 @@ internal static class Popups
 
     private static SceneObject Loot()
     {
-        var popup = Kit.Template("jumpItem").Add<JumpItem>();
+        var popup = Kit.Template("jumpItem", 400, 200).Add<JumpItem>();
+        ThinOut(popup, mostBold: 4);
         (popup.imgItem, popup.txtCount) = Gain(popup, size: 36);
         return popup.SceneObject;
+    }
+
+    private static void ThinOut(Component popup, int mostBold)
+    {
+        popup.Add<CanvasGroup>();
+        popup.SceneObject.Add(new Thinning { MostBold = mostBold });
     }
 
     private static (Picture Icon, Label Amount) Gain(Component popup, float size) =>

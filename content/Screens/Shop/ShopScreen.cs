@@ -14,7 +14,6 @@ internal static class ShopScreen
         // Hides the hub's purse, which would show through the shop's own.
         screen.Picture(null, 720, 90, "PurseBar").Colored(Tone.Blue.Top).At(Anchor.Top, 0, -45);
         var dialog = screen.Dialog(height: 1146, width: 684);
-        dialog.Window.At(0, -60);
         dialog.Title.Saying(Tip.Shop);
         screen.btnClose = dialog.CloseButton();
         screen.scroll = dialog.Body.List(644, 1058, gap: 6);

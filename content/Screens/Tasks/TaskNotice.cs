@@ -1,21 +1,25 @@
 namespace Sevenfold.Content;
 
-/// <summary>The notice of a task's progress, which waits above the screen and slides to just under the purse.</summary>
+/// <summary>The notice of a task's progress. It slides into the top right corner, clear of the gold and of every title.</summary>
 internal static class TaskNotice
 {
-    private const float Height = 140;
+    private const float Width = 440;
+    private const float Height = 84;
 
     public static TaskUpdateItem Build(UiRect canvas)
     {
+        // It comes down by one and a half of its height, from just out of sight.
+        const float Travel = Height + 6;
         var notice = canvas
-            .Node(nameof(TaskUpdateItem), 460, Height)
-            .At(Anchor.Top, 0, Height / 2)
+            .Node(nameof(TaskUpdateItem), Width, Travel / 1.5f)
+            .At(Anchor.TopRight, -Width / 2 - 12, Height / 2)
             .Hidden()
             .Add<TaskUpdateItem>();
-        var plate = notice.Picture(Shapes.Plate(Palette.Frame, 24, edged: true), 460, 116);
-        plate.Icon("tasks", 84).At(Anchor.Left, 58, 0);
-        notice.txtTaskInfo = plate.Text(24, 330).Wrapping(2).At(46, 18);
-        notice.bar = plate.Bar(Tone.Green, 326, 24, labelled: false).At(46, -32);
+        var plate = notice.Picture(Shapes.Plate(Palette.Frame, 22, edged: true), Width, Height);
+        plate.Icon("tasks", 60).At(Anchor.Left, 44, 0);
+        notice.bar = plate.Bar(Tone.Green, 336, 30, labelled: false).At(34, -16);
+        // Its second line, the count, lies on the bar.
+        notice.txtTaskInfo = plate.Text(24, 336).Wrapping(2).At(34, 0);
         return notice;
     }
 }

@@ -9,7 +9,6 @@ internal static class TasksScreen
     {
         var screen = canvas.Screen<TaskUI>();
         var dialog = screen.Dialog(height: 1110, width: 680, Tone.Blue);
-        dialog.Window.At(0, -46);
         (screen.txtTitle, screen.btnClose) = (dialog.Title, dialog.CloseButton());
 
         var tabs = dialog.Body.Row(gap: 12).At(Anchor.Top, 0, -56);

@@ -24,7 +24,7 @@ internal static class TutorialScreen
     {
         var screen = canvas.Screen<TutorialUI>();
         screen.imgBgk = screen.Backdrop(Darkness);
-        screen.darknessOverWindow = 0.7f;
+        screen.darknessOverWindow = 0.45f;
         AddMergeLesson(screen);
 
         var hints = screen.Layer("Hints").Raised(SortingOrder.TutorialHints);

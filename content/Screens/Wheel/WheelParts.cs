@@ -9,7 +9,6 @@ internal static class WheelParts
     public static UiRect AddWindow(this WheelUI screen, float height)
     {
         var dialog = screen.Dialog(height, width: 690, Tone.Violet);
-        dialog.Window.At(0, -30);
         (screen.txtTitle, screen.btnClose) = (dialog.Title, dialog.CloseButton());
         screen.txtTime = dialog.Body.Countdown(Anchor.Bottom, y: 38);
         return dialog.Body;

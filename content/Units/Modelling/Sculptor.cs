@@ -92,7 +92,7 @@ internal sealed class Sculptor(bool isCloseUp)
     public Sculptor Plate(Vector3 center, float thickness, Paint paint, params ReadOnlySpan<Vector2> outline) =>
         After(Mesh.Prism(center, thickness, paint, outline));
 
-    /// <summary>An outline in z and y, given a thickness: a crest, an axe's head.</summary>
+    /// <summary>An outline in z and y, given a thickness: a crest, a fin.</summary>
     public Sculptor Fin(Vector3 center, float thickness, Paint paint, params ReadOnlySpan<Vector2> outline)
     {
         using (Mesh.At(center, new Vector3(0, -90, 0)))

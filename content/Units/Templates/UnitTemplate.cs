@@ -19,8 +19,8 @@ internal static class UnitTemplate
         var model = new SceneObject("model", unit.Transform) { Transform = { LocalScale = scale } };
         model.Add(new Animator { Animations = figure.Animations });
         model.Add(new MeshRenderer { Mesh = figure.Mesh, Tint = side });
-        if (figure.Radius < SlightRadius)
-            model.Add<ElbowRoom>();
+        if (figure.ShowsLevel)
+            model.Add(new ElbowRoom { IsSlight = figure.Radius < SlightRadius });
 
         AddPoint(UnitParts.Effects, figure.EffectAnchor);
         if (figure.Muzzle is { } muzzle)

@@ -2,10 +2,10 @@ using static Sevenfold.Content.Livery;
 
 namespace Sevenfold.Content;
 
-/// <summary>A forester in a green, feathered cap, with an arrow always on the string.</summary>
+/// <summary>A forester with a green feather in his cap, with an arrow always on the string.</summary>
 internal sealed class Archer : Footman
 {
-    private static readonly Paint felt = 0x3dbb4e;
+    private static readonly Paint green = 0x5fd850;
     private static readonly Paint hair = 0xffd45e;
 
     private readonly Bone arrow;
@@ -37,19 +37,19 @@ internal sealed class Archer : Footman
     {
         model.At(new(0, 0.1f, 0), () =>
             model
-                .Dome(default, 0.24f, 0.2f, felt)
-                .Spike(new(0, -0.02f, -0.08f), new(0, -0.08f, -0.42f), 0.2f, Cloth, sides: 4)
-                .Spike(new(0, 0.05f, 0.16f), new(0, 0.07f, 0.38f), 0.1f, felt)
+                .Dome(default, 0.24f, 0.2f, Cloth)
+                .Spike(new(0, -0.02f, -0.08f), new(0, -0.08f, -0.42f), 0.2f, DarkCloth, sides: 4)
+                .Spike(new(0, 0.05f, 0.16f), new(0, 0.07f, 0.38f), 0.1f, Cloth)
                 .Tube(
                     3,
-                    Cloth,
+                    green,
                     (new(0.04f, 0.14f, 0.2f), 0),
                     (new(0.12f, 0.28f, -0.04f), 0.13f),
                     (new(0.24f, 0.34f, -0.34f), 0)
                 )
         );
         model
-            .Trim?.Lathe(default, 6, Cloth, (0.25f, 0.09f), (0.245f, 0.15f))
+            .Trim?.Lathe(default, 6, green, (0.25f, 0.09f), (0.245f, 0.15f))
             .Egg(new(0, 0, -0.08f), new(0.24f, 0.17f, 0.2f), hair);
     }
 

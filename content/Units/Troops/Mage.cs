@@ -40,7 +40,7 @@ internal sealed class Mage : Footman
             () =>
             {
                 model
-                    .Lathe(default, 7, 0x8d4fe0, (0.255f, 0.005f), (0.19f, 0.05f))
+                    .Lathe(default, 7, DarkCloth, (0.255f, 0.005f), (0.19f, 0.05f))
                     .Tube(
                         5,
                         Cloth,
@@ -51,7 +51,7 @@ internal sealed class Mage : Footman
                     )
                     .Ball(new(-0.2f, 0.5f, -0.16f), 0.06f, Gold, sides: 4, bands: 2);
                 model
-                    .Trim?.Lathe(default, 7, 0x8d4fe0, (0.36f, -0.03f), (0.24f, 0.02f))
+                    .Trim?.Lathe(default, 7, DarkCloth, (0.36f, -0.03f), (0.24f, 0.02f))
                     .Lathe(default, 7, Gold, (0.21f, 0.04f), (0.19f, 0.1f))
                     .At(
                         new(0, 0.21f, 0.15f),

@@ -47,6 +47,15 @@ public sealed partial class Game
 
     public void CheckAchievementCanGet() => ShowClaimable(taskUI.imgAchievementRed, CanClaimAchievement);
 
+    /// <summary>A toast that stays long enough to be read by someone who did not expect it.</summary>
+    private void ShowSaveNotice(int tip)
+    {
+        const float ExtraSeconds = 4;
+        var toast = Place(PerfabManager.Instance.GetTips(), topShowUI);
+        toast.ShowTips(tip, "");
+        toast.Prolong(ExtraSeconds);
+    }
+
     private static bool CanClaimTask() =>
         Save.playerVo.taskList.Exists(id => Save.GetTaskState(id) == CurrentTaskState.Finish);
 

@@ -41,7 +41,7 @@ public sealed partial class Game
         mainUI.BossBtnTime.Text = SetBossTime();
         SetShopVideoTime();
         if (Save.TakeSaveNotice() is { } notice)
-            ShowTips(notice);
+            ShowSaveNotice(notice);
     }
 
     /// <summary>Takes the collectable gold out of the castle's store, which begins to fill again.</summary>

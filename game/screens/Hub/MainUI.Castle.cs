@@ -152,6 +152,7 @@ public sealed partial class MainUI
     private void ShowCastleLevel()
     {
         txtCastleLevel.Text = CastleIsAtTop ? TopLevelText : $"Lv.{Save.mainCastleLevel}";
+        txtCoinLevel.Text = $"Lv.{Save.mainCastleLevel}";
         txtCastleLevel.Transform.Parent!.SetActive(!CastleIsAtTop);
         txtCastleMax.SetActive(CastleIsAtTop);
     }

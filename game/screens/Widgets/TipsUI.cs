@@ -32,6 +32,9 @@ public sealed class TipsUI : UiComponent
         PerfabManager.Instance.RemoveTips(this);
     }
 
+    /// <summary>Keeps the toast that is showing up for longer.</summary>
+    public void Prolong(float seconds) => runTime -= seconds;
+
     protected override void Update()
     {
         runTime += Time.DeltaTime;

@@ -4,14 +4,14 @@ namespace Sevenfold.Journeys;
 
 public class BoardTests
 {
-    private const string Axe = "daobing_1";
+    private const string Sword = "daobing_1";
     private const string Bow = "gongjianshou_1";
     private const string Hero = "jiansheng_1";
 
     [Theory]
-    [InlineData(Axe, "empty", "empty", Axe)]
-    [InlineData(Axe, Bow, Bow, Axe)]
-    [InlineData(Axe, Axe, "empty", "daobing_2")]
+    [InlineData(Sword, "empty", "empty", Sword)]
+    [InlineData(Sword, Bow, Bow, Sword)]
+    [InlineData(Sword, Sword, "empty", "daobing_2")]
     [InlineData("daobing_12", "daobing_12", "daobing_12", "daobing_12")]
     public void A_drop_on_another_cell_moves_swaps_or_merges_and_survives_a_restart(
         string dragged,
@@ -32,7 +32,7 @@ public class BoardTests
     [Fact]
     public void Only_the_first_merge_to_a_card_opens_the_popup()
     {
-        using var player = Player.With([("gezi_2", Axe), ("gezi_3", Axe), ("gezi_4", Axe), ("gezi_10", Axe)]);
+        using var player = Player.With([("gezi_2", Sword), ("gezi_3", Sword), ("gezi_4", Sword), ("gezi_10", Sword)]);
         player.OpenLineUp();
         player.Drag("gezi_2", "gezi_3");
         player.Tap("btnClode");
@@ -46,20 +46,20 @@ public class BoardTests
     [Fact]
     public void A_soldier_sells_for_its_price_once_and_a_hero_goes_back()
     {
-        using var player = Player.With([("gezi_3", Axe), ("gezi_4", Hero)], gold: 0);
+        using var player = Player.With([("gezi_3", Sword), ("gezi_4", Hero)], gold: 0);
         player.OpenLineUp();
         player.Drag("gezi_3", "SellZone");
         player.Drag("gezi_4", "SellZone");
         player.Wait(2);
 
-        Assert.Equal(CardVo.Data[Axe].sell_value, player.Save.gold);
+        Assert.Equal(CardVo.Data[Sword].sell_value, player.Save.gold);
         Assert.Equal([Hero], player.Cards);
     }
 
     [Fact]
     public void A_locked_cell_and_the_loss_of_focus_both_put_the_squad_back()
     {
-        using var player = Player.With([("gezi_3", Axe)]);
+        using var player = Player.With([("gezi_3", Sword)]);
         player.OpenLineUp();
         var cell = player.Game.dicSoldierBlueCard["gezi_3"];
 
@@ -71,7 +71,7 @@ public class BoardTests
         player.Host.Input.SetFocus(false);
         player.Host.Step(2);
 
-        Assert.Equal(Axe, cell.cardId);
+        Assert.Equal(Sword, cell.cardId);
         Assert.True(Vector3.Distance(cell.Transform.Position, cell.soldiers[0].Transform.Position) < 0.01f);
     }
 }

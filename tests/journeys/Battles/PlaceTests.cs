@@ -40,6 +40,23 @@ public class PlaceTests
         }
     }
 
+    [Theory]
+    [InlineData("gezi_3", 1, 16)]
+    [InlineData("gezi_21", 30, 24)]
+    [InlineData("gezi_48", 90, 24)]
+    public void A_battle_is_seen_from_as_close_as_shows_every_unit(string cell, int level, float mostHeight)
+    {
+        using var player = Player.With([(cell, "jiansheng_1")], level, castle: 50);
+        player.OpenLineUp();
+
+        var anchor = CameraManager.Instance.gameNode;
+        var camera = LookFrom(anchor, anchor.Transform.Position);
+        Assert.InRange(anchor.Transform.Position.Y, DEFINE.CAMERA_MOVE_MIN.Y, mostHeight);
+        Assert.All(ActorManager.Instance.playerList.Concat(ActorManager.Instance.enemyList), unit =>
+            Assert.True(Screen.Area.Contains(camera.WorldToScreen(unit.Transform.Position).XY()))
+        );
+    }
+
     [Fact]
     public void Every_arena_leaves_the_boards_open_and_has_ground_wherever_the_camera_may_look()
     {

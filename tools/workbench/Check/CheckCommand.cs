@@ -9,7 +9,10 @@ internal static class CheckCommand
 {
     public static Command Create()
     {
-        var command = new Command("check", "Follow every reference in the tables, templates, scenes and code.");
+        var command = new Command(
+            "check",
+            "Follow every reference in the content and the code, and measure the lettering."
+        );
         command.SetAction(_ => Run());
         return command;
     }
@@ -31,6 +34,7 @@ internal static class CheckCommand
             .. ObjectCheck.Run(library),
             .. SourceCheck.Run(library, Path.Combine(Repository.Root, "game", "core")),
             .. SourceCheck.Run(library, Path.Combine(Repository.Root, "game", "screens")),
+            .. LetteringCheck.Run(),
         ];
 
         // One missing picture breaks dozens of rows; it is listed once, at the first.

@@ -72,5 +72,7 @@ internal static class ArmyShots
             shoot.Snap(TutorialManager.Instance.currentStep.Replace('_', '-'));
             player.FollowTutorialStep();
         }
+        player.Wait(2.5f);
+        shoot.Snap("first-fight");
     }
 }

@@ -23,7 +23,9 @@ internal static class HubShots
             new("loading", Loading, HasText: true),
             new("castle", Castle, HasText: true),
             new("battle", Battle, HasText: true),
-            new("timed-level", TimedLevel, HasText: true),
+            new("hero-skill", HeroSkill, HasText: true),
+            new("boss-level", shoot => SpecialLevel(shoot, LevelType.Boss), HasText: true),
+            new("timed-level", shoot => SpecialLevel(shoot, LevelType.Coin), HasText: true),
         ];
 
     private static void Loading(Shoot shoot)
@@ -78,12 +80,29 @@ internal static class HubShots
         shoot.Snap("pause");
     }
 
-    private static void TimedLevel(Shoot shoot)
+    private static void HeroSkill(Shoot shoot)
+    {
+        using var player = Player.With(
+            [("gezi_17", "jiansheng_1"), ("gezi_3", "dunbing_4")],
+            level: 4,
+            options: shoot.Options
+        );
+        player.OpenLineUp();
+        player.Tap("btnBattle");
+        player.Tap("btnSkillAuto");
+        player.Settle();
+        var hero = ActorManager.Instance.playerList.First(unit => unit.SoldierData.type == SoldierType.Hero);
+        hero.skill_run = SkillVo.Data[hero.SoldierData.active_skill].attack_cd;
+        hero.RushSkillInfo();
+        player.Wait(0.1f);
+        shoot.Snap();
+    }
+
+    private static void SpecialLevel(Shoot shoot, LevelType type)
     {
         using var player = Player.With(
             army,
-            edit: save =>
-                save.gameLevel = LevelConfigVo.Rows.Last(level => level.LevelType == (int)LevelType.Coin).show_level,
+            edit: save => save.gameLevel = LevelConfigVo.Rows.First(level => level.LevelType == (int)type).show_level,
             options: shoot.Options
         );
         player.OpenLineUp();

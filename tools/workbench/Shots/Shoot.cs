@@ -1,16 +1,17 @@
 namespace Sevenfold.Workbench.Shots;
 
 /// <summary>The taking of one shot in one language.</summary>
-internal sealed class Shoot(Studio studio, Shot shot, Language language, string folder) : IDisposable
+/// <param name="photograph">Takes a picture of the current engine, given the picture's name.</param>
+internal sealed class Shoot(Shot shot, HeadlessOptions options, Action<string> photograph) : IDisposable
 {
     private HeadlessHost? emptyHost;
     private bool hasPicture;
 
     /// <summary>The options for a shot that starts a host of its own; it must take its pictures before that host ends.</summary>
-    public HeadlessOptions Options => studio.Options(language);
+    public HeadlessOptions Options => options;
 
     /// <summary>An engine with the game's resources and an empty scene, started on first use.</summary>
-    public HeadlessHost Host => emptyHost ??= studio.StartEmpty(language);
+    public HeadlessHost Host => emptyHost ??= Studio.StartEmpty(options);
 
     /// <summary>Puts the main camera in the empty scene, and so starts it: call this before making any object.</summary>
     public Camera Look(Vector3 from, Vector3 at, float fieldOfView = 60)
@@ -22,17 +23,13 @@ internal sealed class Shoot(Studio studio, Shot shot, Language language, string 
         return camera;
     }
 
-    /// <summary>Saves a picture now. A shot that never calls this is photographed once, when it has been arranged.</summary>
+    /// <summary>Takes a picture now. A shot that never calls this is photographed once, when it has been arranged.</summary>
     /// <param name="moment">Tells apart several pictures of one shot.</param>
     public void Snap(string? moment = null)
     {
-        string?[] parts = [shot.Name, moment, language == Language.English ? null : "zh"];
-        string path = Path.Combine(folder, string.Join('-', parts.OfType<string>()) + ".png");
-        studio.Photograph().SavePng(path);
+        string?[] parts = [shot.Name, moment, options.Language == Language.English ? null : "zh"];
+        photograph(string.Join('-', parts.OfType<string>()));
         hasPicture = true;
-
-        var (drawCalls, triangles) = studio.Renderer.Statistics;
-        Console.WriteLine($"{path} ({drawCalls} draw calls, {triangles} triangles)");
     }
 
     public void Run()

@@ -19,5 +19,6 @@ internal static class ShotCatalogue
             .. EconomyShots.All,
             .. MapShots.All,
             .. ViewLayerShots.All,
+            .. SeldomSeenShots.All,
         ];
 }

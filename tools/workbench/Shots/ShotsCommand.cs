@@ -36,8 +36,7 @@ internal static class ShotsCommand
         int failures = 0;
         foreach (var shot in shots)
         {
-            Language[] languages = shot.HasText ? [Language.English, Language.ChineseSimplified] : [Language.English];
-            foreach (var language in languages)
+            foreach (var language in shot.Languages)
                 failures += TryTake(studio, shot, language, folder.FullName) ? 0 : 1;
         }
         return failures == 0 ? 0 : 1;
@@ -47,7 +46,9 @@ internal static class ShotsCommand
     {
         try
         {
-            using var shoot = new Shoot(studio, shot, language, folder);
+            using var shoot = new Shoot(shot, studio.Options(language), name =>
+                Save(studio, Path.Combine(folder, name + ".png"))
+            );
             shoot.Run();
             return true;
         }
@@ -56,5 +57,12 @@ internal static class ShotsCommand
             Console.Error.WriteLine($"The shot {shot.Name} ({language}) failed: {exception}");
             return false;
         }
+    }
+
+    private static void Save(Studio studio, string path)
+    {
+        studio.Photograph().SavePng(path);
+        var (drawCalls, triangles) = studio.Renderer.Statistics;
+        Console.WriteLine($"{path} ({drawCalls} draw calls, {triangles} triangles)");
     }
 }

@@ -38,9 +38,9 @@ internal sealed class Studio : IDisposable
         };
 
     /// <summary>Starts an engine with the game's resources and an empty scene.</summary>
-    public HeadlessHost StartEmpty(Language language = Language.English)
+    public static HeadlessHost StartEmpty(HeadlessOptions options)
     {
-        var host = new HeadlessHost(GameContent.CreateLibrary(), Options(language));
+        var host = new HeadlessHost(GameContent.CreateLibrary(), options);
         Executors.Create();
         return host;
     }

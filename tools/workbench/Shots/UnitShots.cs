@@ -94,7 +94,7 @@ internal static class UnitShots
     {
         using var player = Player.With(
             [
-                .. UnitContent.Troops.Select((kind, i) => (CellOf(i), $"{kind}_{(i < 7 ? 7 : 4)}")),
+                .. UnitContent.Troops.Select((kind, i) => (CellOf(i), $"{kind}_{(i < 7 ? 7 : 9)}")),
                 .. UnitContent.Heroes.Select((kind, i) => (CellOf(12 + i), $"{kind}_1")),
                 .. UnitContent.Troops.Take(7).Select((kind, i) => (CellOf(16 + i), $"{kind}_{i % 3 + 1}")),
             ],
