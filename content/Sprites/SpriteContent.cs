@@ -8,7 +8,7 @@ public static class SpriteContent
     public static void Register(ResourceLibrary library)
     {
         foreach (string kind in UnitContent.Troops.Concat(UnitContent.Heroes))
-            library.Add("Texture/Name/" + kind, () => Name(SoldierVo.Data[kind + "_1"].nameid));
+            library.Add(UnitContent.NameFolder + kind, () => Name(SoldierVo.Data[kind + "_1"].nameid));
 
         library.Add("Texture/UI/txt_jinbi", () => Name(Tip.GoldName));
         library.Add("Texture/UI/txt_mucai", () => Name(Tip.WoodName));

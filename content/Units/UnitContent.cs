@@ -5,9 +5,7 @@ public static class UnitContent
 {
     public const string Folder = "Perfabs/soldier/";
     public const string PortraitFolder = "Texture/Card/";
-
-    /// <summary>Before a troop's kind, names its template in the enemy's colour.</summary>
-    public const string EnemyPrefix = "Red";
+    public const string NameFolder = "Texture/Name/";
 
     private static readonly Figure[] troops =
     [
@@ -54,7 +52,7 @@ public static class UnitContent
         foreach (var troop in troops)
         {
             AddUnit(troop, Palette.Player);
-            AddUnit(troop, Palette.Enemy, EnemyPrefix);
+            AddUnit(troop, Palette.Enemy, EnemyCodes.Side);
             AddPortrait(troop, Palette.Player);
         }
 

@@ -8,13 +8,13 @@ public sealed partial class Player : IDisposable
 {
     private static readonly ResourceLibrary library = GameContent.CreateLibrary();
 
-    private readonly DirectoryInfo? ownFolder;
+    private readonly TemporaryFolder? ownFolder;
 
     private Player(HeadlessOptions? options)
     {
         options ??= new HeadlessOptions();
-        ownFolder = options.DataFolder is null ? Directory.CreateTempSubdirectory("sevenfold-") : null;
-        Options = options with { DataFolder = options.DataFolder ?? ownFolder!.FullName };
+        ownFolder = options.DataFolder is null ? new TemporaryFolder() : null;
+        Options = options with { DataFolder = options.DataFolder ?? ownFolder!.Root };
     }
 
     public HeadlessOptions Options { get; private set; }
@@ -62,8 +62,7 @@ public sealed partial class Player : IDisposable
     public static HeadlessHost StartWithoutScenes(HeadlessOptions options)
     {
         var host = new HeadlessHost(library, options with { Renderer = null });
-        var tables = GameDateManager.Instance.InitDate();
-        host.RunUntil(() => tables.IsDone);
+        host.LoadTables();
         UserDBManager.Instance.InitUserDB();
         return host;
     }
@@ -82,6 +81,13 @@ public sealed partial class Player : IDisposable
 
     public void WaitUntil(Func<bool> condition, float withinSeconds = 30) => Host.RunUntil(condition, withinSeconds);
 
+    /// <summary>Lets midnight pass while the game runs, and waits until the game has noticed.</summary>
+    public void PassMidnight()
+    {
+        Host.Clock.Advance(DateUtils.Now.Date.AddDays(1) - DateUtils.Now);
+        Wait(3);
+    }
+
     /// <summary>Waits until the curtain has gone and the camera has come to rest.</summary>
     public void Settle()
     {
@@ -93,6 +99,14 @@ public sealed partial class Player : IDisposable
     public void OpenLineUp()
     {
         Tap("btnStartGame");
+        Settle();
+    }
+
+    /// <summary>Goes from the castle to the line-up in the boss's lair.</summary>
+    public void EnterLair()
+    {
+        Tap("BossBtn");
+        Tap("btnFight");
         Settle();
     }
 
@@ -113,7 +127,7 @@ public sealed partial class Player : IDisposable
         }
         finally
         {
-            ownFolder?.Delete(recursive: true);
+            ownFolder?.Dispose();
         }
     }
 

@@ -7,7 +7,7 @@ internal static class PreparedSave
     public static UserDBManager Begin()
     {
         var save = UserDBManager.Instance;
-        save.SetTutrialStep(TutorialVo.Rows.First(step => step.next_step == "finish").id);
+        save.SetTutrialStep(TutorialVo.Rows.First(step => step.IsLast()).id);
         save.HasShowSigninBtn = save.HasShowGachaBtn = save.HasShowBoxBtn = save.HasShowFightFuBenBtn = true;
         save.HasShowTaskBtn = save.HasShowShopBtn = save.HasShowFightMapBtn = true;
         save.SetBattleGuide(true);
@@ -19,10 +19,9 @@ internal static class PreparedSave
 
     public static void SetBoard(UserDBManager save, (string Cell, string Card)[] board)
     {
-        const int Cells = 49;
         var cells = save.playerVo.soldierCards;
         cells.Clear();
-        for (int index = 0; index < Cells; index++)
+        for (int index = 0; index < DEFINE.CellCount; index++)
             cells[DEFINE.CellName(index)] = DEFINE.STRING_EMPTY;
         foreach (var (cell, card) in board)
             cells[cell] = card;

@@ -3,9 +3,6 @@ using Sevenfold.Desktop.Services;
 
 namespace Sevenfold.Testbed;
 
-/// <summary>How a run of the executable ended.</summary>
-public sealed record Ending(int ExitCode, string Output, string Errors);
-
 /// <summary>The real executable, running.</summary>
 public sealed class GameProcess : IDisposable
 {

@@ -1,12 +1,7 @@
 using System.Diagnostics;
+using Sevenfold.Pilot;
 
 namespace Sevenfold.Testbed;
-
-/// <summary>One run of the game that was killed.</summary>
-/// <param name="Purchases">The cards that it bought and kept.</param>
-/// <param name="Lost">How long before the kill the window showed the first purchase that was not kept; else zero.</param>
-/// <param name="Faults">What is wrong with the start, or with the save that was left.</param>
-public sealed record Kill(bool WasPlaying, int Purchases, TimeSpan Lost, IReadOnlyList<string> Faults);
 
 /// <summary>Starts the real game on one save again and again, buys and merges cards, and kills it at a random moment.</summary>
 /// <remarks>Every card has a known price and a merge keeps its recruits, so the gold says how many there must be.</remarks>

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Sevenfold.Pilot;
 
 namespace Sevenfold.Testbed;
 

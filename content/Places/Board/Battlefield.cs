@@ -5,7 +5,6 @@ internal static class Battlefield
 {
     public const float CellSize = 2;
 
-    private const int Side = 7;
     private const float PlayerFrontRow = 4;
     private const float EnemyFrontRow = 10;
 
@@ -31,12 +30,12 @@ internal static class Battlefield
     {
         var board = new SceneObject(name, parent).Transform;
         board.EulerAngles = new Vector3(0, facing, 0);
-        for (int index = 0; index < Side * Side; index++)
+        for (int index = 0; index < DEFINE.CellCount; index++)
         {
-            var (row, column) = Math.DivRem(index, Side);
+            var (row, column) = Math.DivRem(index, DEFINE.BoardSide);
             var cell = new SceneObject(DEFINE.CellName(index), board);
             cell.Transform.Position =
-                new Vector3((column - Side / 2) * CellSize, 0, frontRow) - board.Forward * (row * CellSize);
+                new Vector3((column - DEFINE.BoardSide / 2) * CellSize, 0, frontRow) - board.Forward * (row * CellSize);
             finish(cell.Add<Card>());
         }
         return board;

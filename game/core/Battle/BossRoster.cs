@@ -3,8 +3,6 @@ namespace Sevenfold.Core;
 /// <summary>The saved units of the eight-hour boss, which keep their wounds from one fight to the next.</summary>
 public static class BossRoster
 {
-    private const int BossDungeonType = 4;
-
     /// <summary>Whether the roster is this period's; otherwise a fresh boss is waiting.</summary>
     public static bool IsCurrent => Save.IsRefreshBoss == 1;
 
@@ -13,7 +11,7 @@ public static class BossRoster
     {
         get
         {
-            var rows = GameDateManager.Instance.GetDungeonList(BossDungeonType);
+            var rows = GameDateManager.Instance.GetDungeonList(Dungeon.BossType);
             return rows.FirstOrDefault(row => IsCurrent && UnitsOf(row).Any(IsSaved))
                 ?? rows.FirstOrDefault(row => row.MaxLevel >= Save.gameLevel)
                 ?? rows[^1];

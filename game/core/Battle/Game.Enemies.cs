@@ -66,7 +66,7 @@ public sealed partial class Game
         List<int> EnemyPos_1 = [.. position];
         for (int kind = 0; kind < enemy_type.Count; kind++)
         {
-            string cardId = $"Red{GetEnemySoldierType(enemy_type[kind])}{enemy_maxlevel[kind]}";
+            string cardId = $"{EnemyCodes.Side}{GetEnemySoldierType(enemy_type[kind])}{enemy_maxlevel[kind]}";
             for (int placed = 0; placed < enemy_maxnum[kind] && EnemyPos_1.Count > 0; placed++)
             {
                 int cell = EnemyPos_1.GetRandomItem();

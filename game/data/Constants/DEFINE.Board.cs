@@ -5,7 +5,8 @@ namespace Sevenfold.Data;
 // The board: its cells, and where a squad's units stand within one.
 public static partial class DEFINE
 {
-    public const int CellCount = 7 * 7;
+    public const int BoardSide = 7;
+    public const int CellCount = BoardSide * BoardSide;
 
     private const float Step = 0.6f;
 

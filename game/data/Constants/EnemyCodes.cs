@@ -3,6 +3,9 @@ namespace Sevenfold.Data;
 /// <summary>The codes by which line-ups name kinds of unit.</summary>
 public static class EnemyCodes
 {
+    /// <summary>Before a unit's id or its template's name, makes it the enemy's.</summary>
+    public const string Side = "Red";
+
     /// <summary>What a unit id of the kind starts with, before its level; null for an unknown code.</summary>
     public static string? PrefixOf(int code) =>
         code switch

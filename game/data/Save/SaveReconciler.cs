@@ -9,7 +9,7 @@ internal sealed class SaveReconciler(PlayerVo player)
 
     /// <summary>The step at which the tutorial counts as over.</summary>
     public static string FinishedTutorialStep =>
-        TutorialVo.Rows.LastOrDefault(step => step.next_step == "finish")?.id ?? DEFINE.STRING_EMPTY;
+        TutorialVo.Rows.LastOrDefault(step => step.IsLast())?.id ?? DEFINE.STRING_EMPTY;
 
     /// <summary>Returns the names of what had to be changed.</summary>
     public IReadOnlyList<string> Run()

@@ -47,7 +47,7 @@ public sealed partial class MainUI
     public void RefreshMainUpRed()
     {
         bool affordable = Castle.need_wood != NoPrice && Save.wood >= Castle.need_wood;
-        bool tutorialIsOver = TutorialVo.GetById(Save.tutorialStep)?.next_step == "finish";
+        bool tutorialIsOver = TutorialVo.GetById(Save.tutorialStep)?.IsLast() == true;
         mainCityRed.SetActive(affordable);
         mainCityGuidance.SetActive(affordable && tutorialIsOver && Save.mainCastleLevel <= LastGuidedCastleLevel);
     }

@@ -8,8 +8,6 @@ public sealed class TutorialManager : Utils.Singleton<TutorialManager>
     private const string StepPrefix = "step_";
 
     /// <summary>What follows the last row, which is therefore never shown.</summary>
-    private const string End = "finish";
-
     /// <summary>The analytics name of each step, by its number.</summary>
     private static readonly string[] places =
     [
@@ -83,7 +81,7 @@ public sealed class TutorialManager : Utils.Singleton<TutorialManager>
     {
         currentStep = step;
         Save.SetTutrialStep(step);
-        isFinish = TutorialVo.Data[step].next_step == End;
+        isFinish = TutorialVo.Data[step].IsLast();
     }
 
     private static int NumberOf(string step) => int.Parse(step.AsSpan(StepPrefix.Length), CultureInfo.InvariantCulture);

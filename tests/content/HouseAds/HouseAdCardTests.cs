@@ -1,3 +1,5 @@
+using Sevenfold.Pilot;
+
 namespace Sevenfold.Content.Tests;
 
 public sealed class HouseAdCardTests : IDisposable
@@ -11,8 +13,7 @@ public sealed class HouseAdCardTests : IDisposable
         Executors.Create();
         new SceneObject("Analytics").Add<AnalyticsMgr>();
         new SceneObject("Ads").Add<AdsMgr>();
-        var tables = GameDateManager.Instance.InitDate();
-        host.RunUntil(() => tables.IsDone);
+        host.LoadTables();
     }
 
     private static HouseAdCard? Card => SceneObject.FindComponent<HouseAdCard>();

@@ -1,3 +1,5 @@
+using Sevenfold.Pilot;
+
 namespace Sevenfold.Content.Tests;
 
 public sealed class SoundContentTests : IDisposable
@@ -8,13 +10,14 @@ public sealed class SoundContentTests : IDisposable
     private static readonly string[] tunes = [SoundKey.BGMMian, SoundKey.BGMBattle, SoundKey.MapBGM, SoundKey.BGBoss];
 
     private readonly HeadlessHost host = new(GameContent.CreateLibrary());
-    private readonly Dictionary<string, SoundVo> rows = TableDesignTests.Read<SoundVo>();
+
+    public SoundContentTests() => host.LoadTables();
 
     public void Dispose() => host.Dispose();
 
     [Fact]
     public void Every_key_has_an_audible_clip_of_its_name_with_headroom_and_no_offset() =>
-        Assert.All(rows.Values, row =>
+        Assert.All(SoundVo.Rows, row =>
         {
             var clip = Assets.Load<AudioClip>(row.path)!;
             float[] samples = Samples(row.id);
@@ -28,7 +31,7 @@ public sealed class SoundContentTests : IDisposable
 
     [Fact]
     public void An_effect_starts_at_once_and_both_its_ends_are_silent() =>
-        Assert.All(rows.Values.Where(row => row.loop == 0), row =>
+        Assert.All(SoundVo.Rows.Where(row => row.loop == 0), row =>
         {
             float[] samples = Samples(row.id);
 
@@ -50,7 +53,7 @@ public sealed class SoundContentTests : IDisposable
     }
 
     [Fact]
-    public void No_loop_clicks_at_its_seam() => Assert.All(rows.Values.Where(row => row.loop == 1), row =>
+    public void No_loop_clicks_at_its_seam() => Assert.All(SoundVo.Rows.Where(row => row.loop == 1), row =>
         {
             float[] samples = Samples(row.id);
             float steepest = Enumerable.Range(1, 400).Max(i => Math.Abs(samples[^i] - samples[^(i + Stereo)]));
@@ -64,7 +67,7 @@ public sealed class SoundContentTests : IDisposable
     {
         double music = tunes.Max(tune => Loudness(Played(tune)));
 
-        Assert.All(rows.Values.Where(row => row.loop == 0), row =>
+        Assert.All(SoundVo.Rows.Where(row => row.loop == 0), row =>
             Assert.InRange(Played(row.id).Chunk(Moment).Max(Loudness), music, 1)
         );
     }
@@ -88,11 +91,11 @@ public sealed class SoundContentTests : IDisposable
     private static float[] Samples(AudioClip clip) =>
         Array.ConvertAll(clip.RenderAsync().Result, sample => sample / AudioClip.FullScale);
 
-    private float[] Samples(string key) => Samples(Assets.Load<AudioClip>(rows[key].path)!);
+    private static float[] Samples(string key) => Samples(Assets.Load<AudioClip>(SoundVo.Data[key].path)!);
 
     private float[] Played(string key)
     {
-        float volume = rows[key].volume;
+        float volume = SoundVo.Data[key].volume;
         return Array.ConvertAll(Samples(key), sample => sample * volume);
     }
 }

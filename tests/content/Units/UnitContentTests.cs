@@ -44,7 +44,7 @@ public sealed class UnitContentTests : IDisposable
     [InlineData("cike")]
     public void Common_soldiers_of_both_sides_share_one_light_mesh(string kind)
     {
-        var (ours, theirs) = (Skin(Template(kind)), Skin(Template(UnitContent.EnemyPrefix + kind)));
+        var (ours, theirs) = (Skin(Template(kind)), Skin(Template(EnemyCodes.Side + kind)));
 
         Assert.Same(ours.Mesh, theirs.Mesh);
         Assert.Equal((Palette.Player, Palette.Enemy), (ours.Tint, theirs.Tint));

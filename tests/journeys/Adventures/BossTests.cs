@@ -6,13 +6,7 @@ public class BossTests
 {
     private static readonly TimeSpan period = TimeSpan.FromHours(8);
 
-    private static readonly (string, string)[] strongArmy =
-    [
-        ("gezi_2", "daobing_12"),
-        ("gezi_3", "daobing_12"),
-        ("gezi_10", "gongjianshou_12"),
-    ];
-
+    // Strong enough to wound the boss, and too weak to fell it.
     private static readonly (string, string)[] weakArmy = [("gezi_3", "daobing_6"), ("gezi_10", "gongjianshou_5")];
 
     private static BossUI Card => Game.instance.bossUI;
@@ -21,7 +15,7 @@ public class BossTests
     public void The_boss_keeps_its_wounds_and_every_challenge_after_the_first_costs_a_video()
     {
         using var player = Player.With(weakArmy, level: 20);
-        EnterLair(player);
+        player.EnterLair();
         Assert.Equal(Tips.Text(Tip.DemonLord), player.Game.mainUI.LevelTypeTitleText.Text);
         int full = EnemyHp();
 
@@ -49,9 +43,9 @@ public class BossTests
     [Fact]
     public void A_fallen_boss_pays_and_stays_down_until_the_period_ends_under_its_open_card()
     {
-        using var player = Player.With(strongArmy, level: 20, gold: 0);
+        using var player = Player.With(Armies.Strong, level: 20, gold: 0);
         int prize = BossRoster.Stage.CoinReward;
-        EnterLair(player);
+        player.EnterLair();
         Assert.True(player.Fight());
         Assert.Equal("0", player.Game.bossGameUI.CurrentHPLayer.Text);
         Assert.Equal((prize, false), (player.Save.gold, player.Sees("BossOverUI")));
@@ -72,7 +66,7 @@ public class BossTests
     public void A_shortcut_from_a_loss_opens_over_the_card()
     {
         using var player = Player.With(weakArmy, level: 20);
-        EnterLair(player);
+        player.EnterLair();
         Assert.False(player.Fight());
         player.Tap("BossOverUI/btnShop");
         player.Tap("ShopUI/btnClose");
@@ -96,7 +90,7 @@ public class BossTests
     public void A_period_that_ends_in_the_line_up_brings_a_fresh_boss_whose_wounds_count()
     {
         using var player = Player.With(weakArmy, level: 20, edit: save => Meet(save, hpEach: 10));
-        EnterLair(player);
+        player.EnterLair();
         Assert.Equal(30, EnemyHp());
 
         player.Options.Clock.Advance(period);
@@ -113,13 +107,13 @@ public class BossTests
     public void A_boss_is_worth_its_own_reward_whatever_level_or_period_has_come_since()
     {
         int prize = 0;
-        using var player = Player.With(strongArmy, level: 20, gold: 0, edit: save =>
+        using var player = Player.With(Armies.Strong, level: 20, gold: 0, edit: save =>
         {
             Meet(save);
             prize = BossRoster.Stage.CoinReward;
             save.gameLevel = 21;
         });
-        EnterLair(player);
+        player.EnterLair();
         Assert.Equal("100%", Card.LifebarText.Text);
         player.Tap("btnBattle");
         player.Options.Clock.Advance(period);
@@ -140,21 +134,21 @@ public class BossTests
             Meet(save, hpEach: 10);
             save.playerVo.BossSoldierDic[node] = new SoldierInfo { id = id, hp = 10 };
         });
-        EnterLair(player);
+        player.EnterLair();
         Assert.Equal(BossRoster.FullHp(BossRoster.Stage), EnemyHp());
     }
 
     [Fact]
     public void The_boss_of_a_main_level_leaves_the_roster_alone()
     {
-        using var player = Player.With(strongArmy, edit: save =>
+        using var player = Player.With(Armies.Strong, edit: save =>
         {
             save.gameLevel = Enumerable
                 .Range(1, LevelConfigVo.MaxLevel)
                 .First(level => LevelConfigVo.Data[$"level_{level}"].LevelType == (int)LevelType.Boss);
             Meet(save, hpEach: 77);
         });
-        EnterLair(player);
+        player.EnterLair();
         player.Tap("backBtn");
         player.OpenLineUp();
         Assert.Equal(3, ActorManager.Instance.enemyList.Count);
@@ -168,7 +162,7 @@ public class BossTests
     public void A_blow_beyond_a_statues_health_takes_no_more_from_the_bar()
     {
         using var player = Player.With(weakArmy, level: 20, edit: save => Meet(save, hpEach: 500));
-        EnterLair(player);
+        player.EnterLair();
         player.Tap("btnBattle");
         ActorManager.Instance.enemyList[^1].BeAttacked(9000);
         Assert.Equal(1000, player.Game.bossGameUI.CurrentHP);
@@ -205,13 +199,6 @@ public class BossTests
         save.RemoveBossChallengeNumber(challengesSpent);
         foreach (var unit in save.playerVo.BossSoldierDic.Values)
             unit.hp = hpEach ?? unit.hp;
-    }
-
-    private static void EnterLair(Player player)
-    {
-        player.Tap("BossBtn");
-        player.Tap("btnFight");
-        player.Settle();
     }
 
     private static int EnemyHp() => ActorManager.Instance.GetAliveHp(isBlue: false);

@@ -4,13 +4,10 @@ namespace Sevenfold.Journeys;
 
 public class DungeonTests
 {
-    private static readonly (string, string)[] strongArmy = [("gezi_3", "daobing_12"), ("gezi_10", "gongjianshou_12")];
-    private static readonly (string, string)[] weakArmy = [("gezi_3", "daobing_1")];
-
     [Fact]
     public void A_tower_stage_pays_at_once_and_again_for_a_video_which_leads_into_the_next()
     {
-        using var player = Player.With(strongArmy, level: 20);
+        using var player = Player.With(Armies.Strong, level: 20);
         var prize = LevelSpoils.Of(DungeonLadder.Tower.Row);
         var before = Purse(player);
         Enter(player, "btnStart_fb2");
@@ -46,7 +43,7 @@ public class DungeonTests
     [Fact]
     public void A_locked_stage_is_refused_and_the_win_before_it_is_doubled_only_once()
     {
-        using var player = Player.With(strongArmy, level: 12, edit: save =>
+        using var player = Player.With(Armies.Strong, level: 12, edit: save =>
         {
             save.SetFuBenLevel(1, 2);
             save.SetFuBenLevel(2, 3);
@@ -107,7 +104,7 @@ public class DungeonTests
         player.Tap("btnFuBen");
         Assert.Equal(["btnVideo_fb1", "btnPass_fb2"], Controls());
 
-        PassMidnight(player);
+        player.PassMidnight();
         Assert.Equal(["btnStart_fb1", "btnStart_fb2"], Controls());
         Assert.Equal(("1/30", "2/2"), (Screen.card_fb2.txtCustoms.Text, Screen.wheelNum_fb1.Text));
 
@@ -118,10 +115,10 @@ public class DungeonTests
     [Fact]
     public void A_stage_entered_before_midnight_pays_its_own_reward_and_leaves_the_new_day_at_stage_one()
     {
-        using var player = Player.With(strongArmy, level: 20, gold: 0, edit: save => save.SetFuBenLevel(1, 3));
+        using var player = Player.With(Armies.Strong, level: 20, gold: 0, edit: save => save.SetFuBenLevel(1, 3));
         int prize = DungeonLadder.GoldMine.Row.CoinReward;
         Enter(player, "btnStart_fb1");
-        PassMidnight(player);
+        player.PassMidnight();
 
         Assert.True(player.Fight());
         Assert.Equal((prize, 1), (player.Save.gold, player.Save.fuben_1));
@@ -134,7 +131,7 @@ public class DungeonTests
     [InlineData("btnCard", "RewardNorUI")]
     public void A_loss_pays_nothing_and_every_way_out_leads_somewhere(string button, string target)
     {
-        using var player = Player.With(weakArmy, level: 100, gold: 0, edit: save => save.SetFuBenLevel(2, 20));
+        using var player = Player.With(Armies.Weak, level: 100, gold: 0, edit: save => save.SetFuBenLevel(2, 20));
         Enter(player, "btnStart_fb2");
         Assert.False(player.Fight());
         Assert.Equal((0, 20), (player.Save.gold, player.Save.fuben_2));
@@ -152,7 +149,7 @@ public class DungeonTests
     [InlineData(GateType.Map)]
     public void A_dungeon_entered_from_another_line_up_keeps_nothing_of_it(GateType from)
     {
-        using var player = Player.With(strongArmy, level: 20);
+        using var player = Player.With(Armies.Strong, level: 20);
         OpenLineUp(player, from);
         var others = ActorManager.Instance.enemyList.ToArray();
         Assert.NotEmpty(others);
@@ -201,11 +198,5 @@ public class DungeonTests
             player.Tap("btnStartGame");
         }
         player.Settle();
-    }
-
-    private static void PassMidnight(Player player)
-    {
-        player.Options.Clock.Advance(TimeSpan.FromDays(1));
-        player.Wait(3);
     }
 }

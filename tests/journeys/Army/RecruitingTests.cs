@@ -92,7 +92,7 @@ public class RecruitingTests
 
     private static Player WithNoRoomBut(int room, int gold) =>
         Player.With(
-            [.. Enumerable.Range(0, 49).Select(index => (DEFINE.CellName(index), "daobing_1"))],
+            [.. Enumerable.Range(0, DEFINE.CellCount).Select(index => (DEFINE.CellName(index), "daobing_1"))],
             gold: gold,
             edit: save =>
                 save.playerVo.BarracksSoldierList.AddRange(

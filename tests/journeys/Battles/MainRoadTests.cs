@@ -4,14 +4,6 @@ namespace Sevenfold.Journeys;
 
 public class MainRoadTests
 {
-    private static readonly (string, string)[] strongArmy =
-    [
-        ("gezi_2", "daobing_12"),
-        ("gezi_3", "daobing_12"),
-        ("gezi_4", "dunbing_12"),
-        ("gezi_10", "gongjianshou_12"),
-    ];
-
     [Fact]
     public void A_player_buys_fights_pauses_doubles_goes_on_and_finds_it_all_again_after_a_restart()
     {
@@ -56,7 +48,7 @@ public class MainRoadTests
     [InlineData(LevelType.Hard)]
     public void Each_kind_of_level_can_be_won_and_leads_to_the_next(LevelType type)
     {
-        using var player = Player.With(strongArmy, edit: save =>
+        using var player = Player.With(Armies.Strong, edit: save =>
             save.gameLevel = LevelConfigVo.Rows.First(row => row.LevelType == (int)type).show_level
         );
         var level = player.Game.CurrentLevel;
@@ -132,7 +124,7 @@ public class MainRoadTests
     [Fact]
     public void Going_back_or_retreating_returns_to_the_castle_and_leaves_no_enemy()
     {
-        using var player = Player.With(strongArmy, edit: save =>
+        using var player = Player.With(Armies.Strong, edit: save =>
             save.gameLevel = LevelConfigVo.Rows.First(row => row.LevelType == (int)LevelType.Boss).show_level
         );
         player.OpenLineUp();
@@ -152,7 +144,7 @@ public class MainRoadTests
     [Fact]
     public void The_tenth_win_opens_the_battle_chest_once()
     {
-        using var player = Player.With(strongArmy, edit: save => save.AddSettlementBox(90));
+        using var player = Player.With(Armies.Strong, edit: save => save.AddSettlementBox(90));
         player.OpenLineUp();
         player.Fight();
         player.Tap("GetBoxUI/btnGet");
@@ -166,7 +158,7 @@ public class MainRoadTests
     public void The_wheel_zooms_and_a_drag_pans_the_battle_camera_within_its_bounds()
     {
         // Not a boss level: the slams shake the camera.
-        using var player = Player.With(strongArmy, edit: save =>
+        using var player = Player.With(Armies.Strong, edit: save =>
             save.gameLevel = LevelConfigVo.Rows.Last(row => row.LevelType == (int)LevelType.Normal).show_level
         );
         player.OpenLineUp();

@@ -14,13 +14,6 @@ internal static class EconomySteps
                 player.Tap("RewardNorUI/btnGet");
             });
 
-        /// <summary>Lets midnight pass while the game runs.</summary>
-        public void PassMidnight()
-        {
-            player.Host.Clock.Advance(DateUtils.Now.Date.AddDays(1) - DateUtils.Now);
-            player.Wait(3);
-        }
-
         public void AssertRefused(Component button, int tip)
         {
             Assert.Equal(default, Goods.GainedBy(player, () => player.Tap(button)));

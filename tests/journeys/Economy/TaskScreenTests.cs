@@ -103,7 +103,7 @@ public class TaskScreenTests
     [InlineData("castle after a retreat", "achievementItem", GateType.Map)]
     public void Go_leads_to_a_battle_that_can_be_fought_from_everywhere(string place, string row, GateType battle)
     {
-        using var player = Player.With(MapVisit.StrongArmy, level: 19, castle: 7);
+        using var player = Player.With(Armies.Strong, level: 19, castle: 7);
         GoTo(player, place);
         player.Tap(player.Game.Map.IsOpen ? "TaskBtn" : "btnTask");
         if (row == "achievementItem")

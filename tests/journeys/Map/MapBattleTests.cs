@@ -4,14 +4,12 @@ namespace Sevenfold.Journeys;
 
 public class MapBattleTests
 {
-    private static readonly (string, string)[] weakArmy = [("gezi_3", "daobing_1")];
-
     private static int Enemies => ActorManager.Instance.GetAliveNum(isBlue: false);
 
     [Fact]
     public void A_city_won_after_a_restart_pays_at_once_changes_sides_and_clears_its_neighbours()
     {
-        using var player = MapVisit.Begin(MapVisit.StrongArmy);
+        using var player = MapVisit.Begin(Armies.Strong);
         player.Restart();
         player.OpenMap();
         var (city, purse) = (player.Cities[0], Purse(player));
@@ -49,7 +47,7 @@ public class MapBattleTests
     [Fact]
     public void Each_beaten_flag_vanishes_and_its_video_pays_once_more()
     {
-        using var player = MapVisit.Begin(MapVisit.StrongArmy);
+        using var player = MapVisit.Begin(Armies.Strong);
         foreach (var flag in player.Flags.Take(2))
         {
             var purse = Purse(player);
@@ -71,7 +69,7 @@ public class MapBattleTests
     [InlineData("btnCard", "RewardNorUI")]
     public void A_loss_changes_nothing_and_its_shortcuts_open_over_a_rematch(string shortcut, string screen)
     {
-        using var player = MapVisit.Begin(weakArmy);
+        using var player = MapVisit.Begin(Armies.Weak);
         var (city, purse) = (player.Cities[0], Purse(player));
         player.Attack(city);
         int enemies = Enemies;
@@ -96,7 +94,7 @@ public class MapBattleTests
         GateType gate
     )
     {
-        using var player = MapVisit.Begin(weakArmy);
+        using var player = MapVisit.Begin(Armies.Weak);
         if (left)
         {
             player.Attack(player.Flags[0]);
@@ -121,7 +119,7 @@ public class MapBattleTests
     [InlineData("btnBattle", "btnPause", "GameUI/btnBack")]
     public void Every_way_out_of_a_battle_leads_to_the_map_and_on_to_a_whole_hub(params string[] taps)
     {
-        using var player = MapVisit.Begin(weakArmy);
+        using var player = MapVisit.Begin(Armies.Weak);
         player.Attack(player.Flags[0]);
         foreach (string button in taps)
             player.Tap(button);

@@ -5,13 +5,6 @@ namespace Sevenfold.Journeys;
 /// <summary>Short ways to the world map and its points.</summary>
 internal static class MapVisit
 {
-    public static readonly (string, string)[] StrongArmy =
-    [
-        ("gezi_2", "daobing_8"),
-        ("gezi_3", "daobing_8"),
-        ("gezi_4", "daobing_8"),
-    ];
-
     /// <summary>A player who has just opened the map for the first time.</summary>
     public static Player Begin((string, string)[]? board = null)
     {

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Platform.Tests.Storage;
 
 /// <summary>A data folder that outlives runs, with a save whose two stores each hold the same number.</summary>
@@ -58,75 +56,5 @@ internal sealed class SaveRig : IDisposable
     {
         Host?.Dispose();
         folder.Delete(recursive: true);
-    }
-}
-
-internal sealed class Ledger : ISaveDocument
-{
-    public const string Name = "ledger";
-
-    public int Owned { get; set; }
-
-    public int Captures { get; private set; }
-
-    public string FileName => Name;
-
-    public string MarkerKey => SaveRig.Key;
-
-    public bool Accepts(string key, object value) => key != SaveRig.Key || value is int;
-
-    public bool TryRead(byte[] bytes)
-    {
-        if (bytes is not [(byte)'<', .. var digits, (byte)'>'] || !int.TryParse(digits, out int owned))
-            return false;
-
-        Owned = owned;
-        return true;
-    }
-
-    public Action<Stream> Capture()
-    {
-        Captures++;
-        byte[] bytes = Encoding.ASCII.GetBytes($"<{Owned}>");
-        return stream => stream.Write(bytes);
-    }
-}
-
-/// <summary>A disk that can stop working between any two operations, and in the middle of a write.</summary>
-internal sealed class FaultyDisk() : Disk(waitsForDevice: false)
-{
-    private int operationsLeft = int.MaxValue;
-
-    public bool HasFailed { get; private set; }
-
-    /// <summary>Writes wait while this is reset.</summary>
-    public ManualResetEventSlim IsResponding { get; } = new(initialState: true);
-
-    public void FailAfter(int operations) => operationsLeft = operations;
-
-    public void Mend() => operationsLeft = int.MaxValue;
-
-    public override void Write(string path, ReadOnlySpan<byte> bytes)
-    {
-        IsResponding.Wait();
-        if (operationsLeft == 0 && !HasFailed)
-            base.Write(path, bytes[..(bytes.Length / 2)]);
-        Operate();
-        base.Write(path, bytes);
-    }
-
-    public override void Move(string from, string to)
-    {
-        Operate();
-        base.Move(from, to);
-    }
-
-    private void Operate()
-    {
-        if (operationsLeft-- > 0)
-            return;
-
-        (operationsLeft, HasFailed) = (0, true);
-        throw new IOException("No space left on device");
     }
 }

@@ -1,25 +1,5 @@
 namespace Sevenfold.Pilot;
 
-/// <summary>A battle that was fought to its end.</summary>
-/// <param name="Stage">The dungeon's stage in a dungeon; otherwise the main level that the player stood on.</param>
-/// <param name="HpLeft">The share of its hit points that the winning side kept.</param>
-public sealed record BattleRecord(int Day, GateType Gate, int Stage, bool Won, double HpLeft, double Seconds);
-
-/// <summary>What the player had at the end of a day.</summary>
-/// <param name="Units">The figures standing on the board.</param>
-public sealed record DayRecord(
-    int Day,
-    TimeSpan Played,
-    int Level,
-    int Castle,
-    string StrongestCard,
-    int Units,
-    int Gold,
-    int Wood,
-    int Diamonds,
-    int Cities
-);
-
 /// <summary>What happened in one campaign, and the figures that judge it.</summary>
 public sealed class Chronicle(int lastLevel, int goldMineStages)
 {

@@ -8,7 +8,6 @@ internal static class Battles
     public const int LevelOfSingles = 1;
     public const int LevelOfNines = 10;
 
-    private const int Side = 7;
     private const int CastleWithWholeBoard = 60;
 
     // An ordinary level, late enough for every part of the castle to be open.
@@ -27,7 +26,7 @@ internal static class Battles
         "cike",
     ];
 
-    private static readonly List<int> cells = [.. Enumerable.Range(0, Side * Side)];
+    private static readonly List<int> cells = [.. Enumerable.Range(0, DEFINE.CellCount)];
 
     /// <summary>The units alive on both sides.</summary>
     public static int Standing => ActorManager.Instance.GetAliveNum(true) + ActorManager.Instance.GetAliveNum(false);
@@ -46,18 +45,10 @@ internal static class Battles
     public static void FaceMirror(this Player player, int cardLevel)
     {
         player.OpenLineUp();
-        var enemies = cells.ConvertAll(cell => "Red" + CardOn(cell, cardLevel));
+        var enemies = cells.ConvertAll(cell => EnemyCodes.Side + CardOn(cell, cardLevel));
         player.Game.CreatEnemy(cells, [], [], [], enemies, cells, multiple: null);
         if (ActorManager.Instance.GetAliveNum(true) != ActorManager.Instance.GetAliveNum(false))
             throw new InvalidOperationException("The two armies are not alike.");
-    }
-
-    /// <summary>Goes from the castle to the line-up in the boss's lair.</summary>
-    public static void FaceBoss(this Player player)
-    {
-        player.Tap("BossBtn");
-        player.Tap("btnFight");
-        player.Settle();
     }
 
     /// <summary>Starts the fight, and waits until the armies have met.</summary>
@@ -84,5 +75,5 @@ internal static class Battles
             throw new InvalidOperationException("The fight was over before it had been measured.");
     }
 
-    private static string CardOn(int cell, int level) => $"{rows[cell / Side]}_{level}";
+    private static string CardOn(int cell, int level) => $"{rows[cell / DEFINE.BoardSide]}_{level}";
 }

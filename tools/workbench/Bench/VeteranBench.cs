@@ -18,7 +18,7 @@ internal static class VeteranBench
     private static Timings BossFight(Action<UserDBManager>? history)
     {
         using var player = Battles.Muster(Battles.LevelOfSingles, edit: history);
-        player.FaceBoss();
+        player.EnterLair();
         player.Clash();
         return player.TimeSteps(Frames);
     }

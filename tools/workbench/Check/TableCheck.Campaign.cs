@@ -1,12 +1,10 @@
+using Sevenfold.Content;
 using static Sevenfold.Workbench.Tables.Numbers;
 
 namespace Sevenfold.Workbench.Check;
 
 public sealed partial class TableCheck
 {
-    private const int BoardCells = 49;
-    private const int BossLair = 4;
-
     private void Campaign()
     {
         Needs<LevelConfigVo>(
@@ -17,7 +15,7 @@ public sealed partial class TableCheck
         Each<LevelConfigVo>(
             (level, check) =>
             {
-                check.Resource<SceneObject>("Perfabs/scenes/" + level.Scene_name, nameof(level.Scene_name));
+                check.Resource<SceneObject>(PlaceContent.ArenaFolder + level.Scene_name, nameof(level.Scene_name));
                 if (level.Scene_icon != "0")
                     check.Resource<Sprite>(level.Scene_icon);
                 if (level.enemy_propScale.Count > 0)
@@ -39,8 +37,8 @@ public sealed partial class TableCheck
         Each<Dungeon>(
             (stage, check) =>
             {
-                Enemies(check, stage.enemy_type, stage.enemy_maxlevel, isBoss: stage.Type == BossLair);
-                if (stage.Type != BossLair)
+                Enemies(check, stage.enemy_type, stage.enemy_maxlevel, isBoss: stage.Type == Dungeon.BossType);
+                if (stage.Type != Dungeon.BossType)
                     Board(
                         check,
                         stage.enemy_type.Count,
@@ -67,7 +65,7 @@ public sealed partial class TableCheck
     private void Castle()
     {
         Needs<UpCastle>(OneTo(tables.Rows<UpCastle>().Count()).Select(level => $"{level}"), "the castle");
-        var closed = Enumerable.Range(0, BoardCells).Select(DEFINE.CellName).ToHashSet();
+        var closed = Enumerable.Range(0, DEFINE.CellCount).Select(DEFINE.CellName).ToHashSet();
         Each<UpCastle>(
             (castle, check) =>
             {
@@ -103,7 +101,10 @@ public sealed partial class TableCheck
             string? prefix = EnemyCodes.PrefixOf(code);
             check.That(prefix is not null, nameof(Dungeon.enemy_type), $"{code} is no enemy code");
             if (prefix is not null)
-                check.Row<SoldierVo>($"{(isBoss ? "" : "Red")}{prefix}{level}", nameof(Dungeon.enemy_maxlevel));
+                check.Row<SoldierVo>(
+                    $"{(isBoss ? "" : EnemyCodes.Side)}{prefix}{level}",
+                    nameof(Dungeon.enemy_maxlevel)
+                );
         }
     }
 
@@ -125,7 +126,7 @@ public sealed partial class TableCheck
         check.Rows<SoldierVo>(posted, nameof(Dungeon.hero_id));
         check.Length(posts, posted.Count, nameof(Dungeon.hero_pos));
 
-        var free = Enumerable.Range(0, BoardCells).ToHashSet();
+        var free = Enumerable.Range(0, DEFINE.CellCount).ToHashSet();
         foreach (int cell in cells)
             check.That(free.Remove(cell), nameof(Dungeon.Position), $"{cell} is no free cell");
         foreach (int cell in posts)

@@ -57,8 +57,13 @@ public sealed partial class TableCheck
                     check.Row<SoldierVo>($"{unit.id.Split('_')[0]}_{unit.level + 1}", nameof(unit.limite_level));
             }
         );
-        Each<SkillVo>((skill, check) => check.SpriteOrEmpty(skill.icon));
-        Each<SkillVo>((skill, check) => check.Row<Tips>(skill.info));
+        Each<SkillVo>(
+            (skill, check) =>
+            {
+                check.SpriteOrEmpty(skill.icon);
+                check.Row<Tips>(skill.info);
+            }
+        );
         Each<UpgradeVo>((growth, check) => check.Row<SoldierVo>(growth.id));
     }
 
@@ -129,7 +134,7 @@ public sealed partial class TableCheck
             (step, check) =>
             {
                 check.Row<TutorialVo>(step.off_line_step);
-                if (step.next_step != "finish")
+                if (!step.IsLast())
                     check.RowOrEmpty<TutorialVo>(step.next_step);
                 if (step.word_if == 1)
                     check.Row<Tips>(step.tips_content);

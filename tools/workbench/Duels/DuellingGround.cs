@@ -2,16 +2,6 @@ using Sevenfold.Pilot;
 
 namespace Sevenfold.Workbench.Duels;
 
-/// <summary>Some equal cards, side by side in the middle of a front row.</summary>
-public readonly record struct Company(string Kind, int Level, int Cards)
-{
-    private static readonly int[] fromTheMiddle = [3, 2, 4, 1, 5, 0, 6];
-
-    public string CardId => $"{Kind}_{Level}";
-
-    public List<int> Cells => [.. fromTheMiddle.Take(Cards)];
-}
-
 /// <summary>Lets companies fight each other in the real game, one duel after another.</summary>
 public sealed class DuellingGround : IDisposable
 {
@@ -40,7 +30,15 @@ public sealed class DuellingGround : IDisposable
         foreach (var (index, cell) in game.dicSoldierBlueCard.Keys.Index())
             player.Save.SetCardValue(cell, blue.Cells.Contains(index) ? blue.CardId : DEFINE.STRING_EMPTY);
         game.GameOnInit();
-        game.CreatEnemy(red.Cells, [], [], [], red.Cells.ConvertAll(_ => "Red" + red.CardId), red.Cells, null);
+        game.CreatEnemy(
+            red.Cells,
+            [],
+            [],
+            [],
+            red.Cells.ConvertAll(_ => EnemyCodes.Side + red.CardId),
+            red.Cells,
+            null
+        );
         var (blueHp, redHp) = (Actors.GetAliveHp(isBlue: true), Actors.GetAliveHp(isBlue: false));
 
         game.GameStart();

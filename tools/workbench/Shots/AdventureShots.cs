@@ -72,9 +72,7 @@ internal static class AdventureShots
             level: 20,
             options: shoot.Options
         );
-        player.Tap("BossBtn");
-        player.Tap("btnFight");
-        player.Settle();
+        player.EnterLair();
         shoot.Snap("line-up");
         player.Tap("btnBattle");
         player.Wait(4);

@@ -1,4 +1,5 @@
 using Sevenfold.Content;
+using Sevenfold.Pilot;
 
 namespace Sevenfold.Workbench.Shots;
 
@@ -15,8 +16,7 @@ internal static class HouseAdShots
     {
         var host = shoot.Host;
         Executors.Create();
-        var tables = GameDateManager.Instance.InitDate();
-        host.RunUntil(() => tables.IsDone);
+        host.LoadTables();
 
         HouseAdCard.Present(new AdShowing(format, placement: null, report: (_, _) => { }));
         host.Run(2.2f);

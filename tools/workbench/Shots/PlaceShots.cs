@@ -6,7 +6,6 @@ namespace Sevenfold.Workbench.Shots;
 /// <summary>The castle, a battle in every arena, full boards and the camera at its limits.</summary>
 internal static class PlaceShots
 {
-    private const int Cells = 49;
     private const int BossLevel = 20;
     private const int MiddleLevel = 19;
     private const int LateLevel = 58;
@@ -46,7 +45,7 @@ internal static class PlaceShots
         // One level's enemy is met everywhere but in the lair, which holds only its own.
         int level = name == "boss" ? BossLevel : MiddleLevel;
         using var player = Player.With(
-            Army(cell => cell % 7 is > 0 and < 6 && cell < 35 && cell % 2 == 1),
+            Army(cell => cell % DEFINE.BoardSide is > 0 and < 6 && cell < 35 && cell % 2 == 1),
             level,
             options: shoot.Options
         );
@@ -110,5 +109,10 @@ internal static class PlaceShots
 
     /// <summary>A rank of each kind from front to back, on the cells that are picked.</summary>
     private static (string, string)[] Army(Func<int, bool> isFilled) =>
-        [.. Enumerable.Range(0, Cells).Where(isFilled).Select(cell => (DEFINE.CellName(cell), ranks[cell / 7]))];
+        [
+            .. Enumerable
+                .Range(0, DEFINE.CellCount)
+                .Where(isFilled)
+                .Select(cell => (DEFINE.CellName(cell), ranks[cell / DEFINE.BoardSide])),
+        ];
 }

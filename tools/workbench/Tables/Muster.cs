@@ -5,7 +5,7 @@ namespace Sevenfold.Workbench.Tables;
 /// <summary>Turns a strength into an enemy line-up: which cards, at what levels, in what ranks.</summary>
 internal static class Muster
 {
-    private const int BoardWidth = 7;
+    public static IReadOnlyList<int> ColumnsFromTheMiddle { get; } = [3, 2, 4, 1, 5, 0, 6];
 
     /// <summary>A front line with shooters behind it, of the kinds known at the main level.</summary>
     /// <param name="difficulty">Its strength against that of the main level.</param>
@@ -20,10 +20,10 @@ internal static class Muster
         int width = RankWidth(levels.Length, level + variant);
 
         int[] frontCells = Ranks(frontCount, width, firstRow: 0);
-        int nextRow = frontCells[^1] / BoardWidth + 1;
+        int nextRow = frontCells[^1] / DEFINE.BoardSide + 1;
         var posts = new List<LineUp.Post>();
         if (hero is { Id: var heroId })
-            posts.Add(new(heroId, nextRow++ * BoardWidth + BoardWidth / 2));
+            posts.Add(new(heroId, nextRow++ * DEFINE.BoardSide + DEFINE.BoardSide / 2));
         var shooters = Cards(band.Back, levels[frontCount..]).Select(card => card.Troop.EnemyId(card.Level));
         posts.AddRange(
             shooters.Zip(Ranks(levels.Length - frontCount, width, nextRow), (id, cell) => new LineUp.Post(id, cell))
@@ -100,24 +100,20 @@ internal static class Muster
         {
             <= 6 => 3,
             <= 20 when turn % 2 == 0 => 5,
-            _ => BoardWidth,
+            _ => DEFINE.BoardSide,
         };
 
     /// <summary>Cells for the cards in ranks of the width, each rank centred and listed from its middle outwards.</summary>
-    private static int[] Ranks(int cards, int width, int firstRow)
-    {
-        int[] fromTheMiddle = [3, 2, 4, 1, 5, 0, 6];
-        return
+    private static int[] Ranks(int cards, int width, int firstRow) =>
         [
             .. OneTo(cards)
                 .Chunk(width)
                 .SelectMany(
                     (rank, row) =>
-                        fromTheMiddle
+                        ColumnsFromTheMiddle
                             .Skip(1 - rank.Length % 2)
                             .Take(rank.Length)
-                            .Select(column => (firstRow + row) * BoardWidth + column)
+                            .Select(column => (firstRow + row) * DEFINE.BoardSide + column)
                 ),
         ];
-    }
 }

@@ -4,9 +4,11 @@ namespace Sevenfold.Data;
 [Config("GameDataConfig/Dungeon")]
 public sealed record Dungeon : TableRow<Dungeon>
 {
+    public const int BossType = 4;
+
     public override string id { get; init; } = "";
 
-    /// <summary>1 for the gold dungeon, 2 for the tower, 4 for a boss fight.</summary>
+    /// <summary>A <see cref="FuBen_Type"/> or <see cref="BossType"/>; the world map finds its stages by id.</summary>
     public int Type { get; init; }
     public int Level { get; init; }
 

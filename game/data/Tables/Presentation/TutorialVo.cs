@@ -22,4 +22,7 @@ public sealed record TutorialVo : TableRow<TutorialVo>
     public int word_if { get; init; }
     public int tips_content { get; init; }
     public int offline_camera { get; init; }
+
+    /// <summary>Whether reaching this step ends the tutorial.</summary>
+    public bool IsLast() => next_step == "finish";
 }

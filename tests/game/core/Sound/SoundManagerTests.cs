@@ -1,4 +1,5 @@
 using Sevenfold.Content;
+using Sevenfold.Pilot;
 
 namespace Sevenfold.Tests;
 
@@ -10,8 +11,7 @@ public sealed class SoundManagerTests : IDisposable
     public SoundManagerTests()
     {
         Executors.Create();
-        var tables = GameDateManager.Instance.InitDate();
-        host.RunUntil(() => tables.IsDone);
+        host.LoadTables();
         foreach (var row in SoundVo.Rows)
             host.Engine.Library.Add(row.path, () => new AudioClip(seconds: 1, () => []));
         sound = SoundManager.Instance;

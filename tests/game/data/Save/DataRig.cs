@@ -1,11 +1,12 @@
 using Sevenfold.Content;
+using Sevenfold.Pilot;
 
 namespace Sevenfold.Tests;
 
 /// <summary>The shipped tables and a save, without the game's scenes, on a folder and a clock that outlive restarts.</summary>
 internal sealed class DataRig : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("save-");
+    private readonly TemporaryFolder folder = new();
 
     public ManualClock Clock { get; } = new();
 
@@ -15,13 +16,13 @@ internal sealed class DataRig : IDisposable
     public static TimeZoneInfo Zone(int hours) =>
         TimeZoneInfo.CreateCustomTimeZone($"UTC{hours}", TimeSpan.FromHours(hours), null, null);
 
-    public string PathOf(string name) => Path.Join(folder.FullName, name);
+    public string PathOf(string name) => folder.PathOf(name);
 
     /// <summary>Quits the running game, if there is one, and loads the tables and the save anew.</summary>
     public UserDBManager Start()
     {
         Host?.Dispose();
-        var options = new HeadlessOptions { DataFolder = folder.FullName, Clock = Clock };
+        var options = new HeadlessOptions { DataFolder = folder.Root, Clock = Clock };
         Host = new HeadlessHost(GameContent.CreateLibrary(), options);
 
         // Loading takes no time on the clock, so that tests can stand exactly on a boundary.
@@ -49,6 +50,6 @@ internal sealed class DataRig : IDisposable
     public void Dispose()
     {
         Host?.Dispose();
-        folder.Delete(recursive: true);
+        folder.Dispose();
     }
 }

@@ -3,7 +3,6 @@ namespace Sevenfold.Pilot;
 /// <summary>Drags cards over the board: equal ones together, and shooters behind the rest.</summary>
 internal sealed class Formation(Guide guide)
 {
-    private const int BoardWidth = 7;
     private const float ShootersReach = 4;
 
     /// <summary>From the front row to the back, each row from its middle outwards.</summary>
@@ -12,7 +11,9 @@ internal sealed class Formation(Guide guide)
             .. guide
                 .Player.Game.dicSoldierBlueCard.Values.Index()
                 .Where(cell => !cell.Item.locked)
-                .OrderBy(cell => (cell.Index / BoardWidth, Math.Abs(cell.Index % BoardWidth - BoardWidth / 2)))
+                .OrderBy(cell =>
+                    (cell.Index / DEFINE.BoardSide, Math.Abs(cell.Index % DEFINE.BoardSide - DEFINE.BoardSide / 2))
+                )
                 .Select(cell => cell.Item),
         ];
 

@@ -5,10 +5,9 @@ namespace Sevenfold.Workbench.Tables;
 /// <summary>The battles off the main line: the gold mine, the tower, the world map and the boss lair.</summary>
 internal static class DungeonRows
 {
-    private const int GoldMine = 1;
-    private const int Tower = 2;
+    private const int GoldMine = (int)FuBen_Type.fuben_1;
+    private const int Tower = (int)FuBen_Type.fuben_2;
     private const int WorldMap = 3;
-    private const int Lair = 4;
 
     /// <summary>The armies from which a map point draws one each day.</summary>
     private const int ArmiesPerPoint = 3;
@@ -61,7 +60,7 @@ internal static class DungeonRows
 
     private static object LairStage(BossFight fight) =>
         Stage(
-            Lair,
+            Dungeon.BossType,
             fight.Chapter,
             fight.LastLevel,
             fight.LastLevel,

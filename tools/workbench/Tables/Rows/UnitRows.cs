@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Sevenfold.Content;
 using static Sevenfold.Workbench.Tables.Numbers;
 using static Sevenfold.Workbench.Tables.TableText;
 
@@ -16,7 +17,7 @@ internal static class UnitRows
             .. Prop.All.Select(PropTarget),
         ];
 
-    public static string Portrait(string kind) => "Texture/Card/" + kind;
+    public static string Portrait(string kind) => UnitContent.PortraitFolder + kind;
 
     private static JsonObject Soldier(Troop troop, int level)
     {
@@ -29,7 +30,10 @@ internal static class UnitRows
     }
 
     private static JsonObject EnemySoldier(Troop troop, int level) =>
-        Row(Soldier(troop, level), new { id = troop.EnemyId(level), perfab_path = Template("Red" + troop.Kind) });
+        Row(
+            Soldier(troop, level),
+            new { id = troop.EnemyId(level), perfab_path = Template(EnemyCodes.Side + troop.Kind) }
+        );
 
     private static JsonObject HeroAt(Hero hero, int level) =>
         Row(
@@ -83,7 +87,7 @@ internal static class UnitRows
     // A prop never loses its hit points; it only needs some to count as alive.
     private static object PropTarget(Prop prop) =>
         Unit(
-            $"Red{prop.Kind}_1",
+            $"{EnemyCodes.Side}{prop.Kind}_1",
             prop.Code,
             1,
             prop.NameTip,
@@ -128,7 +132,7 @@ internal static class UnitRows
         };
 
     private static object Pictures(string kind) =>
-        new { name_icon = "Texture/Name/" + kind, icon_hero_bar = Portrait(kind) };
+        new { name_icon = UnitContent.NameFolder + kind, icon_hero_bar = Portrait(kind) };
 
-    private static string Template(string model) => "Perfabs/soldier/" + model;
+    private static string Template(string model) => UnitContent.Folder + model;
 }

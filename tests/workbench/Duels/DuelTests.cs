@@ -1,6 +1,6 @@
 using Sevenfold.Workbench.Duels;
 
-namespace Sevenfold.Content.Tests;
+namespace Sevenfold.Workbench.Tests;
 
 /// <summary>Two of the levels that <c>./workbench duels</c> fights at: small squads, and full ones.</summary>
 public class DuelTests

@@ -1,8 +1,7 @@
 using System.Text.Json;
-using Sevenfold.Workbench;
 using Sevenfold.Workbench.Tables;
 
-namespace Sevenfold.Content.Tests;
+namespace Sevenfold.Workbench.Tests;
 
 /// <summary>What must stay true however the tables are tuned.</summary>
 public class TableDesignTests
@@ -45,7 +44,8 @@ public class TableDesignTests
     [Fact]
     public void The_strongest_board_leaves_room_in_32_bits_for_troop_book_bonuses() =>
         Assert.InRange(
-            49L * units.Values.Where(unit => unit.type == SoldierType.Soldier).Max(unit => unit.hp * unit.hero_num),
+            (long)DEFINE.CellCount
+                * units.Values.Where(unit => unit.type == SoldierType.Soldier).Max(unit => unit.hp * unit.hero_num),
             0,
             int.MaxValue / 10
         );
@@ -64,7 +64,7 @@ public class TableDesignTests
         );
     }
 
-    internal static Dictionary<string, T> Read<T>() =>
+    private static Dictionary<string, T> Read<T>() =>
         JsonSerializer.Deserialize<Dictionary<string, T>>(
             File.ReadAllText(Path.Combine(Repository.TableFolder, typeof(T).Name + ".json"))
         )!;

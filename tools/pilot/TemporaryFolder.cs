@@ -1,9 +1,9 @@
-namespace Sevenfold.Testbed;
+namespace Sevenfold.Pilot;
 
 /// <summary>An empty folder that goes when it is disposed of.</summary>
 public sealed class TemporaryFolder : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("sevenfold-test-");
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("sevenfold-");
 
     public string Root => folder.FullName;
 

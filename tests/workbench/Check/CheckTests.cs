@@ -1,8 +1,9 @@
 using System.Text.Json.Nodes;
-using Sevenfold.Workbench;
+using Sevenfold.Content;
+using Sevenfold.Pilot;
 using Sevenfold.Workbench.Check;
 
-namespace Sevenfold.Content.Tests;
+namespace Sevenfold.Workbench.Tests;
 
 public class CheckTests
 {
@@ -76,9 +77,9 @@ public class CheckTests
     {
         var library = new ResourceLibrary();
         library.Add("UI/tips", () => new TextAsset(""));
-        var folder = Directory.CreateTempSubdirectory("check-");
+        using var folder = new TemporaryFolder();
         File.WriteAllText(
-            Path.Combine(folder.FullName, "Toast.cs"),
+            folder.PathOf("Toast.cs"),
             """
             Load("UI/tips"); Load("UI/ti" + rest); Load($"UI/t{rest}");
             // Once "UI/toast".
@@ -86,8 +87,7 @@ public class CheckTests
             """
         );
 
-        var breaks = SourceCheck.Run(library, folder.FullName);
-        folder.Delete(recursive: true);
+        var breaks = SourceCheck.Run(library, folder.Root);
 
         Assert.Equal(
             ["Toast.cs: line 3: no resource at \"UI/tip\"", "Toast.cs: line 3: no resource at \"Icons/...\""],

@@ -1,0 +1,20 @@
+namespace Sevenfold.Workbench.Tables;
+
+/// <summary>A hero, with its stats and strength at level 1 and the castle level that unlocks it.</summary>
+internal sealed record Hero(
+    string Kind,
+    int Code,
+    string Name,
+    int NameTip,
+    string Tree,
+    int CastleLevel,
+    double Strength,
+    Stats Stats,
+    Skill Active,
+    Skill Passive
+)
+{
+    public static double Growth(int level) => Math.Pow(Tuning.HeroGrowth, level - 1);
+
+    public string Id(int level) => $"{Kind}_{level}";
+}

@@ -1,0 +1,4 @@
+namespace Sevenfold.Workbench.Tables;
+
+/// <summary>Amounts of the three currencies.</summary>
+internal sealed record Loot(int Gold, int Wood, int Diamonds);
