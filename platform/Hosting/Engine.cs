@@ -103,6 +103,7 @@ public sealed partial class Engine : IDisposable
         // What appeared during this frame gets its first-frame hook before it is ever drawn.
         Hooks.RunFirstFrames();
         Hooks.RunLateUpdates();
+        Hooks.RunFirstFrames();
         RunSystems(FramePhase.Layout);
         // The screen is drawn even if nothing has stepped onto the stage yet.
         _ = Stage.Current;

@@ -57,6 +57,9 @@ internal sealed class InputState
                 ApplyTouch(input);
                 return input.Kind == InputKind.TouchMove;
             case InputKind.KeyDown:
+                // Repeats that have piled up count once, or a held key would put the pointer ever further behind.
+                while (engine.Host.Input.Events.TryPeek(out var next) && next == input)
+                    engine.Host.Input.Events.Dequeue();
                 Keys.Press((Key)input.Code);
                 return false;
             case InputKind.KeyUp:

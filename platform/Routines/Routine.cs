@@ -58,7 +58,7 @@ public sealed class Routine : Wait
         {
             ended = true;
             if (wait is not null && Steps is IWaitFailureHandler handler)
-                handler.HandleWaitFailure(exception);
+                Report.Guard(exception, handler.HandleWaitFailure);
             else
                 Report.Exception(exception);
         }

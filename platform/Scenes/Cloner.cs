@@ -61,6 +61,12 @@ internal sealed class Cloner
     private T Construct<T>(T original)
         where T : class => (T)(copies[original] = Activator.CreateInstance(original.GetType(), nonPublic: true)!);
 
+    private object ConstructDictionary(object original)
+    {
+        object? comparer = original.GetType().GetProperty(nameof(Dictionary<,>.Comparer))!.GetValue(original);
+        return copies[original] = Activator.CreateInstance(original.GetType(), comparer)!;
+    }
+
     private void CopyFieldsBelow(SceneObject original)
     {
         foreach (var component in original.Components)
@@ -88,7 +94,7 @@ internal sealed class Cloner
         if (value is Array array)
             return TranslateArray(array);
 
-        object copy = Construct(value);
+        object copy = value is IDictionary ? ConstructDictionary(value) : Construct(value);
         if (value is IList list)
         {
             foreach (object? item in list)
@@ -132,18 +138,26 @@ internal sealed class Cloner
     /// <summary>How one type's fields are copied, worked out once.</summary>
     private sealed record Plan(Action<object, object> CopyValues, FieldInfo[] References)
     {
+        private const BindingFlags Declared =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
         public static Plan For(Type type)
         {
             var fields = FieldsOf(type)
                 .ToLookup(field => field.FieldType.IsValueType || field.FieldType == typeof(string));
-            var references = fields[false].Where(field => !field.IsInitOnly || IsCopied(field.FieldType));
+            var references = fields[false].Where(field => IsAssignable(field) || IsCopied(field.FieldType));
             return new Plan(EmitCopy(fields[true]), [.. references]);
         }
 
+        // The field behind an init-only property is readonly too, but content sets it as it does any other.
+        private static bool IsAssignable(FieldInfo field) =>
+            !field.IsInitOnly
+            || field
+                .DeclaringType!.GetProperties(Declared)
+                .Any(property => property.CanWrite && field.Name == $"<{property.Name}>k__BackingField");
+
         private static IEnumerable<FieldInfo> FieldsOf(Type type)
         {
-            const BindingFlags Declared =
-                BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
             if (type == typeof(Component) || type == typeof(object))
                 return [];
 

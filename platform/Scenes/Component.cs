@@ -10,6 +10,7 @@ public abstract class Component : IEngineObject
     private bool wasCreated;
     private bool awaitsFirstFrame;
     private bool hadFirstFrame;
+    private bool isEnding;
 
     public SceneObject SceneObject { get; private set; } = null!;
 
@@ -28,6 +29,9 @@ public abstract class Component : IEngineObject
         get => enabled;
         set
         {
+            if (enabled == value)
+                return;
+
             enabled = value;
             // A constructor may choose to start disabled, before there is an object to follow.
             if (SceneObject is not null)
@@ -107,14 +111,14 @@ public abstract class Component : IEngineObject
     /// <summary>Runs the hooks that bring the component into line with its object. A hook may change either.</summary>
     internal void FollowObject()
     {
-        if (!wasCreated && Exists && SceneObject.ActiveInHierarchy)
+        if (!wasCreated && !isEnding && SceneObject.ActiveInHierarchy)
         {
             wasCreated = true;
             SceneObject.Engine.Hooks.Enlist(this);
             Report.Guard(this, static self => self.Created());
         }
 
-        bool shouldRun = enabled && Exists && SceneObject.ActiveInHierarchy;
+        bool shouldRun = enabled && !isEnding && SceneObject.ActiveInHierarchy;
         if (shouldRun == IsRunning)
             return;
 
@@ -145,10 +149,10 @@ public abstract class Component : IEngineObject
 
     internal void End()
     {
-        if (!Exists)
+        if (isEnding)
             return;
 
-        enabled = false;
+        (isEnding, enabled) = (true, false);
         FollowObject();
         if (wasCreated)
             Report.Guard(this, static self => self.Destroyed());

@@ -30,7 +30,8 @@ public sealed class Scene
     internal void Wake()
     {
         IsLoaded = true;
-        foreach (var root in roots.FindAll(root => root.UpdateActivityFlags()))
+        roots.ForEach(root => root.UpdateActivityFlags());
+        foreach (var root in roots.ToArray())
             root.RunActivityHooks();
     }
 

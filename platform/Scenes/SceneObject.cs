@@ -5,6 +5,10 @@ public sealed partial class SceneObject : IEngineObject
 {
     private readonly List<Component> components = [];
 
+    // From a change of ActiveInHierarchy until the components have been told of it.
+    private bool owesHooks;
+    private bool isDying;
+
     /// <summary>Makes an active object under a parent, or at the root of the active scene.</summary>
     public SceneObject(string name, Transform? parent = null)
         : this(name, parent, new Transform()) { }
@@ -136,55 +140,68 @@ public sealed partial class SceneObject : IEngineObject
     internal void RefreshActivity()
     {
         // Flags first: a hook must find every object of the subtree in its new state.
-        if (UpdateActivityFlags())
-            RunActivityHooks();
+        UpdateActivityFlags();
+        RunActivityHooks();
     }
 
-    internal bool UpdateActivityFlags()
+    internal void UpdateActivityFlags()
     {
         bool placeIsActive = Transform.Parent?.SceneObject.ActiveInHierarchy ?? RootOf is { IsLoaded: true };
-        bool active = placeIsActive && ActiveSelf && Exists;
+        bool active = placeIsActive && ActiveSelf && !isDying;
         if (active == ActiveInHierarchy)
-            return false;
+            return;
 
         ActiveInHierarchy = active;
+        owesHooks = true;
         if (!active)
             Deactivations++;
         foreach (var child in Transform.Children)
             child.SceneObject.UpdateActivityFlags();
-        return true;
     }
 
-    internal void RunActivityHooks()
+    /// <returns>Whether any were owed.</returns>
+    internal bool RunActivityHooks()
     {
+        if (!owesHooks)
+            return false;
+
+        owesHooks = false;
         for (int i = 0; i < components.Count; i++)
             components[i].FollowObject();
 
-        for (int i = 0; i < Transform.ChildCount; i++)
-        {
-            var child = Transform.Child(i);
-            if (child.SceneObject.ActiveSelf)
-                child.SceneObject.RunActivityHooks();
-            // A hook may have moved the child away, which shifts its later siblings.
-            if (child.Parent != Transform)
-                i--;
-        }
+        // A hook may move or reorder the children, so they are gone through until none has been missed.
+        while (RunActivityHooksOfChildren()) { }
+        return true;
     }
 
     /// <summary>Destroys the object and all below it within this call, for a caller that counts its siblings next.</summary>
     public void DestroyNow()
     {
-        if (!Exists)
-            return;
+        if (!isDying)
+            Die();
 
-        SetActive(false);
+        // Also when a hook of the dying object has led here, so that a parent never waits for it to go.
+        Transform.Detach();
+    }
+
+    private bool RunActivityHooksOfChildren()
+    {
+        bool ranAny = false;
+        for (int i = 0; i < Transform.ChildCount; i++)
+            ranAny |= Transform.Child(i).SceneObject.RunActivityHooks();
+        return ranAny;
+    }
+
+    private void Die()
+    {
+        (isDying, ActiveSelf) = (true, false);
+        RefreshActivity();
         while (Transform.ChildCount > 0)
             Transform.Child(Transform.ChildCount - 1).SceneObject.DestroyNow();
         for (int i = components.Count - 1; i >= 0; i--)
             components[i].End();
 
         Exists = false;
-        Transform.Detach();
         Engine.World.Release();
     }
 }

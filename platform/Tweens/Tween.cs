@@ -182,6 +182,9 @@ public abstract class Tween
 
     private void MoveTo(double seconds)
     {
+        // Shakes ride on top of their target's other tweens, which must neither start from them nor wipe them out.
+        var newest = system.NewestOf(Target);
+        AddOffsets(newest, sign: -1);
         if (!hasBegun)
         {
             hasBegun = true;
@@ -191,6 +194,13 @@ public abstract class Tween
         elapsed = seconds;
         IsComplete = false;
         Apply(ease.At(FractionOfLap()));
+        AddOffsets(newest, sign: 1);
+    }
+
+    private static void AddOffsets(Tween? newest, int sign)
+    {
+        for (var tween = newest; tween is not null; tween = tween.NextOfTarget)
+            (tween as WobbleTween)?.AddOffset(sign);
     }
 
     private float FractionOfLap()

@@ -9,7 +9,7 @@ internal sealed class WobbleTween(
     Action<Transform, Vector3> write
 ) : Tween(target, seconds)
 {
-    private Vector3 applied;
+    private Vector3 offset;
 
     /// <summary>Offsets that each point roughly away from the one before.</summary>
     public static Vector3[] Shake(Vector3 strength, int swings, float randomness, bool fadesOut)
@@ -35,16 +35,19 @@ internal sealed class WobbleTween(
         return offsets;
     }
 
+    /// <summary>Adds the present offset to the target or takes it away, so that a pan meanwhile is kept.</summary>
+    internal void AddOffset(int sign)
+    {
+        if (offset != Vector3.Zero)
+            write((Transform)Target, read((Transform)Target) + offset * sign);
+    }
+
     private protected override void Begin() { }
 
-    // Only the change of offset is added, so wobbles that overlap each other or a pan leave no trace.
     private protected override void Apply(float progress)
     {
         float place = Maths.Clamp01(progress) * (offsets.Length - 1);
         int from = Math.Min((int)place, offsets.Length - 2);
-        var offset = Vector3.Lerp(offsets[from], offsets[from + 1], Ease.InOutSine.At(place - from));
-        var transform = (Transform)Target;
-        write(transform, read(transform) - applied + offset);
-        applied = offset;
+        offset = Vector3.Lerp(offsets[from], offsets[from + 1], Ease.InOutSine.At(place - from));
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class CameraManager : Utils.MonoSingleton<CameraManager>
         PerfabManager.Instance.ClearJump();
         game.ChangeMainCameraStart();
 
-        // An earlier journey or a shake that outlasted this one would leave the camera in the wrong place.
+        // An earlier journey that outlasted this one would leave the camera in the wrong place.
         Transform.KillTweens();
         var anchor = AnchorOf(type).Transform;
         float seconds = type == CameraType.Boss_2 ? BossCloseUpSeconds : TravelSeconds;

@@ -23,6 +23,19 @@ public class InputTests
     }
 
     [Fact]
+    public void A_key_that_repeats_faster_than_the_frames_does_not_hold_up_a_click()
+    {
+        using var host = new HeadlessHost();
+        for (int i = 0; i < 30; i++)
+            host.Input.PressKey(Key.Space);
+        host.Input.PressMouse(new(5, 5));
+
+        host.Step(2);
+
+        Assert.True(Mouse.WentDown());
+    }
+
+    [Fact]
     public void Losing_focus_releases_the_finger_that_stands_for_the_mouse()
     {
         using var host = new HeadlessHost();

@@ -123,6 +123,86 @@ public sealed class LifeCycleTests : IDisposable
         Assert.Equal(Vector3.One, child.WorldScale);
     }
 
+    [Fact]
+    public void A_clone_keeps_what_an_initialiser_set_and_how_its_dictionaries_compare()
+    {
+        var asset = new TextAsset("shared");
+        var original = new SceneObject("a").Add(new Probe { Text = asset });
+        original.ByName["Self"] = original;
+
+        var clone = original.SceneObject.Clone().Require<Probe>();
+
+        Assert.Same(asset, clone.Text);
+        Assert.Same(clone, clone.ByName["SELF"]);
+    }
+
+    [Fact]
+    public void What_a_late_update_shows_has_its_first_frame_before_it_is_drawn()
+    {
+        Probe? shown = null;
+        new SceneObject("a").Add(new Probe { On = { ["late"] = () => shown = new SceneObject("b").Add<Probe>() } });
+
+        host.Step();
+
+        Assert.Contains("first", shown!.Calls);
+    }
+
+    [Theory]
+    [InlineData("switch off")]
+    [InlineData("move away")]
+    [InlineData("move last")]
+    public void Every_component_follows_its_object_whatever_a_hook_does_to_the_children(string deed)
+    {
+        foreach (bool shows in new[] { true, false })
+        {
+            var (parent, first, second) = Family();
+            var elsewhere = new SceneObject("elsewhere");
+            elsewhere.SetActive(shows);
+            parent.SetActive(!shows);
+            (deed == "move last" ? first : parent).On[shows ? "activated" : "deactivated"] = deed switch
+            {
+                "switch off" => () => first.SetActive(false),
+                "move away" => () => first.Transform.SetParent(elsewhere.Transform, keepWorldPose: false),
+                _ => first.Transform.MoveToLastSibling,
+            };
+
+            parent.SetActive(shows);
+
+            Assert.All([first, second], child => Assert.Equal(child.SceneObject.ActiveInHierarchy, child.IsRunning));
+        }
+    }
+
+    [Theory]
+    [InlineData("deactivated")]
+    [InlineData("destroyed")]
+    public void A_dying_object_dies_once_whatever_its_hooks_revive_or_destroy(string hook)
+    {
+        var (parent, first, second) = Family();
+        first.On[hook] = () =>
+        {
+            first.Enabled = true;
+            first.SetActive(true);
+            first.SceneObject.DestroyNow();
+            parent.SceneObject.DestroyNow();
+        };
+        second.On[hook] = parent.SceneObject.DestroyNow;
+
+        first.SceneObject.DestroyNow();
+
+        Assert.All([parent, first, second], probe =>
+            Assert.Equal(["created", "activated", "deactivated", "destroyed"], probe.Calls)
+        );
+        Assert.Equal(0, host.Engine.ObjectCount);
+    }
+
+    private static (Probe Parent, Probe First, Probe Second) Family()
+    {
+        var parent = new SceneObject("parent").Add<Probe>();
+        return (parent, Child("first"), Child("second"));
+
+        Probe Child(string name) => new SceneObject(name, parent.Transform).Add<Probe>();
+    }
+
     private sealed class Probe : Component
     {
         [NotCloned]
@@ -132,25 +212,36 @@ public sealed class LifeCycleTests : IDisposable
         public Probe? PartnerAtCreation;
         public bool Throws;
 
+        /// <summary>What to do, once, in the hook of a name.</summary>
+        public Dictionary<string, Action> On { get; } = [];
+        public Dictionary<string, Probe> ByName { get; } = new(StringComparer.OrdinalIgnoreCase);
+        public TextAsset? Text { get; init; }
+
         protected internal override void Created()
         {
             PartnerAtCreation = Partner;
-            Calls.Add("created");
+            Note("created");
         }
 
-        protected internal override void Activated() => Calls.Add("activated");
+        protected internal override void Activated() => Note("activated");
 
-        protected internal override void FirstFrame() => Calls.Add("first");
+        protected internal override void FirstFrame() => Note("first");
 
-        protected internal override void FixedStep() => Calls.Add("fixed");
+        protected internal override void FixedStep() => Note("fixed");
 
-        protected internal override void Update() =>
-            Calls.Add(Throws ? throw new InvalidOperationException() : "update");
+        protected internal override void Update() => Note(Throws ? throw new InvalidOperationException() : "update");
 
-        protected internal override void LateUpdate() => Calls.Add("late");
+        protected internal override void LateUpdate() => Note("late");
 
-        protected internal override void Deactivated() => Calls.Add("deactivated");
+        protected internal override void Deactivated() => Note("deactivated");
 
-        protected internal override void Destroyed() => Calls.Add("destroyed");
+        protected internal override void Destroyed() => Note("destroyed");
+
+        private void Note(string hook)
+        {
+            Calls.Add(hook);
+            if (On.Remove(hook, out var deed))
+                deed();
+        }
     }
 }

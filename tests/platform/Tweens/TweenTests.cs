@@ -73,6 +73,22 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(0, box.Position.Length(), 0.001f);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.45f)]
+    public void A_shake_that_outlasts_a_move_shows_during_it_and_ends_at_its_goal(float moveStartsAfter)
+    {
+        var goal = Vector3.UnitZ * 10;
+        box.ShakePosition(2, new Vector3(1, 1, 0));
+        host.Run(moveStartsAfter);
+        box.TweenPosition(goal, 1);
+
+        host.Run(1);
+        Assert.NotEqual(Vector2.Zero, box.Position.XY());
+        host.Run(1.1f);
+        Assert.Equal(0, Vector3.Distance(goal, box.Position), 0.001f);
+    }
+
     [Fact]
     public void Tweens_die_with_their_target_without_completing()
     {
