@@ -12,7 +12,7 @@ internal static class MemoryBench
 {
     private const string Peak = "Peak bytes: ";
     private const double Megabyte = 1 << 20;
-    private const float SecondsBetweenLooks = 1;
+    private const float SecondsBetweenLooks = 2;
 
     private static readonly (string Open, string Close)[] windows =
     [
