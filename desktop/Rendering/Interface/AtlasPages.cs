@@ -7,10 +7,11 @@ namespace Sevenfold.Desktop.Rendering.Interface;
 /// <summary>The large GL textures that bitmaps are packed into, so that a screen is drawn in a few calls.</summary>
 internal sealed class AtlasPages(GL gl) : IDisposable
 {
-    private const int Side = 3072;
+    // One page holds the small pictures of the whole game at the usual window size, and takes 25 MB.
+    private const int Side = 2560;
 
     // A few backdrops would fill a page, and small pictures spread over two pages cost a draw call at every change.
-    private const int LargestPackedArea = 400 * 400;
+    private const int LargestPackedArea = 256 * 256;
 
     private readonly List<(GlTexture Texture, ShelfPacker Packer)> pages = [];
     private readonly List<GlTexture> unpacked = [];

@@ -14,16 +14,18 @@ internal sealed class ShelfPacker(int side)
     {
         height = (height + HeightStep - 1) / HeightStep * HeightStep;
         var shelf = shelves
-            .Where(shelf => shelf.Height >= height && shelf.Height <= height * MostWaste && shelf.Used + width <= side)
+            .Where(shelf => shelf.Height >= height && shelf.Used + width <= side)
             .MinBy(shelf => shelf.Height);
-        if (shelf is null)
-        {
-            if (top + height > side || width > side)
-                return null;
 
+        // A shelf that is far too high serves only once there is no room for a new one.
+        bool isSnug = shelf?.Height <= height * MostWaste;
+        if (!isSnug && top + height <= side && width <= side)
+        {
             shelves.Add(shelf = new Shelf(top, height));
             top += height;
         }
+        if (shelf is null)
+            return null;
 
         shelf.Used += width;
         return (shelf.Used - width, shelf.Y);

@@ -11,7 +11,7 @@ namespace Sevenfold.Desktop.Rendering.Interface;
 /// </remarks>
 internal sealed class SpriteAtlas : IDisposable
 {
-    private const int MostPages = 5;
+    private const int MostPages = 7;
     private const float LongestSide = 2048;
 
     // A picture seldom lies on the pixel grid, and a few more texels than pixels keep its edges crisp.
