@@ -13,6 +13,9 @@ internal sealed class AtlasPages(GL gl) : IDisposable
     // A few backdrops would fill a page, and small pictures spread over two pages cost a draw call at every change.
     private const int LargestPackedArea = 256 * 256;
 
+    // A tall picture would open a shelf that nothing else fills.
+    private const int TallestPacked = 256;
+
     private readonly List<(GlTexture Texture, ShelfPacker Packer)> pages = [];
     private readonly List<GlTexture> unpacked = [];
     private int unpackedArea;
@@ -22,7 +25,7 @@ internal sealed class AtlasPages(GL gl) : IDisposable
 
     public AtlasRegion Add(Bitmap bitmap)
     {
-        if (bitmap.Width * bitmap.Height > LargestPackedArea)
+        if (bitmap.Width * bitmap.Height > LargestPackedArea || bitmap.Height > TallestPacked)
             return AddUnpacked(bitmap);
 
         var padded = bitmap.WithGutter();
