@@ -16,9 +16,9 @@ internal static partial class Tuning
         (2, 10),
         (5, 19),
         (10, 50),
-        (15, 130),
-        (20, 260),
-        (30, 660),
+        (15, 140),
+        (20, 290),
+        (30, 690),
         (40, 1_300),
         (60, 3_300),
         (80, 7_800),
@@ -29,8 +29,8 @@ internal static partial class Tuning
 
     // Strength against that of a normal main level.
     public const double HardLevel = 1.15;
-    public const double EliteLevel = 1.1;
-    public const double BossLevel = 1.0;
+    public const double EliteLevel = 1.03;
+    public const double BossLevel = 0.95;
     public const double LairBoss = 0.75;
     public const double GoldMineStage = 0.75;
     public const double TowerStage = 1.0;
@@ -63,9 +63,9 @@ internal static partial class Tuning
         new(Front: [Axeman, Shield], Back: [Archer], Teamwork: 0.95),
         new(Front: [Shield, Spearman], Back: [Mage, Archer], Teamwork: 1.05),
         new(Front: [Knight, Axeman, Bear], Back: [Archer], Teamwork: 0.93),
-        new(Front: [Shield, StoneGiant], Back: [Catapult, Archer], Teamwork: 1.3),
+        new(Front: [Shield, StoneGiant], Back: [Catapult, Archer], Teamwork: 1.33),
         new(Front: [Assassin, Axeman], Back: [Mage], Teamwork: 0.97),
-        new(Front: [Spearman, Knight, DragonRider], Back: [Archer, Catapult], Teamwork: 1.17),
+        new(Front: [Spearman, Knight, DragonRider], Back: [Archer, Catapult], Teamwork: 1.23),
         new(Front: [Bear, Cyclops, Axeman, Spearman], Back: [Mage, Catapult], Teamwork: 1.08),
     ];
 
