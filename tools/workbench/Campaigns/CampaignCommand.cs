@@ -18,7 +18,7 @@ internal static class CampaignCommand
         {
             Description = "The most days to play. A campaign also ends when it is won or stuck.",
             DefaultValueFactory = _ => 30,
-        }.Within(1, int.MaxValue);
+        }.Within(1, 3650);
         var player = new Option<string>("--player")
         {
             Description = "The way of playing.",

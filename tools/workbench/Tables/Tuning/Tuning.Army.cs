@@ -51,7 +51,7 @@ internal static partial class Tuning
     public static readonly Troop Catapult    = new("toushiche",     5, "Demolisher",   Tip.Demolisher,  "siege",  "boulder",       27, Siege,    new(200, 40, 0.5, 10.0, 4, 1.4), 0.57);
     public static readonly Troop Bear        = new("juxiong",      10, "Bear",         Tip.Bear,        "melee",  "claw",          33, Monster,  new(370, 17, 1.0,  0.8, 2, 3.2), 0.82);
     public static readonly Troop StoneGiant  = new("shitouren",    12, "Giant",        Tip.Giant,       "melee",  "stone-fist",    39, Monster,  new(560, 18, 0.6,  1.0, 3, 1.9), 0.80);
-    public static readonly Troop Cyclops     = new("duyanjuren",    9, "Cyclops",      Tip.Cyclops,     "melee",  "club",          46, Monster,  new(305, 35, 0.6,  1.2, 1, 2.3), 1.02);
+    public static readonly Troop Cyclops     = new("duyanjuren",    9, "Cyclops",      Tip.Cyclops,     "melee",  "club",          46, Monster,  new(285, 33, 0.6,  1.2, 1, 2.3), 1.08);
     public static readonly Troop DragonRider = new("qilong",       11, "Melee Knight", Tip.MeleeKnight, "breath", "dragon-breath", 53, Monster,  new(265, 15, 0.9,  2.0, 3, 3.8), 0.82);
     // csharpier-ignore-end
 
