@@ -26,6 +26,11 @@ internal static class Launcher
             CommandLine.Complain(refusal.Message);
             return CannotStart;
         }
+        catch (Exception failure) when (failure.GetBaseException() is DllNotFoundException missing)
+        {
+            CommandLine.Complain($"A system library is missing. {missing.Message}");
+            return CannotStart;
+        }
     }
 
     private static void Run(LaunchOptions options)
@@ -40,6 +45,9 @@ internal static class Launcher
         var library = Task.Run(GameContent.CreateLibrary);
         using var window = new GameWindow();
         window.SetIcon(icon.GetAwaiter().GetResult(), WindowIcon.Size);
+        if (!SystemTypeface.CanShow('A'))
+            throw new StartupException("No font is installed to show the game's text with.");
+
         using var host = new DesktopHost(window, folder.Path, options.IsDebug);
         using var quitOnSignal = signals.Token.Register(host.RequestQuit);
         using var engine = new Engine(host, library.GetAwaiter().GetResult());

@@ -36,6 +36,9 @@ public sealed class SystemTypeface : Typeface
     private readonly Dictionary<Rune, FontGlyph> glyphs = [];
     private readonly Dictionary<(ushort, ushort), float> kernings = [];
 
+    /// <summary>Whether any installed font has the character.</summary>
+    public static bool CanShow(char character) => SKFontManager.Default.MatchCharacter(character) is not null;
+
     public override Glyph GlyphOf(Rune character)
     {
         if (!glyphs.TryGetValue(character, out var glyph))

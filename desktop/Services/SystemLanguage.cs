@@ -1,4 +1,5 @@
 using SDL;
+using Sevenfold.Desktop.Raster;
 using static SDL.SDL3;
 
 namespace Sevenfold.Desktop.Services;
@@ -15,7 +16,11 @@ internal static class SystemLanguage
                 ? Of(PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country))
                 : Language.English;
         SDL_free(locales);
-        return language;
+        if (language is Language.English or Language.Other || SystemTypeface.CanShow('中'))
+            return language;
+
+        Report.Warning("No Chinese font is installed, so the game is in English.");
+        return Language.English;
     }
 
     private static Language Of(string? language, string? region) =>

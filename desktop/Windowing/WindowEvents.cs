@@ -82,7 +82,9 @@ public sealed unsafe class WindowEvents(GameWindow window, Host host)
         var position = FromShare(new Vector2(e.x, e.y));
         if (e.type == SDL_EVENT_FINGER_MOTION)
             input.MoveTouch(finger, position);
-        else if (e.type != SDL_EVENT_FINGER_DOWN)
+        else if (e.type == SDL_EVENT_FINGER_CANCELED)
+            input.CancelTouch(finger, position);
+        else if (e.type == SDL_EVENT_FINGER_UP)
             input.EndTouch(finger, position);
         else if (WholeScreen.Contains(position))
             input.BeginTouch(finger, position);

@@ -10,6 +10,7 @@ internal enum InputKind
     TouchDown,
     TouchMove,
     TouchUp,
+    TouchCancel,
     KeyDown,
     KeyUp,
     Text,

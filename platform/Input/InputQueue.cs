@@ -25,6 +25,9 @@ public sealed class InputQueue
 
     public void EndTouch(int finger, Vector2 position) => Add(InputKind.TouchUp, position, finger);
 
+    /// <summary>The system has taken the touch back, as for a palm or a gesture of its own: it is no click.</summary>
+    public void CancelTouch(int finger, Vector2 position) => Add(InputKind.TouchCancel, position, finger);
+
     public void PressKey(Key key) => Add(InputKind.KeyDown, default, (int)key);
 
     public void ReleaseKey(Key key) => Add(InputKind.KeyUp, default, (int)key);

@@ -13,7 +13,7 @@ internal sealed class InputState
 
     public string TypedText { get; private set; } = "";
 
-    /// <summary>True in the frame in which buttons were let go by the loss of focus rather than by the player.</summary>
+    /// <summary>True in the frame in which buttons were let go by the system rather than by the player.</summary>
     public bool WasCancelled { get; private set; }
 
     public Switches<MouseButton> Buttons { get; } = new();
@@ -56,6 +56,9 @@ internal sealed class InputState
             case InputKind.TouchDown or InputKind.TouchMove or InputKind.TouchUp:
                 ApplyTouch(input);
                 return input.Kind == InputKind.TouchMove;
+            case InputKind.TouchCancel:
+                WasCancelled = true;
+                return Apply(input with { Kind = InputKind.TouchUp }, engine);
             case InputKind.KeyDown:
                 // Repeats that have piled up count once, or a held key would put the pointer ever further behind.
                 while (engine.Host.Input.Events.TryPeek(out var next) && next == input)

@@ -16,7 +16,7 @@ public static class Mouse
     /// <summary>Notches turned in this frame; positive is away from the player.</summary>
     public static float Wheel => State.Wheel;
 
-    /// <summary>True when this frame's release came from losing focus: it ends a drag, but is no click and no drop.</summary>
+    /// <summary>True when this frame's release was the system's, as on losing focus: it ends a drag, but is no click and no drop.</summary>
     public static bool WasCancelled => State.WasCancelled;
 
     private static InputState State => Engine.Current.Input;

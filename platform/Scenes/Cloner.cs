@@ -12,7 +12,7 @@ namespace Platform.Scenes;
 /// <item>An object or component inside the subtree becomes its copy; one outside it is shared.</item>
 /// <item>Arrays, lists, dictionaries and <see cref="ClonedByValueAttribute"/> classes are copied by these rules.</item>
 /// <item>Delegates and <see cref="NotClonedAttribute"/> fields stay as the constructor made them.</item>
-/// <item>Any other object, an asset for one, is shared; in a readonly field it stays as the constructor made it.</item>
+/// <item>Any other object, an asset for one, is shared; what only a constructor can set stays as that made it.</item>
 /// </list>
 /// </remarks>
 internal sealed class Cloner

@@ -57,7 +57,7 @@ internal readonly record struct MeshShader(MeshPass Pass, bool HasBones, bool Is
 
                 // The sky lights faces unevenly, so facets stay apart in the shade; the sun's share rises early and levels off.
                 vec3 ambient = shade * (0.93 + 0.07 * facing.y - 0.04 * facing.z);
-                float sunny = max(dot(facing, toSun), 0);
+                float sunny = max(dot(facing, toSun), 0.0);
                 vec3 dim = base * alpha * mix(ambient, vec3(1), glow);
                 vec3 bright = base * alpha * (sun - ambient) * (sunny * (1.5 - 0.5 * sunny) * (1 - glow));
                 float fog = (gl_Position.w - fogRange.x) * fogRange.y;
@@ -67,7 +67,7 @@ internal readonly record struct MeshShader(MeshPass Pass, bool HasBones, bool Is
                 addedBySun = bright;
                 shadowPointAndFog = vec4((toShadowMap * world).xyz * 0.5 + 0.5, fog);
             #else
-                inShade = vec4(mix(dim + bright, sky * alpha * covers, clamp(fog, 0, 1) * (1 - unlit)), alpha * covers);
+                inShade = vec4(mix(dim + bright, sky * alpha * covers, clamp(fog, 0.0, 1.0) * (1 - unlit)), alpha * covers);
             #endif
             #endif
             }
@@ -93,8 +93,8 @@ internal readonly record struct MeshShader(MeshPass Pass, bool HasBones, bool Is
             #if SILHOUETTE
                 pixel = vec4(shade, covers);
             #elif SHADOWED
-                vec3 lit = inShade.rgb + addedBySun * textureLod(shadowMap, shadowPointAndFog.xyz, 0);
-                pixel = vec4(mix(lit, sky * inShade.a, clamp(shadowPointAndFog.w, 0, 1)), inShade.a);
+                vec3 lit = inShade.rgb + addedBySun * textureLod(shadowMap, shadowPointAndFog.xyz, 0.0);
+                pixel = vec4(mix(lit, sky * inShade.a, clamp(shadowPointAndFog.w, 0.0, 1.0)), inShade.a);
             #else
                 pixel = inShade;
             #endif

@@ -45,6 +45,16 @@ public sealed class BadInputTests : IDisposable
         AssertRefused(display, ["--data-dir", data.Root], "OpenGL 3.3", ("MESA_GL_VERSION_OVERRIDE", "2.1"));
     }
 
+    [WindowTheory]
+    [InlineData("fonts.conf", "FONTCONFIG_PATH", "No font")]
+    [InlineData("libfontconfig.so.1", "LD_LIBRARY_PATH", "libfontconfig")]
+    public void Without_fonts_or_their_library_the_game_says_so(string file, string searchPath, string reason)
+    {
+        using var display = new VirtualDisplay();
+        File.WriteAllText(data.PathOf(file), "<fontconfig><cachedir>/dev/null</cachedir></fontconfig>");
+        AssertRefused(display, ["--data-dir", data.Root], reason, (searchPath, data.Root));
+    }
+
     [Fact]
     public void A_data_folder_that_cannot_be_written_is_refused() =>
         AssertRefused(display: null, ["--data-dir", data.PathOf("prefs.json/below")], "cannot be written");

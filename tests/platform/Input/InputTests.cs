@@ -35,15 +35,20 @@ public class InputTests
         Assert.True(Mouse.WentDown());
     }
 
-    [Fact]
-    public void Losing_focus_releases_the_finger_that_stands_for_the_mouse()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Losing_focus_or_the_touch_cancels_the_finger_that_stands_for_the_mouse(bool losesFocus)
     {
         using var host = new HeadlessHost();
         host.Input.BeginTouch(7, new(5, 5));
         host.Step();
         Assert.True(Mouse.IsHeld());
 
-        host.Input.SetFocus(false);
+        if (losesFocus)
+            host.Input.SetFocus(false);
+        else
+            host.Input.CancelTouch(7, new(5, 5));
         host.Step();
 
         Assert.True(Mouse.WentUp() && Mouse.WasCancelled);
