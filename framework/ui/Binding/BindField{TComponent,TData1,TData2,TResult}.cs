@@ -4,8 +4,10 @@ namespace Framework.UI;
 public sealed class BindField<TComponent, TData1, TData2, TResult> : BaseBind
     where TComponent : class
 {
-    private UnRegister fromFirst;
-    private UnRegister fromSecond;
+    private ObservableProperty<TData1> _property1 = null!;
+    private ObservableProperty<TData2> _property2 = null!;
+    private Func<TData1, TData2, TResult> _wrapFunc = null!;
+    private Action<TResult>? _propertyChangeCb;
 
     public void Reset(
         TComponent component,
@@ -16,19 +18,20 @@ public sealed class BindField<TComponent, TData1, TData2, TResult> : BaseBind
     )
     {
         filedChangeCb ??= FirstImplementer<IFieldChangeCb<TResult>>(component)?.GetFieldChangeCb();
-        if (Needed(filedChangeCb, component) is not { } setter)
-            return;
-
-        fromFirst = property1.AddListener(first => setter(wrapFunc(first, property2.Value)));
-        fromSecond = property2.AddListener(second => setter(wrapFunc(property1.Value, second)));
+        (_property1, _property2, _wrapFunc) = (property1, property2, wrapFunc);
+        _propertyChangeCb = Needed(filedChangeCb, component);
+        property1.AddListener(Show);
+        property2.AddListener(Show);
     }
 
     public override void ClearView() { }
 
     public override void Clear()
     {
-        fromFirst.Clear();
-        fromSecond.Clear();
-        fromFirst = fromSecond = default;
+        _property1?.RemoveListener(Show);
+        _property2?.RemoveListener(Show);
+        _propertyChangeCb = null;
     }
+
+    private void Show<T>(T announced) => _propertyChangeCb?.Invoke(_wrapFunc(_property1.Value, _property2.Value));
 }

@@ -18,6 +18,7 @@ public class CustomButton : Button, IComponentEvent, IFieldChangeCb<bool>
     private Material? selfMat;
     private double downTime;
     private double upTime;
+    private double lastUpTime;
     private double lastInvokeTime;
     private int clickCount;
 
@@ -125,8 +126,8 @@ public class CustomButton : Button, IComponentEvent, IFieldChangeCb<bool>
 
     private void CountRelease()
     {
-        double pause = Time.Now - upTime;
-        upTime = Time.Now;
+        (lastUpTime, upTime) = (upTime, Time.Now);
+        double pause = upTime - lastUpTime;
         if (pause >= singleClickIntervalTime)
             Clicked = OnSingleClick;
 

@@ -24,4 +24,12 @@ public class SynergeticScrollRect : ScrollView
         base.HandleDragEnd(e);
         fatherScrollRect?.HandleDragEnd(e);
     }
+
+    // A hidden view hears no release, which would leave its parent held.
+    protected override void Deactivated()
+    {
+        if (IsDragging)
+            fatherScrollRect?.HandleDragEnd(new PointerEvent { WasCancelled = true });
+        base.Deactivated();
+    }
 }

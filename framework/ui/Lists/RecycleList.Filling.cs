@@ -52,6 +52,9 @@ public abstract partial class RecycleList
     /// <summary>Returns every item object to the pool, and forgets all items.</summary>
     public void ClearCells()
     {
+        if (prefabSource is null)
+            return;
+
         totalCount = 0;
         RestartAt(0);
         ClearTempPool();

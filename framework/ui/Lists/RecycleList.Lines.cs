@@ -59,7 +59,10 @@ public abstract partial class RecycleList
 
         float size = 0;
         for (int left = Math.Min(contentConstraintCount, LiveCount); left > 0; left--, itemTypeStart++)
-            size = Math.Max(size, GetSize((UiRect)Content.Child(deletedItemTypeStart++)));
+        {
+            size = Math.Max(size, GetSize((UiRect)Content.Child(deletedItemTypeStart)));
+            ReturnToTempPool(fromStart: true);
+        }
         if (!reverseDirection)
             Rebase(-GetVector(size));
         return size;
@@ -74,7 +77,7 @@ public abstract partial class RecycleList
         for (int left = (LiveCount - 1) % contentConstraintCount + 1; left > 0; left--, itemTypeEnd--)
         {
             size = Math.Max(size, GetSize((UiRect)Content.Child(LastLivePlace)));
-            deletedItemTypeEnd++;
+            ReturnToTempPool(fromStart: false);
         }
 
         if (reverseDirection)
@@ -114,10 +117,19 @@ public abstract partial class RecycleList
         return item;
     }
 
+    /// <summary>Parks the live objects at one end, where they stay until they are reused or the pool is cleared.</summary>
+    private void ReturnToTempPool(bool fromStart, int count = 1)
+    {
+        if (fromStart)
+            deletedItemTypeStart += count;
+        else
+            deletedItemTypeEnd += count;
+    }
+
     /// <summary>Parks every object, and leaves the list without live items at an index.</summary>
     private void RestartAt(int index)
     {
-        (deletedItemTypeStart, deletedItemTypeEnd) = (Content.ChildCount, 0);
+        ReturnToTempPool(fromStart: true, Content.ChildCount - deletedItemTypeStart - deletedItemTypeEnd);
         itemTypeStart = itemTypeEnd = index;
     }
 

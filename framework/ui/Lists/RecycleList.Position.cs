@@ -51,7 +51,10 @@ public abstract partial class RecycleList
         return Passed > 0 ? 1 : 0;
     }
 
-    public override void ScrollTo(Orientation axis, float position)
+    public override void ScrollTo(Orientation axis, float position) => SetNormalizedPosition(position, axis);
+
+    /// <summary>Jumps to the place at which <see cref="PositionAlong"/> gives the value.</summary>
+    public void SetNormalizedPosition(float value, Orientation axis)
     {
         if (axis != Axis || !HasPosition || FullLength <= ViewStretch.Length)
             return;
@@ -61,8 +64,8 @@ public abstract partial class RecycleList
         // A leap of millions of units is rounded; the second step makes up for that.
         for (int step = 0; step < 2; step++)
         {
-            double distance = position * (FullLength - ViewStretch.Length) - Passed;
-            MoveContent(Content.AnchoredPosition + GetVector((float)distance));
+            double distance = value * (FullLength - ViewStretch.Length) - Passed;
+            SetContentAnchoredPosition(Content.AnchoredPosition + GetVector((float)distance));
         }
     }
 
@@ -114,14 +117,16 @@ public abstract partial class RecycleList
             Math.Max(0, limits.End - view.End)
         );
         bool arrives = IsLive(index) && Math.Abs(offset) <= most;
-        MoveContent(Content.AnchoredPosition + GetVector(Math.Clamp(offset, -most, most)));
+        SetContentAnchoredPosition(Content.AnchoredPosition + GetVector(Math.Clamp(offset, -most, most)));
         return arrives;
     }
+
+    private Rect GetBounds4Item(int index) => ((UiRect)Content.Child(index - itemTypeStart)).BoundsIn(Viewport);
 
     private Stretch StretchOfItem(int index)
     {
         if (IsLive(index))
-            return StretchOf(((UiRect)Content.Child(index - itemTypeStart)).BoundsIn(Viewport));
+            return StretchOf(GetBounds4Item(index));
 
         float lines = MathF.Floor((float)(index - itemTypeStart) / contentConstraintCount);
         float start = ContentStretch.Start + Padding.Start + lines * LinePitch;

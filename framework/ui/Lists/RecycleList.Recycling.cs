@@ -3,9 +3,11 @@ namespace Framework.UI;
 // Keeping the live lines under the view as the content moves.
 public abstract partial class RecycleList
 {
-    protected override void MoveContent(Vector2 anchoredPosition)
+    protected override void MoveContent(Vector2 anchoredPosition) => SetContentAnchoredPosition(anchoredPosition);
+
+    private void SetContentAnchoredPosition(Vector2 position)
     {
-        base.MoveContent(anchoredPosition);
+        Content.AnchoredPosition = position;
         UpdateItems();
     }
 

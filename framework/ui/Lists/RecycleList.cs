@@ -28,6 +28,8 @@ public abstract partial class RecycleList : ScrollView
     /// <summary>Raised whenever an item object is given an index, for the owner to fill it.</summary>
     public event Action<Transform, int>? OnItemShow;
 
+    public override ScrollRectEvent Scrolled { get; } = new();
+
     public RecycleListDirection direction { get; }
 
     /// <summary>The index of the first live item.</summary>

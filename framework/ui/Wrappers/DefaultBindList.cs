@@ -31,6 +31,8 @@ public sealed class DefaultBindList<TComponent, TVm>(
 {
     private readonly List<TComponent> _allObj = [];
     private readonly Transform? _parent = template?.Transform.Parent;
+    private readonly Action<TComponent, TVm>? _onCreate = onCreate;
+    private readonly Action<TComponent, TVm>? _onDestroy = onDestroy;
 
     public ListChangeHandler<TVm> GetBindListFunc() => ((IListFollower<TVm>)this).Follow;
 
@@ -44,12 +46,12 @@ public sealed class DefaultBindList<TComponent, TVm>(
         if (next is not null)
             clone.Transform.SiblingIndex = next.Transform.SiblingIndex;
         _allObj.Insert(index, clone);
-        onCreate?.Invoke(clone, item);
+        _onCreate?.Invoke(clone, item);
     }
 
     void IListFollower<TVm>.Remove(int index, TVm item)
     {
-        onDestroy?.Invoke(_allObj[index], item);
+        _onDestroy?.Invoke(_allObj[index], item);
         Discard(_allObj[index]);
         _allObj.RemoveAt(index);
     }

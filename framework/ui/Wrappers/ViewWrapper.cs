@@ -11,6 +11,7 @@ public interface IBindMulView
 public sealed class ViewWrapper : BaseWrapper<View>, IBindList<ViewModel>, IListFollower<ViewModel>
 {
     private readonly Transform _content;
+    private readonly View _item;
     private readonly SceneObject _template;
     private readonly int templateCount;
 
@@ -24,7 +25,7 @@ public sealed class ViewWrapper : BaseWrapper<View>, IBindList<ViewModel>, IList
         : base(view, view)
     {
         Log.Assert(root.ChildCount == 1, "_content.childCount 只能有一个");
-        (_content, templateCount) = (root, root.ChildCount);
+        (_content, _item, templateCount) = (root, view, root.ChildCount);
         _template = root.Child(index).SceneObject.ActiveHide();
     }
 
@@ -65,7 +66,7 @@ public sealed class ViewWrapper : BaseWrapper<View>, IBindList<ViewModel>, IList
 
         var obj = _template.Clone(_content);
         obj.Transform.SiblingIndex = templateCount + existViews.Take(index).Count(entry => HasRow(entry.Tag));
-        var row = View.AttachNew(Component.GetType(), obj.ActiveShow());
+        var row = View.AttachNew(_item.GetType(), obj.ActiveShow());
         existViews[index] = (tag, row);
         row.SetVm(item);
         row.Show();

@@ -15,7 +15,7 @@ public sealed class UiEvent
 }
 
 /// <inheritdoc cref="UiEvent"/>
-public sealed class UiEvent<T>
+public class UiEvent<T>
 {
     private Action<T>? listeners;
 

@@ -36,7 +36,7 @@ public partial class ScrollView : UiComponent, IPressHandler, IDragHandler, IWhe
     public Scrollbar? VerticalBar { get; set; }
 
     /// <summary>Raised with the normalised position in each frame in which the content has moved.</summary>
-    public UiEvent<Vector2> Scrolled { get; } = new();
+    public virtual UiEvent<Vector2> Scrolled { get; } = new();
 
     /// <summary>From (0, 0) with the content's lower left corner in view to (1, 1); beyond that while over-pulled.</summary>
     public Vector2 NormalizedPosition

@@ -36,6 +36,31 @@ public class BindingTests : ViewFixture
     }
 
     [Fact]
+    public void A_change_that_makes_a_view_take_another_model_does_not_show_over_that_model()
+    {
+        var (label, sum) = (Part<Label>(Root, "A"), Part<Label>(Root, "B", 100));
+        ObservableProperty<int> old = new(1);
+        binds.BindData(old, value =>
+        {
+            if (value != 2)
+                return;
+            binds.Reset();
+            BindLabels(new(7));
+        });
+        BindLabels(old);
+
+        old.Value = 2;
+
+        Assert.Equal(("7", "14"), (label.Text, sum.Text));
+
+        void BindLabels(ObservableProperty<int> count)
+        {
+            binds.Bind(label, count);
+            binds.Bind(sum, count, count, (a, b) => a + b);
+        }
+    }
+
+    [Fact]
     public void Binds_of_several_properties_follow_each_until_the_reset()
     {
         var label = Part<Label>(Root, "Sum");

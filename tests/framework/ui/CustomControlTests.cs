@@ -103,8 +103,10 @@ public class CustomControlTests : ViewFixture
         Assert.Equal(expected, string.Concat(heard));
     }
 
-    [Fact]
-    public void A_synergetic_view_shares_its_drag_with_its_parent()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_synergetic_view_shares_its_drag_with_its_parent_until_released_or_hidden(bool isHidden)
     {
         var outer = Scrolling<ScrollView>(Root);
         var inner = Scrolling<SynergeticScrollRect>(outer.Content);
@@ -116,6 +118,7 @@ public class CustomControlTests : ViewFixture
 
         Assert.Equal(150, outer.Content.AnchoredPosition.Y, 0.1);
         Assert.Equal(-150, inner.Content.AnchoredPosition.X, 0.1);
+        inner.SetActive(!isHidden);
         Release();
         Assert.False(outer.IsDragging);
     }
