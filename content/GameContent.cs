@@ -20,8 +20,8 @@ public static class GameContent
         EffectContent.Register(library);
         PlaceContent.Register(library);
         ScreenContent.Register(library);
-        MapClouds.Register(library);
-        HouseAdScreen.Register(library);
+        MapContent.Register(library);
+        HouseAdContent.Register(library);
         return library;
     }
 

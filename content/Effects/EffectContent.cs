@@ -3,7 +3,6 @@ namespace Sevenfold.Content;
 /// <summary>Every missile and effect, by resource path.</summary>
 public static class EffectContent
 {
-    public const string MergeBurst = "Perfabs/particle/tx_card_levelUp";
     public const string CastleFireworks = "Effects/shenglilihua";
 
     internal static void Register(ResourceLibrary library)
@@ -25,7 +24,7 @@ public static class EffectContent
         library.Add(Game.EffectFolder + BattleEffects.BossBlow, BossEffects.Blow);
         library.Add(Game.EffectFolder + BattleEffects.StatueBeam, BossEffects.StatueBeam);
 
-        library.Add(MergeBurst, StarFountain.Build);
+        library.Add(Game.MergeBurstPath, StarFountain.Build);
         library.Add(CastleFireworks, Fireworks.BeforeCamera);
     }
 }

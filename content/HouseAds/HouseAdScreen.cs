@@ -3,9 +3,7 @@ namespace Sevenfold.Content;
 /// <summary>The house ad's poster: the keep under a turning sun, a hint on parchment, and the countdown.</summary>
 internal static class HouseAdScreen
 {
-    public static void Register(ResourceLibrary library) => library.Add(HouseAdCard.Path, Build);
-
-    private static SceneObject Build()
+    public static SceneObject Build()
     {
         var canvas = Kit.Canvas(nameof(HouseAdCard), SortingOrder.Advertisement);
         var card = canvas.Add<HouseAdCard>();
@@ -29,17 +27,13 @@ internal static class HouseAdScreen
         // Plain colour, so that the game is hidden from the very first frame, before any drawing is ready.
         canvas.Picture(null, 0, 0, "Sky").Filling().Colored(Tone.Blue.Top).Solid();
 
-        var turning = new KeyframeClip("turn", 40).Roll("", (0, 0), (1, -360)).Looping();
-        canvas.Glow(1100).At(0, 130).Playing(turning);
+        canvas.Glow(1100).At(0, 130).Spinning(seconds: 40);
         AddCloud(canvas, new Vector2(-250, 290), width: 210, seconds: 5);
         AddCloud(canvas, new Vector2(265, 200), width: 160, seconds: 4);
         AddCloud(canvas, new Vector2(-130, 570), width: 130, seconds: 6);
         canvas.Art("UI/HouseAd/keep", 720, 1040).At(Anchor.Bottom, 0, 520);
     }
 
-    private static void AddCloud(UiRect canvas, Vector2 at, float width, float seconds)
-    {
-        var floating = new KeyframeClip("float", seconds).MoveY("", (0, 0), (0.5f, 14), (1, 0)).Looping();
-        canvas.Node("Cloud").At(at.X, at.Y).Art("UI/HouseAd/cloud", width, width).Playing(floating);
-    }
+    private static void AddCloud(UiRect canvas, Vector2 at, float width, float seconds) =>
+        canvas.Node("Cloud").At(at.X, at.Y).Art("UI/HouseAd/cloud", width, width).Bobbing(height: 14, seconds);
 }

@@ -14,14 +14,6 @@ public static partial class Kit
         .Scale("", (0, 1), (0.5f, 1.14f), (1, 1))
         .Looping();
 
-    private static readonly KeyframeClip bob = new KeyframeClip("bob", 0.9f)
-        .MoveY("", (0, 0), (0.5f, -16), (1, 0))
-        .Looping();
-
-    private static readonly KeyframeClip spin = new KeyframeClip("spin", 9)
-        .Drive<Transform>("", (part, degrees) => part.Turned(degrees), Curve.Linear((0, 0), (1, -360)))
-        .Looping();
-
     /// <summary>A pointing hand that taps up and down; its fingertip is near the upper left of the returned rectangle.</summary>
     public static UiRect Hand(this Component parent, float size = 104)
     {
@@ -42,11 +34,22 @@ public static partial class Kit
 
         public T PopsIn() => part.Playing(popIn);
 
-        public T Spinning() => part.Playing(spin);
+        /// <summary>Turns clockwise, once in the seconds given.</summary>
+        public T Spinning(float seconds = 9) =>
+            part.Playing(
+                new KeyframeClip("spin", seconds)
+                    .Drive<Transform>(
+                        "",
+                        (turning, degrees) => turning.Turned(degrees),
+                        Curve.Linear((0, 0), (1, -360))
+                    )
+                    .Looping()
+            );
 
         public T Pulsing() => part.Playing(pulse);
 
-        /// <summary>Dips below its parent's middle and comes back, over and over.</summary>
-        public T Bobbing() => part.Playing(bob);
+        /// <summary>Leaves its parent's middle by a height and comes back, over and over.</summary>
+        public T Bobbing(float height = -16, float seconds = 0.9f) =>
+            part.Playing(new KeyframeClip("bob", seconds).MoveY("", (0, 0), (0.5f, height), (1, 0)).Looping());
     }
 }

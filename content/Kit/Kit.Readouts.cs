@@ -1,8 +1,5 @@
 namespace Sevenfold.Content;
 
-/// <summary>The pill of one currency.</summary>
-public sealed record CurrencyPill(Picture Pill, Picture Icon, Label Amount);
-
 // Whatever shows an amount, a share or a level.
 public static partial class Kit
 {

@@ -1,9 +1,5 @@
 namespace Sevenfold.Content;
 
-/// <summary>A city of the world map. The land round it is of its region.</summary>
-/// <param name="Roads">The numbers of the earlier cities to which a road leads.</param>
-internal sealed record MapCity(Vector2 Place, MapRegion Region, params int[] Roads);
-
 /// <summary>The geography of the world map, from which its land is drawn.</summary>
 internal static class MapAtlas
 {

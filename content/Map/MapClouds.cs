@@ -3,7 +3,7 @@ namespace Sevenfold.Content;
 /// <summary>The bank of clouds over a city that cannot be reached yet.</summary>
 internal static class MapClouds
 {
-    private static readonly KeyframeClip[] drifts = [Drift(5, 0.14f), Drift(6.5f, -0.12f), Drift(8, 0.16f)];
+    private static readonly (float Height, float Seconds)[] drifts = [(0.14f, 5), (-0.12f, 6.5f), (0.16f, 8)];
 
     /// <summary>From back to front.</summary>
     private static readonly (Vector2 Place, float Width)[] puffs =
@@ -13,8 +13,6 @@ internal static class MapClouds
         (new(-0.1f, -0.85f), 5.4f),
     ];
 
-    public static void Register(ResourceLibrary library) => library.Add(MapResources.yun, Picture);
-
     public static void Cover(Transform city, int number)
     {
         var cloud = city.Part("Cloud", lift: 0.8f);
@@ -22,20 +20,14 @@ internal static class MapClouds
         foreach (var (index, (place, width)) in puffs.Index())
         {
             var puff = cloud.Part("Puff", place with { X = place.X * side }).Part("Drift");
-            puff.Playing(drifts[(number + index) % drifts.Length]).LocalScale = new Vector3(
-                index == 1 ? -side : side,
-                1,
-                1
-            );
+            var (height, seconds) = drifts[(number + index) % drifts.Length];
+            puff.Bobbing(height, seconds).LocalScale = new Vector3(index == 1 ? -side : side, 1, 1);
             puff.Draw(Assets.Require<Sprite>(MapResources.yun), width, MapOrder.Cloud);
         }
         cloud.Part("Lock", new(0, -0.7f)).Draw(Assets.Require<Sprite>("Icons/lock"), 0.95f, MapOrder.Lock);
     }
 
-    private static KeyframeClip Drift(float seconds, float rise) =>
-        new KeyframeClip("drift", seconds).MoveY("", (0, 0), (0.5f, rise), (1, 0)).Looping();
-
-    private static Sprite Picture() =>
+    public static Sprite Picture() =>
         Shapes.Draw(
             340,
             200,

@@ -15,10 +15,6 @@ internal static class MapPoints
     private static readonly MapRelief camp = MapRelief.Of(MapBuildings.Camp());
     private static readonly MapRelief chest = MapRelief.Of(MapBuildings.Chest());
 
-    private static readonly KeyframeClip hover = new KeyframeClip("hover", 1.6f)
-        .MoveY("", (0, 0), (0.5f, 0.16f), (1, 0))
-        .Looping();
-
     public static void Add(MapItem map, MapLand land)
     {
         map.Transform.Part("Home", MapAtlas.Home).Draw(cities[^1]).Tint = Palette.Player;
@@ -102,7 +98,7 @@ internal static class MapPoints
         const string Drawing = """
             <path d="M26 63A31 31 0 1 1 42 63L34 74Z" fill="#fffbf0" stroke="#232a4d" stroke-width="4" stroke-linejoin="round"/>
             """;
-        var bubble = sign.Part("Bubble").Playing(hover);
+        var bubble = sign.Part("Bubble").Bobbing(height: 0.16f, seconds: 1.6f);
         bubble.Draw(Shapes.Draw(68, 78, default, Drawing), width: 1.05f, MapOrder.Plate);
         bubble.Part("Contents", new(0, 0.09f)).Draw(Assets.Require<Sprite>("Icons/" + icon), 0.7f, MapOrder.OnPlate);
     }

@@ -3,8 +3,6 @@ namespace Sevenfold.Content;
 /// <summary>Every arena, by resource path.</summary>
 public static class PlaceContent
 {
-    public const string ArenaFolder = "Perfabs/scenes/";
-
     private static readonly OrderedDictionary<string, Place> arenas = new()
     {
         ["scene_lv"] = Arena(Meadow.Shape),
@@ -16,7 +14,7 @@ public static class PlaceContent
         ["scene_huo"] = Arena(Volcano.Shape),
         ["scene_fuben1"] = Arena(Vault.Shape),
         ["scene_fuben2"] = Arena(TowerTop.Shape),
-        ["boss"] = Arena(Lair.Shape),
+        [Game.BossScene] = Arena(Lair.Shape),
     };
 
     public static IEnumerable<string> ArenaNames => arenas.Keys;
@@ -30,7 +28,7 @@ public static class PlaceContent
     internal static void Register(ResourceLibrary library)
     {
         foreach (var (name, arena) in arenas)
-            library.Add(ArenaFolder + name, () => arena.Build(name));
+            library.Add(Game.ArenaFolder + name, () => arena.Build(name));
     }
 
     private static Place Arena(Action<Landscape> shape) => new(SellZone.Reserve + shape);

@@ -1,6 +1,6 @@
 namespace Sevenfold.Content;
 
-/// <summary>The two scenes, and the templates and sprites of the screens that all others stand on.</summary>
+/// <summary>The two scenes, and the screens' templates and sprites, by resource path.</summary>
 internal static class ScreenContent
 {
     public static void Register(ResourceLibrary library)

@@ -1,7 +1,7 @@
 namespace Sevenfold.Content;
 
 /// <summary>Registers the sprites that have no file of their own: the names shown as pictures, and second paths to one drawing.</summary>
-public static class SpriteContent
+internal static class SpriteContent
 {
     private const float NameSize = 36;
 

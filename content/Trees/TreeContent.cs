@@ -3,7 +3,7 @@ namespace Sevenfold.Content;
 /// <summary>Registers the behaviour trees that the unit rows name, and the animation names that they share.</summary>
 public static class TreeContent
 {
-    public static void Register(ResourceLibrary library)
+    internal static void Register(ResourceLibrary library)
     {
         library.Add(TreeVariables.GlobalsPath, AnimationNames);
         Add("melee", trees => trees.Fighter(trees.Strike()));

@@ -47,7 +47,7 @@ public static class UnitContent
             figure.Prepare();
     }
 
-    public static void Register(ResourceLibrary library)
+    internal static void Register(ResourceLibrary library)
     {
         foreach (var troop in troops)
         {

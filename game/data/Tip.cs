@@ -43,7 +43,7 @@ public static partial class Tip
     public const int Bear = 155;
     public const int Giant = 156;
     public const int Cyclops = 157;
-    public const int Axeman = 200;
+    public const int Swordsman = 200;
     public const int DemonLord = 201;
     public const int GuardianStatue = 202;
     public const int TreasureHoard = 203;

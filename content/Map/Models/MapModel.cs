@@ -8,9 +8,7 @@ internal sealed class MapModel
     /// <param name="radius">The ground that it needs.</param>
     public MapModel(float radius, Action<MeshBuilder> build, bool castsShadow = true)
     {
-        var builder = new MeshBuilder();
-        build(builder);
-        (Radius, Mesh) = (radius, builder.Build());
+        (Radius, Mesh) = (radius, Mesh.Of(build));
         Shadow = castsShadow ? OutlineOfShadow(Mesh) : [];
     }
 

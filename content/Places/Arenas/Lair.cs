@@ -38,9 +38,9 @@ internal static class Lair
         land.Area = new Rect(-30, -32, 63, 96);
         AddFloor(land);
         AddSkull(land, new(0, 26.4f));
-        AddStand(land, "BossNode", throne);
-        AddStand(land, "Statue_1", statue with { X = -statue.X });
-        AddStand(land, "Statue_2", statue);
+        AddStand(land, BossNodes.Boss, throne);
+        AddStand(land, BossNodes.FirstStatue, statue with { X = -statue.X });
+        AddStand(land, BossNodes.SecondStatue, statue);
 
         for (int side = -1; side <= 1; side += 2)
         {

@@ -6,13 +6,11 @@ internal static class MapShowcase
     private const int Width = 520;
     private const int Height = 290;
 
-    private static readonly KeyframeClip turn = new KeyframeClip("turn", 24).Roll("", (0, 0), (1, -360)).Looping();
-
     /// <summary>Adds a sunny landscape to the top of a dialog, and returns the icon that stands in it.</summary>
     public static Picture Build(Dialog dialog)
     {
         var scene = dialog.Body.Picture(Landscape(), Width, Height, "Showcase").At(Anchor.Top, 0, -Height / 2f - 30);
-        scene.Glow(Height - 10).Playing(turn);
+        scene.Glow(Height - 10).Spinning(seconds: 24);
         return scene.Art(null, 236, 236).At(0, 4);
     }
 

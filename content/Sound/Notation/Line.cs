@@ -1,8 +1,5 @@
 namespace Sevenfold.Content;
 
-/// <summary>One sounding of an instrument, timed in ticks.</summary>
-internal readonly record struct Note(int Pitch, int Start, int Length, float Force = 1);
-
 /// <summary>What one player plays in a passage, how loudly, and from which side.</summary>
 internal sealed record Line(Instrument Instrument, Func<Passage, IEnumerable<Note>> Notes, float Level, float Pan)
 {

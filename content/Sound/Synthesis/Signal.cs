@@ -1,8 +1,5 @@
 namespace Sevenfold.Content;
 
-/// <summary>A value that changes with the seconds since a sound began: a pitch, a cutoff or a gain.</summary>
-internal delegate float Contour(float time);
-
 /// <summary>One mono sound in the making. Each operation changes it in place and returns it, so recipes chain.</summary>
 internal sealed partial class Signal(float seconds)
 {

@@ -3,6 +3,8 @@ namespace Sevenfold.Core;
 // Buying, merging and selling soldier cards.
 public sealed partial class Game
 {
+    public const string MergeBurstPath = "Perfabs/particle/tx_card_levelUp";
+
     private const int ReportedFirstMerges = 3;
     private const float MergeBurstSeconds = 1;
 
@@ -125,7 +127,7 @@ public sealed partial class Game
         if (!dicSoldierBlueCard.TryGetValue(composeCardKey, out var cell))
             return;
 
-        var burst = Assets.Instantiate<ParticlesPlayers>("Perfabs/particle/tx_card_levelUp", cell.Transform);
+        var burst = Assets.Instantiate<ParticlesPlayers>(MergeBurstPath, cell.Transform);
         burst.Transform.LocalPosition = Vector3.Zero;
         burst.PlayParticle();
         burst.CallAfter(MergeBurstSeconds, burst.StopParticle);

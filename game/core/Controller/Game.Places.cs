@@ -5,6 +5,7 @@ namespace Sevenfold.Core;
 // Where the player is: the castle, an arena or the world map.
 public sealed partial class Game
 {
+    public const string ArenaFolder = "Perfabs/scenes/";
     public const string BossScene = "boss";
 
     private const string CastleSceneColor = "主城";
@@ -66,7 +67,7 @@ public sealed partial class Game
         if (sceneNote.Find(sceneName) is { } existing)
             return existing.SceneObject;
 
-        var scene = Assets.Instantiate("Perfabs/scenes/" + sceneName, sceneNote);
+        var scene = Assets.Instantiate(ArenaFolder + sceneName, sceneNote);
         scene.Name = sceneName;
         return sceneList[sceneName] = scene;
     }

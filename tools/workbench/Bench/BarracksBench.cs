@@ -1,5 +1,4 @@
 using Sevenfold.Pilot;
-using Sevenfold.Workbench.Shots;
 
 namespace Sevenfold.Workbench.Bench;
 

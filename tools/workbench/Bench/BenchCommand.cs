@@ -1,13 +1,6 @@
 using System.CommandLine;
-using System.Globalization;
 
 namespace Sevenfold.Workbench.Bench;
-
-/// <summary>One measured figure.</summary>
-internal readonly record struct Measurement(string Name, double Value)
-{
-    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Name}: {Value:0.##}");
-}
 
 /// <summary><c>workbench bench</c>: runs each benchmark and prints its figures as <c>name: value</c> lines.</summary>
 internal static class BenchCommand

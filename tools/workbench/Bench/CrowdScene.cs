@@ -1,3 +1,5 @@
+using Sevenfold.Content;
+
 namespace Sevenfold.Workbench.Bench;
 
 /// <summary>Two armies of mannequins, as many as in a full battle, that keep changing ends of a meadow.</summary>
@@ -8,10 +10,6 @@ internal static class CrowdScene
     private const int Files = 21;
     private const float Spacing = 0.8f;
     private const float MiddleZ = 7;
-
-    public static Color Blue => Color.Hex(0x2f86f6);
-
-    public static Color Red => Color.Hex(0xef4444);
 
     public static Lens Lens { get; } =
         new(
@@ -33,8 +31,8 @@ internal static class CrowdScene
         {
             var (rank, file) = Math.DivRem(i, Files);
             var offset = new Vector3((file - Files / 2) * Spacing, 0, 2 + rank * Spacing);
-            AddFigure(-offset, Blue);
-            AddFigure(offset, Red);
+            AddFigure(-offset, Palette.Player);
+            AddFigure(offset, Palette.Enemy);
         }
     }
 

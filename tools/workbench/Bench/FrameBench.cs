@@ -1,5 +1,3 @@
-using Sevenfold.Workbench.Shots;
-
 namespace Sevenfold.Workbench.Bench;
 
 /// <summary>The whole drawn frame in the thick of a battle between two full boards, against a bare draw.</summary>

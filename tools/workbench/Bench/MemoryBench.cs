@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Globalization;
 using Sevenfold.Content;
 using Sevenfold.Desktop.Audio;
-using Sevenfold.Workbench.Shots;
 
 namespace Sevenfold.Workbench.Bench;
 

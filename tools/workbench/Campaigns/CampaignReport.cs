@@ -1,5 +1,4 @@
 using Sevenfold.Pilot;
-using Sevenfold.Workbench.Bench;
 using static System.FormattableString;
 
 namespace Sevenfold.Workbench.Campaigns;

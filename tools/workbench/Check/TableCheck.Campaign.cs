@@ -1,4 +1,3 @@
-using Sevenfold.Content;
 using static Sevenfold.Workbench.Tables.Numbers;
 
 namespace Sevenfold.Workbench.Check;
@@ -15,7 +14,7 @@ public sealed partial class TableCheck
         Each<LevelConfigVo>(
             (level, check) =>
             {
-                check.Resource<SceneObject>(PlaceContent.ArenaFolder + level.Scene_name, nameof(level.Scene_name));
+                check.Resource<SceneObject>(Game.ArenaFolder + level.Scene_name, nameof(level.Scene_name));
                 if (level.Scene_icon != "0")
                     check.Resource<Sprite>(level.Scene_icon);
                 if (level.enemy_propScale.Count > 0)

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Sevenfold.Testbed;
-using Sevenfold.Workbench.Bench;
 
 namespace Sevenfold.Workbench.Kills;
 

@@ -15,7 +15,7 @@ internal static class EffectShots
         Game.EffectFolder + BattleEffects.StatueBeam,
         BattleEffects.BoulderBlast,
         BattleEffects.Smoke,
-        EffectContent.MergeBurst,
+        Game.MergeBurstPath,
     ];
 
     private static readonly string[] missiles =
@@ -60,6 +60,6 @@ internal static class EffectShots
     private static void SetStage(Shoot shoot)
     {
         shoot.Look(from: new Vector3(0, 21, -13), at: new Vector3(0, 0, 1));
-        Assets.Instantiate(PlaceContent.ArenaFolder + PlaceContent.ArenaNames.First());
+        Assets.Instantiate(Game.ArenaFolder + PlaceContent.ArenaNames.First());
     }
 }

@@ -43,7 +43,7 @@ internal static class PlaceShots
     private static void Arena(Shoot shoot, string name)
     {
         // One level's enemy is met everywhere but in the lair, which holds only its own.
-        int level = name == "boss" ? BossLevel : MiddleLevel;
+        int level = name == Game.BossScene ? BossLevel : MiddleLevel;
         using var player = Player.With(
             Army(cell => cell % DEFINE.BoardSide is > 0 and < 6 && cell < 35 && cell % 2 == 1),
             level,
@@ -93,7 +93,7 @@ internal static class PlaceShots
         foreach (string name in PlaceContent.ArenaNames)
         {
             var (anchor, min, max) =
-                name == "boss"
+                name == Game.BossScene
                     ? (rig.bossNode_2, DEFINE.BOSS_CAMERA_MOVE_MIN, DEFINE.BOSS_CAMERA_MOVE_MAX)
                     : (rig.gameNode, DEFINE.CAMERA_MOVE_MIN, DEFINE.CAMERA_MOVE_MAX);
             player.Game.SetScene(name);

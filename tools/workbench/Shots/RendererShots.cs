@@ -1,3 +1,4 @@
+using Sevenfold.Content;
 using Sevenfold.Workbench.Bench;
 
 namespace Sevenfold.Workbench.Shots;
@@ -46,12 +47,12 @@ internal static class RendererShots
         }
 
         var figure = Place("Figure", new Vector3(-2, 0, -4));
-        Mannequin.Dress(figure, CrowdScene.Blue);
+        Mannequin.Dress(figure, Palette.Player);
         figure.Transform.LocalEulerAngles = new Vector3(0, 160, 0);
         string caption = Engine.Current.Host.Language == Language.English ? "Level 7" : "等级 7";
         Place("Caption", new Vector3(-2, 2.4f, -4)).Add(new WorldText { Text = caption, FacesCamera = true });
 
-        var portrait = new Sprite(new Portrait(Mannequin.Mesh) { Tint = CrowdScene.Red });
+        var portrait = new Sprite(new Portrait(Mannequin.Mesh) { Tint = Palette.Enemy });
         Place("Portrait", new Vector3(2, 1.5f, -4)).Add(new SpriteRenderer { Sprite = portrait, FacesCamera = true });
         shoot.Host.Run(seconds: 0.2f);
     }
@@ -67,12 +68,12 @@ internal static class RendererShots
         [
             () => mesh.Box(middle, new Vector3(1.4f), stone),
             () => mesh.BevelledBox(middle, new Vector3(1.4f), 0.25f, stone),
-            () => mesh.TaperedBox(middle, new Vector3(1.4f), Vector2.UnitY, CrowdScene.Blue),
+            () => mesh.TaperedBox(middle, new Vector3(1.4f), Vector2.UnitY, Palette.Player),
             () => mesh.Rock(middle, new Vector3(0.8f), 0xb0b2bd),
             () => mesh.Torus(middle, 0.6f, 0.25f, gold),
             () => mesh.Prism(middle, 0.3f, gold, Outline.Star(0.8f, 0.4f)),
-            () => mesh.Dome(Vector3.Zero, 0.8f, 1, Paint.Gradient(CrowdScene.Red, gold), sides: 8, bands: 3),
-            () => mesh.Cylinder(Vector3.Zero, 0.7f, 3, stone).Cone(Vector3.UnitY * 3, 1, 2, CrowdScene.Blue),
+            () => mesh.Dome(Vector3.Zero, 0.8f, 1, Paint.Gradient(Palette.Enemy, gold), sides: 8, bands: 3),
+            () => mesh.Cylinder(Vector3.Zero, 0.7f, 3, stone).Cone(Vector3.UnitY * 3, 1, 2, Palette.Player),
             () =>
                 mesh.Mirrored(_ =>
                     mesh.Tube(5, stone, (default, 0.3f), (new(0.7f, 0.8f, 0), 0.2f), (new(0.4f, 1.8f, 0), 0))

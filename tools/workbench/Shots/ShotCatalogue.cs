@@ -5,7 +5,6 @@ internal static class ShotCatalogue
 {
     public static IEnumerable<Shot> All =>
         [
-            // Each area lists its own shots.
             .. RendererShots.All,
             .. PlaceShots.All,
             .. EffectShots.All,

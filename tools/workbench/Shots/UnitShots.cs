@@ -8,6 +8,9 @@ internal static class UnitShots
 {
     private const float Tilt = 30;
 
+    /// <summary>How many kinds, at the head of the troops, are small enough to be shown together.</summary>
+    private const int Footmen = 7;
+
     /// <summary>The room round a sheet, in cells.</summary>
     private const float Margin = 0.5f;
 
@@ -26,8 +29,12 @@ internal static class UnitShots
 
     public static IEnumerable<Shot> All =>
         [
-            new("units-clips-footmen", shoot => Clips(shoot, UnitContent.Troops.Take(7), columns: 5, cellWidth: 2.5f)),
-            new("units-clips-monsters", shoot => Clips(shoot, UnitContent.Troops.Skip(7), columns: 5, cellWidth: 3.3f)),
+            new("units-clips-footmen", shoot =>
+                Clips(shoot, UnitContent.Troops.Take(Footmen), columns: 5, cellWidth: 2.5f)
+            ),
+            new("units-clips-monsters", shoot =>
+                Clips(shoot, UnitContent.Troops.Skip(Footmen), columns: 5, cellWidth: 3.3f)
+            ),
             new("units-clips-heroes", shoot => Clips(shoot, UnitContent.Heroes, columns: 4, cellWidth: 4)),
             new("units-clips-lair", shoot => Clips(shoot, UnitContent.Lair, columns: 4, cellWidth: 8)),
             new("units-clips-props", shoot => Clips(shoot, UnitContent.Props, columns: 2, cellWidth: 5)),
@@ -92,12 +99,14 @@ internal static class UnitShots
 
     private static void Squads(Shoot shoot)
     {
+        string[] cards =
+        [
+            .. UnitContent.Troops.Select((kind, i) => $"{kind}_{(i < Footmen ? 7 : 9)}"),
+            .. UnitContent.Heroes.Select(kind => $"{kind}_1"),
+            .. UnitContent.Troops.Take(Footmen).Select((kind, i) => $"{kind}_{i % 3 + 1}"),
+        ];
         using var player = Player.With(
-            [
-                .. UnitContent.Troops.Select((kind, i) => (CellOf(i), $"{kind}_{(i < 7 ? 7 : 9)}")),
-                .. UnitContent.Heroes.Select((kind, i) => (CellOf(12 + i), $"{kind}_1")),
-                .. UnitContent.Troops.Take(7).Select((kind, i) => (CellOf(16 + i), $"{kind}_{i % 3 + 1}")),
-            ],
+            [.. cards.Select((card, squad) => (CellOf(squad), card))],
             level: 59,
             castle: 50,
             options: shoot.Options

@@ -27,7 +27,7 @@ internal static class LevelRows
                 loot.Gold,
                 loot.Wood,
                 Scene_name = type == LevelType.Boss
-                    ? "boss"
+                    ? Game.BossScene
                     : Tuning.Arenas[(level - 1) / Tuning.LevelsPerArena % Tuning.Arenas.Length],
                 Scene_icon = "0",
             },

@@ -43,7 +43,7 @@ internal static class ProgressRows
             gold_max = Whole(goldPerSecond * 60) * Tuning.CastleStoreMinutes,
             circle = Tuning.CastleStoreMinutes,
             unlock_troop = level,
-            unlock_troop_pos = Tuning.CellsOpened.GetValueOrDefault(level, []).Select(cell => $"gezi_{cell}"),
+            unlock_troop_pos = Tuning.CellsOpened.GetValueOrDefault(level, []).Select(DEFINE.CellName),
         };
     }
 }

@@ -41,7 +41,7 @@ internal static partial class Tuning
     // Reach is at least 0.7 because an elite's stats are cut to whole numbers after scaling.
     // csharpier-ignore-start
     // Kind, code, name, tip, tree, emblem, unlock level, squad sizes, (hp, attack, rate, reach, targets, pace), crowd factor.
-    public static readonly Troop Axeman      = new("daobing",       2, "Axeman",       Tip.Axeman,      "melee",  "sword",          0, Infantry, new(240, 30, 1.0,  0.7, 1, 2.8), 1.35);
+    public static readonly Troop Swordsman   = new("daobing",       2, "Axeman",       Tip.Swordsman,   "melee",  "sword",          0, Infantry, new(240, 30, 1.0,  0.7, 1, 2.8), 1.35);
     public static readonly Troop Archer      = new("gongjianshou",  4, "Archer",       Tip.Archer,      "arrow",  "bow",            3, Infantry, new(210, 22, 1.2,  7.0, 1, 2.4), 1.05);
     public static readonly Troop Shield      = new("dunbing",       1, "Shield",       Tip.Shield,      "melee",  "shield",         6, Infantry, new(380, 18, 1.0,  0.7, 1, 2.4), 1.40);
     public static readonly Troop Spearman    = new("qiangbing",     8, "Spearman",     Tip.Spearman,    "melee",  "spear",          9, Infantry, new(230, 25, 1.0,  1.7, 2, 2.5), 1.05);
@@ -58,7 +58,7 @@ internal static partial class Tuning
     /// <summary>In the order in which the player gets them.</summary>
     public static readonly Troop[] Troops =
     [
-        Axeman,
+        Swordsman,
         Archer,
         Shield,
         Spearman,

@@ -60,13 +60,13 @@ internal static partial class Tuning
     /// <summary>The enemy's armies, taken in turn. Kinds that the campaign has not reached stay at home.</summary>
     public static readonly Warband[] Warbands =
     [
-        new(Front: [Axeman, Shield], Back: [Archer], Teamwork: 0.95),
+        new(Front: [Swordsman, Shield], Back: [Archer], Teamwork: 0.95),
         new(Front: [Shield, Spearman], Back: [Mage, Archer], Teamwork: 1.05),
-        new(Front: [Knight, Axeman, Bear], Back: [Archer], Teamwork: 0.93),
+        new(Front: [Knight, Swordsman, Bear], Back: [Archer], Teamwork: 0.93),
         new(Front: [Shield, StoneGiant], Back: [Catapult, Archer], Teamwork: 1.33),
-        new(Front: [Assassin, Axeman], Back: [Mage], Teamwork: 0.97),
+        new(Front: [Assassin, Swordsman], Back: [Mage], Teamwork: 0.97),
         new(Front: [Spearman, Knight, DragonRider], Back: [Archer, Catapult], Teamwork: 1.23),
-        new(Front: [Bear, Cyclops, Axeman, Spearman], Back: [Mage, Catapult], Teamwork: 1.08),
+        new(Front: [Bear, Cyclops, Swordsman, Spearman], Back: [Mage, Catapult], Teamwork: 1.08),
     ];
 
     // The main level that each stage, flag and city is pegged to.

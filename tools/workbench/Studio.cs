@@ -3,7 +3,7 @@ using Sevenfold.Desktop.Raster;
 using Sevenfold.Desktop.Rendering;
 using Sevenfold.Desktop.Windowing;
 
-namespace Sevenfold.Workbench.Shots;
+namespace Sevenfold.Workbench;
 
 /// <summary>A hidden window with the real renderer, in which engines are stepped by hand on a fake clock.</summary>
 internal sealed class Studio : IDisposable
