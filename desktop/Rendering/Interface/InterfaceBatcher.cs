@@ -12,7 +12,10 @@ internal sealed class InterfaceBatcher(SpriteAtlas atlas)
     // Something that pops in from nothing is rasterised for the size that it is growing to.
     private const float LeastRasterScale = 0.75f;
 
-    private readonly List<InterfaceVertex> vertices = [];
+    // Room for the numbers of a full battle: growing to it in mid-fight would copy and discard megabytes.
+    private const int ExpectedVertices = 40_000;
+
+    private readonly List<InterfaceVertex> vertices = new(ExpectedVertices);
     private readonly List<(BatchState State, int First, int Count)> batches = [];
 
     public ReadOnlySpan<InterfaceVertex> Vertices => CollectionsMarshal.AsSpan(vertices);

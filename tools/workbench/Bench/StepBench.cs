@@ -3,8 +3,10 @@ namespace Sevenfold.Workbench.Bench;
 /// <summary>The undrawn frame of a battle between two full boards, and how it grows from 98 units to 882.</summary>
 internal static class StepBench
 {
-    private const int Rounds = 5;
-    private const int Frames = 180;
+    private const int Rounds = 8;
+
+    // Any longer, and the small armies have lost too many to count as 98.
+    private const int Frames = 90;
 
     public static IEnumerable<Measurement> Measure()
     {
