@@ -3,18 +3,22 @@ namespace Sevenfold.Content;
 /// <summary>Makes the control on its object swell under the pointer and sink when pressed.</summary>
 public sealed class ButtonFeedback : Component
 {
-    private const float HoverScale = 1.04f;
-    private const float PressScale = 0.94f;
+    private const float HoverSwell = 0.04f;
+    private const float PressSink = 0.06f;
+
+    /// <summary>Wider controls move no further than one of this width, and so stay inside their windows.</summary>
+    private const float FullMotionWidth = 320;
     private const float ScalePerSecond = 1.5f;
 
     private float scale = 1;
 
     protected override void Update()
     {
+        float motion = FullMotionWidth / Math.Max(FullMotionWidth, Require<UiRect>().Size.X);
         float wanted = Require<Control>().State switch
         {
-            ControlState.Pressed => PressScale,
-            ControlState.Hovered => HoverScale,
+            ControlState.Pressed => 1 - PressSink * motion,
+            ControlState.Hovered => 1 + HoverSwell * motion,
             _ => 1,
         };
         float most = ScalePerSecond * Time.UnscaledDeltaTime;

@@ -7,9 +7,6 @@ internal static class BarracksScreen
     private const float HeaderY = -48;
     private const float HoldSeconds = 0.25f;
 
-    /// <summary>Where the barracks' camera shows the sell zone.</summary>
-    private const float SellZoneY = 490;
-
     private static readonly Vector2 cell = new(102, 112);
 
     public static void Register(ResourceLibrary library) => library.Add("UI/BarracksSoldierItem", StoredCard);
@@ -20,9 +17,9 @@ internal static class BarracksScreen
         screen.drag = screen.Add<StoredCardDrag>();
         var (gold, wood, diamond) = screen.Purse();
         (screen.txtGoldNum, screen.txtWoodNum, screen.txtDiamondNum) = (gold.Amount, wood.Amount, diamond.Amount);
-        screen.BackBtn = screen.Tile(nameof(screen.BackBtn), Tone.Red, "back").At(Anchor.TopRight, -66, -156);
+        screen.BackBtn = screen.Tile(nameof(screen.BackBtn), Tone.Red, "back", HubScreen.SideTileSize).OnRight(0);
         screen.BackBtn.TileCaption().Saying(Tip.Back);
-        screen.Text(22, 250).Saying(Tip.WithdrawHint).At(Anchor.Bottom, 0, SellZoneY);
+        SellCaption.AddTo(screen).Saying(Tip.WithdrawHint);
 
         // The frame's lower corners lie off the screen.
         var panel = screen.image = screen

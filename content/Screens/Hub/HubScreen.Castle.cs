@@ -23,8 +23,8 @@ internal static partial class HubScreen
         hub.BossBtnTime = hub.BossBtn.Text(20, 110).At(Anchor.Top, 0, 3);
         hub.campsiteBtn = view.Tile(nameof(hub.campsiteBtn), Tone.Blue, "tent", SideTileSize).OnRight(1);
 
-        AddIdleGold(hub, view);
         AddUpgrade(hub, view);
+        AddIdleGold(hub, view);
         AddNextUnlock(hub, view);
         AddSwitches(hub, view);
     }
@@ -40,7 +40,7 @@ internal static partial class HubScreen
         store.Icon("gold", 64).At(-126, 0);
         hub.txtMayGetGold = store.Text(26, 120).At(-20, 0).Saying("0");
         hub.txtCoinLevel = store.Text(20, 70).At(90, 0);
-        hub.imageFinger = store.Hand().At(96, -34).Hidden().SceneObject;
+        hub.imageFinger = store.Hand().At(164, -30).Hidden().SceneObject;
     }
 
     private static void AddUpgrade(MainUI hub, Transform view)

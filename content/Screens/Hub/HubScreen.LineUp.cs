@@ -14,7 +14,7 @@ internal static partial class HubScreen
 
         var view = hub.Layer(nameof(hub.EmbattleNode));
         hub.EmbattleNode = view.SceneObject;
-        hub.SoldierWithdrawHintTxt = view.Text(22, 270).At(Anchor.Bottom, 0, 210);
+        hub.SoldierWithdrawHintTxt = SellCaption.AddTo(view);
         hub.SoldierWithdrawHint = hub.SoldierWithdrawHintTxt.SceneObject;
 
         (hub.backBtn, var backCaption, hub.imgRedPoint) = Captioned(

@@ -7,7 +7,7 @@ internal static partial class HubScreen
     private const float TileRowY = 84;
 
     /// <summary>Four of these end above the front row of the board.</summary>
-    private const int SideTileSize = 90;
+    public const int SideTileSize = 90;
 
     private static readonly KeyframeClip coinBounce = new KeyframeClip("bounce", 0.18f).Scale(
         "",
@@ -93,7 +93,7 @@ internal static partial class HubScreen
 
     private static BtnClick OnLeft(this BtnClick tile, int slot) => tile.At(Anchor.TopLeft, 60, SlotY(slot));
 
-    private static BtnClick OnRight(this BtnClick tile, int slot) => tile.At(Anchor.TopRight, -60, SlotY(slot));
+    public static BtnClick OnRight(this BtnClick tile, int slot) => tile.At(Anchor.TopRight, -60, SlotY(slot));
 
     private static float SlotY(int slot) => -138 - 114 * slot;
 }

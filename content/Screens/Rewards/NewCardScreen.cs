@@ -40,6 +40,7 @@ internal static class NewCardScreen
             .At(0, CardY)
             .Playing(faceUp);
 
+        screen.Picture(Shapes.Plate(Palette.Frame, 26), 488, 52, "Rim").At(-20, -130);
         screen.luckBar = screen.Bar(Tone.Violet, 480, 44).At(-20, -130);
         screen.luckBar.Icon("soldier-card", 92).At(Anchor.Right, 16, 4).Turned(-10);
         screen.txtTips = screen.Text(24, 600).Wrapping(2).At(0, -204);

@@ -22,7 +22,11 @@ public sealed class EntityPool(Func<AsyncResult<Entity>> factory, Action<Entity>
 
     public static new void Free(Entity? entity)
     {
-        if (entity is { Exists: true })
-            entity.SceneObject.Destroy();
+        if (entity is not { Exists: true })
+            return;
+
+        // Destruction waits for the end of the frame, which would still show the unit: a sold squad back on its cell.
+        entity.SetActive(false);
+        entity.SceneObject.Destroy();
     }
 }
