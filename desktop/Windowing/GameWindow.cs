@@ -8,6 +8,8 @@ namespace Sevenfold.Desktop.Windowing;
 /// <remarks>Its own framebuffer has colour alone: depth and multisampling belong to the renderer's targets.</remarks>
 public sealed unsafe partial class GameWindow : IDisposable
 {
+    public const string Title = "Sevenfold Keep";
+
     // Leaves room for the title bar, which the usable bounds do not count.
     private const float ShareOfDisplay = 0.92f;
     private const int SmallestDivisor = 4;
@@ -112,7 +114,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | (options.Hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
         var (width, height) = options.Size ?? SizeToFitDisplay();
-        var window = SDL_CreateWindow(options.Title, width, height, flags);
+        var window = SDL_CreateWindow(Title, width, height, flags);
         if (window is null)
             throw NoOpenGL();
 

@@ -3,8 +3,6 @@ namespace Sevenfold.Desktop.Windowing;
 /// <summary>How a <see cref="GameWindow"/> opens.</summary>
 public sealed record WindowOptions
 {
-    public string Title { get; init; } = "Sevenfold Keep";
-
     /// <summary>Null for the largest comfortable portrait size on the display.</summary>
     public (int Width, int Height)? Size { get; init; }
 

@@ -16,14 +16,8 @@ public sealed class Portrait(Mesh mesh, int width = 256, int height = 256) : Tex
     /// <summary>Fills the parts painted with <see cref="Paint.Side"/>.</summary>
     public Color Tint { get; init; } = Color.White;
 
-    /// <summary>The model's clips, to show it at <see cref="Moment"/> of <see cref="Clip"/> rather than at rest.</summary>
+    /// <summary>The model's clips, to show it as the first of them begins rather than at rest.</summary>
     public AnimationSet? Animations { get; init; }
-
-    /// <summary>Null for the first clip.</summary>
-    public string? Clip { get; init; }
-
-    /// <summary>The fraction of the clip that has played.</summary>
-    public float Moment { get; init; }
 
     /// <summary>How far the model is turned from facing the viewer, in degrees.</summary>
     public float Turn { get; init; } = -25;
@@ -42,7 +36,7 @@ public sealed class Portrait(Mesh mesh, int width = 256, int height = 256) : Tex
     /// <summary>Sets the picture up for a renderer.</summary>
     public SceneView Compose()
     {
-        int pose = Animations?.PoseAt(Clip is null ? Animations.Clips[0] : Animations.Require(Clip), Moment) ?? 0;
+        int pose = Animations?.PoseAt(Animations.Clips[0], time: 0) ?? 0;
         var turn = Matrix4x4.CreateRotationY(float.DegreesToRadians(Turn));
         var view = new SceneView();
         view.Begin(Frame(pose, turn), studio, Color.Clear);

@@ -9,6 +9,4 @@ public static class Keyboard
     public static bool IsHeld(Key key) => Engine.Current.Input.Keys.IsHeld(key);
 
     public static bool WentDown(Key key) => Engine.Current.Input.Keys.WentDown(key);
-
-    public static bool WentUp(Key key) => Engine.Current.Input.Keys.WentUp(key);
 }

@@ -13,9 +13,6 @@ public enum SceneLoadMode
 /// <summary>Loads and unloads the scenes of the resource library.</summary>
 public static class SceneLoader
 {
-    /// <summary>The scene that new root objects join: the one loaded last.</summary>
-    public static Scene Active => Engine.Current.World.Active;
-
     public static Scene? Find(string name) => Engine.Current.World.Scenes.Find(scene => scene.Name == name);
 
     /// <summary>Builds and wakes a scene inside this call.</summary>

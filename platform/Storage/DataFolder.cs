@@ -4,6 +4,4 @@ namespace Platform.Storage;
 public static class DataFolder
 {
     public static string Root => Engine.Current.Host.DataFolder;
-
-    public static string PathOf(string fileName) => Path.Join(Root, fileName);
 }

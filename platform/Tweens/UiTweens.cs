@@ -1,6 +1,6 @@
 namespace Platform.Tweens;
 
-/// <summary>Tweens that fade, tint and slide parts of the UI.</summary>
+/// <summary>Tweens that fade and slide parts of the UI.</summary>
 public static class UiTweens
 {
     public static Tween TweenAlpha(this Graphic target, float to, float seconds) =>

@@ -1,6 +1,6 @@
 namespace Sevenfold.Content.Tests;
 
-public class FrameworkContentTests
+public sealed class FrameworkContentTests
 {
     [Fact]
     public void The_shipped_settings_name_the_game_assembly_and_a_usable_cipher()

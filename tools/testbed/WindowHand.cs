@@ -14,7 +14,7 @@ public sealed class WindowHand
     public WindowHand(VirtualDisplay display)
     {
         this.display = display;
-        id = display.Xdotool("search --name \"^Sevenfold Keep$\"");
+        id = display.Xdotool($"search --name \"^{GameWindow.Title}$\"");
         Measure();
     }
 

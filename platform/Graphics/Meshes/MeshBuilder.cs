@@ -20,8 +20,6 @@ public sealed partial class MeshBuilder
     private Matrix4x4 placement = Matrix4x4.Identity;
     private byte bone;
 
-    public int TriangleCount => indices.Count / 3;
-
     private bool IsMirrored => placement.GetDeterminant() < 0;
 
     public Mesh Build() => new([.. vertices], [.. indices]);

@@ -18,8 +18,6 @@ public abstract class Graphic : UiComponent
     /// <summary>How far beyond the rectangle the pointer still hits it.</summary>
     public Insets TouchMargin { get; set; }
 
-    public Canvas? Canvas => SceneObject.GetInParents<Canvas>();
-
     /// <summary>The size that the content asks of a layout; null when it has no size of its own.</summary>
     public virtual Vector2? PreferredSize => null;
 

@@ -3,7 +3,7 @@ using Framework.UI;
 namespace Sevenfold.Content.Tests;
 
 /// <summary>The roster screen of docs/framework.md, worked by pointer and keyboard.</summary>
-public class BoundScreenTests : StockViewFixture
+public sealed class BoundScreenTests : StockViewFixture
 {
     private readonly Roster roster = new();
     private readonly RosterView view;

@@ -2,7 +2,7 @@ using Framework.UI;
 
 namespace Sevenfold.Content.Tests;
 
-public class DialogAndToastTests : StockViewFixture
+public sealed class DialogAndToastTests : StockViewFixture
 {
     private static readonly Vector2 outside = new(20, 20);
 

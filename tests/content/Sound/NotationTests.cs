@@ -1,6 +1,6 @@
 namespace Sevenfold.Content.Tests;
 
-public class NotationTests
+public sealed class NotationTests
 {
     [Theory]
     [InlineData("A4 - . C#5 | - Bb3", "A4@0+24 C#5@36+36 A#3@72+24")]

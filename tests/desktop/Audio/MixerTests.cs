@@ -2,7 +2,7 @@ using Sevenfold.Desktop.Audio;
 
 namespace Sevenfold.Desktop.Tests.Audio;
 
-public class MixerTests
+public sealed class MixerTests
 {
     private readonly Mixer mixer = new();
 

@@ -2,7 +2,7 @@ using Sevenfold.Desktop.Hosting;
 
 namespace Sevenfold.Desktop.Tests.Hosting;
 
-public class FramePacerTests
+public sealed class FramePacerTests
 {
     private readonly ManualClock clock = new();
 

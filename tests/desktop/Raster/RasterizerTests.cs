@@ -3,7 +3,7 @@ using Sevenfold.Desktop.Raster;
 
 namespace Sevenfold.Desktop.Tests.Raster;
 
-public class RasterizerTests
+public sealed class RasterizerTests
 {
     [Fact]
     public async Task A_drawing_is_rasterised_at_the_density_asked_for_with_its_bottom_row_first()

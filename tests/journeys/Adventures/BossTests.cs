@@ -2,7 +2,7 @@ using Sevenfold.Pilot;
 
 namespace Sevenfold.Journeys;
 
-public class BossTests
+public sealed class BossTests
 {
     private static readonly TimeSpan period = TimeSpan.FromHours(8);
 

@@ -2,7 +2,7 @@ using Sevenfold.Pilot;
 
 namespace Sevenfold.Journeys;
 
-public class DungeonTests
+public sealed class DungeonTests
 {
     [Fact]
     public void A_tower_stage_pays_at_once_and_again_for_a_video_which_leads_into_the_next()

@@ -2,7 +2,7 @@ using Sevenfold.Pilot;
 
 namespace Sevenfold.Journeys;
 
-public class BarracksTests
+public sealed class BarracksTests
 {
     private const string Row = "BarracksSoldierItem";
     private const string Panel = "BarracksUI/Panel";

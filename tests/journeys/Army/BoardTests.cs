@@ -2,7 +2,7 @@ using Sevenfold.Pilot;
 
 namespace Sevenfold.Journeys;
 
-public class BoardTests
+public sealed class BoardTests
 {
     private const string Sword = "daobing_1";
     private const string Bow = "gongjianshou_1";

@@ -2,7 +2,7 @@ using Sevenfold.Pilot;
 
 namespace Sevenfold.Journeys;
 
-public class HeroTests
+public sealed class HeroTests
 {
     private const string King = "jiansheng_1";
     private const string Poseidon = "bosaidong_1";

@@ -3,7 +3,7 @@ using Sevenfold.Pilot;
 
 namespace Sevenfold.Journeys;
 
-public class RecruitingTests
+public sealed class RecruitingTests
 {
     [Theory]
     [InlineData(420, 0, 0)]

@@ -2,7 +2,7 @@ using Sevenfold.Pilot;
 
 namespace Sevenfold.Journeys;
 
-public class HeroSkillTests
+public sealed class HeroSkillTests
 {
     [Theory]
     [InlineData("btnHeroSkillItem")]

@@ -5,7 +5,7 @@ namespace Sevenfold.Journeys;
 /// <summary>Runs alone, because the managed heap is the whole process's.</summary>
 [Collection(nameof(LongPlayTests))]
 [CollectionDefinition(nameof(LongPlayTests), DisableParallelization = true)]
-public class LongPlayTests
+public sealed class LongPlayTests
 {
     private const int LevelsInALap = 10;
     private const int LapsToFillThePools = 2;

@@ -2,7 +2,7 @@ using Sevenfold.Pilot;
 
 namespace Sevenfold.Journeys;
 
-public class MainRoadTests
+public sealed class MainRoadTests
 {
     [Fact]
     public void A_player_buys_fights_pauses_doubles_goes_on_and_finds_it_all_again_after_a_restart()

@@ -3,7 +3,7 @@ using Sevenfold.Pilot;
 
 namespace Sevenfold.Journeys;
 
-public class PlaceTests
+public sealed class PlaceTests
 {
     private const float SquadReach = 0.9f;
     private const float HeroHeight = 2.5f;

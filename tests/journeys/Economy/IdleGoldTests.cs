@@ -2,7 +2,7 @@ using Sevenfold.Pilot;
 
 namespace Sevenfold.Journeys;
 
-public class IdleGoldTests
+public sealed class IdleGoldTests
 {
     private static OffLineUI Popup => Game.instance.offLineUI;
 

@@ -2,7 +2,7 @@ using Sevenfold.Pilot;
 
 namespace Sevenfold.Journeys;
 
-public class ShopTests
+public sealed class ShopTests
 {
     private static ShopUI Shop => Game.instance.shopUI;
 

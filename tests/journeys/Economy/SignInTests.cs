@@ -2,7 +2,7 @@ using Sevenfold.Pilot;
 
 namespace Sevenfold.Journeys;
 
-public class SignInTests
+public sealed class SignInTests
 {
     private static SiginItem[] Days => Game.instance.SiginUI.items;
 

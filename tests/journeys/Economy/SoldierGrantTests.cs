@@ -2,7 +2,7 @@ using Sevenfold.Pilot;
 
 namespace Sevenfold.Journeys;
 
-public class SoldierGrantTests
+public sealed class SoldierGrantTests
 {
     [Theory]
     [InlineData(3, 0, 3, 0, 0)]

@@ -2,7 +2,7 @@ using Sevenfold.Pilot;
 
 namespace Sevenfold.Journeys;
 
-public class TaskScreenTests
+public sealed class TaskScreenTests
 {
     private static TaskUI Tasks => Game.instance.taskUI;
 

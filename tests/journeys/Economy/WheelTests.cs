@@ -2,7 +2,7 @@ using Sevenfold.Pilot;
 
 namespace Sevenfold.Journeys;
 
-public class WheelTests
+public sealed class WheelTests
 {
     private static GachaUI Wheel => Game.instance.gachaUI;
 

@@ -2,7 +2,7 @@ using Sevenfold.Pilot;
 
 namespace Sevenfold.Journeys;
 
-public class HubTests
+public sealed class HubTests
 {
     [Fact]
     public void The_castle_rises_for_wood_until_the_wood_runs_out()

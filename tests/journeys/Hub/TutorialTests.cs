@@ -2,7 +2,7 @@ using Sevenfold.Pilot;
 
 namespace Sevenfold.Journeys;
 
-public class TutorialTests
+public sealed class TutorialTests
 {
     private const int Steps = 8;
     private const int MergeStep = 3;

@@ -2,7 +2,7 @@ using Sevenfold.Pilot;
 
 namespace Sevenfold.Journeys;
 
-public class MapBattleTests
+public sealed class MapBattleTests
 {
     private static int Enemies => ActorManager.Instance.GetAliveNum(isBlue: false);
 

@@ -2,7 +2,7 @@ using Sevenfold.Pilot;
 
 namespace Sevenfold.Journeys;
 
-public class WorldMapTests
+public sealed class WorldMapTests
 {
     private static readonly Vector2 middle = Screen.Area.Center;
 

@@ -2,7 +2,7 @@ using Sevenfold.Pilot;
 
 namespace Sevenfold.Journeys;
 
-public class AnalyticsTests
+public sealed class AnalyticsTests
 {
     [Fact]
     public void A_lost_level_tells_each_step_from_the_castle_to_the_video()

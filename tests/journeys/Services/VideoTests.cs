@@ -3,7 +3,7 @@ using Sevenfold.Pilot;
 
 namespace Sevenfold.Journeys;
 
-public class VideoTests
+public sealed class VideoTests
 {
     [Fact]
     public void The_house_card_keeps_the_pointer_from_the_hub_until_it_is_closed()

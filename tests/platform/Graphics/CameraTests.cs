@@ -1,6 +1,6 @@
 namespace Platform.Tests.Graphics;
 
-public class CameraTests
+public sealed class CameraTests
 {
     [Theory]
     [InlineData(null)]

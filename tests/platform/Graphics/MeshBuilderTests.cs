@@ -1,6 +1,6 @@
 namespace Platform.Tests.Graphics;
 
-public class MeshBuilderTests
+public sealed class MeshBuilderTests
 {
     private static readonly Paint paint = Color.White;
     private static readonly Vector3 somewhere = new(3, -2, 5);

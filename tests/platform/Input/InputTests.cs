@@ -1,6 +1,6 @@
 namespace Platform.Tests.Input;
 
-public class InputTests
+public sealed class InputTests
 {
     [Fact]
     public void Clicks_that_arrive_together_are_each_served_on_two_frames_where_they_happened()

@@ -1,6 +1,6 @@
 namespace Platform.Tests.UI;
 
-public class ControlTests : UiFixture
+public sealed class ControlTests : UiFixture
 {
     [Fact]
     public void Exactly_one_toggle_of_a_cloned_group_stays_on()

@@ -1,6 +1,6 @@
 namespace Platform.Tests.UI;
 
-public class LabelTests : UiFixture
+public sealed class LabelTests : UiFixture
 {
     private const int Quad = 6;
 

@@ -1,6 +1,6 @@
 namespace Platform.Tests.UI;
 
-public class LayoutTests : UiFixture
+public sealed class LayoutTests : UiFixture
 {
     [Fact]
     public void A_row_skips_inactive_and_ignored_children_and_gives_the_rest_of_its_room_to_a_flexible_one()

@@ -1,6 +1,6 @@
 namespace Platform.Tests.UI;
 
-public class PictureTests : UiFixture
+public sealed class PictureTests : UiFixture
 {
     private static readonly Sprite framed = Sprite.FromSvg("""<svg data-border="10 5 20 5" viewBox="0 0 40 20"/>""");
 

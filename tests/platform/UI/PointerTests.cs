@@ -1,6 +1,6 @@
 namespace Platform.Tests.UI;
 
-public class PointerTests : UiFixture
+public sealed class PointerTests : UiFixture
 {
     private readonly Button button;
     private int clicks;

@@ -1,6 +1,6 @@
 namespace Platform.Tests.UI;
 
-public class ScrollViewTests : UiFixture
+public sealed class ScrollViewTests : UiFixture
 {
     private const float Hidden = 1600;
 

@@ -1,6 +1,6 @@
 namespace Platform.Tests.UI;
 
-public class UiRectTests : UiFixture
+public sealed class UiRectTests : UiFixture
 {
     [Fact]
     public void Children_follow_their_anchors_when_the_parent_is_resized()

@@ -5,7 +5,7 @@ using Sevenfold.Workbench.Check;
 
 namespace Sevenfold.Workbench.Tests;
 
-public class CheckTests
+public sealed class CheckTests
 {
     [Theory]
     [InlineData("SoldierVo", "daobing_1", "move_speed", "\"2\"", "must be a number")]

@@ -3,7 +3,7 @@ using Sevenfold.Workbench.Duels;
 namespace Sevenfold.Workbench.Tests;
 
 /// <summary>Two of the levels that <c>./workbench duels</c> fights at: small squads, and full ones.</summary>
-public class DuelTests
+public sealed class DuelTests
 {
     [Theory]
     [InlineData(3)]

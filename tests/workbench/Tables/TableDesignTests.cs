@@ -4,7 +4,7 @@ using Sevenfold.Workbench.Tables;
 namespace Sevenfold.Workbench.Tests;
 
 /// <summary>What must stay true however the tables are tuned.</summary>
-public class TableDesignTests
+public sealed class TableDesignTests
 {
     private const int TopCardPrice = 10_000;
 

@@ -2,7 +2,7 @@ using Sevenfold.Desktop.Rendering.Interface;
 
 namespace Sevenfold.Desktop.Tests.Rendering.Interface;
 
-public class ShelfPackerTests
+public sealed class ShelfPackerTests
 {
     [Fact]
     public void Rectangles_never_overlap_or_leave_the_square_and_fill_most_of_it()

@@ -2,7 +2,7 @@ using Sevenfold.Desktop.Rendering.World;
 
 namespace Sevenfold.Desktop.Tests.Rendering.World;
 
-public class PackedMeshTests
+public sealed class PackedMeshTests
 {
     [Theory]
     [InlineData(false)]

@@ -1,6 +1,6 @@
 namespace Framework.Tests;
 
-public class ContextTests
+public sealed class ContextTests
 {
     [Fact]
     public void Lookups_cascade_to_the_parent_but_changes_never_do()

@@ -3,7 +3,7 @@ using System.Collections.Specialized;
 
 namespace Framework.Tests;
 
-public class JsonDataTests
+public sealed class JsonDataTests
 {
     public enum Difficulty
     {

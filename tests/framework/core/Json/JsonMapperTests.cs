@@ -1,6 +1,6 @@
 namespace Framework.Tests;
 
-public class JsonMapperTests
+public sealed class JsonMapperTests
 {
     public static TheoryData<object, string> Values =>
         new()

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Framework.Tests;
 
-public class JsonReaderTests
+public sealed class JsonReaderTests
 {
     private const string Truncated = "Input doesn't evaluate to proper JSON text";
 

@@ -1,6 +1,6 @@
 namespace Framework.Tests;
 
-public class GameLoopTests
+public sealed class GameLoopTests
 {
     [Fact]
     public void A_delay_runs_on_game_time_outlives_scenes_and_never_ends_in_its_own_frame()

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Framework.Tests;
 
-public class LogTests
+public sealed class LogTests
 {
     [Fact]
     public void A_line_is_its_time_its_tag_and_its_parts_and_only_errors_outlast_the_switch()

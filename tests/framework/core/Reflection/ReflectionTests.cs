@@ -1,6 +1,6 @@
 namespace Framework.Tests;
 
-public class ReflectionTests
+public sealed class ReflectionTests
 {
     [Fact]
     public void Types_are_found_by_name_in_the_configured_assembly_once_there_are_settings()

@@ -1,6 +1,6 @@
 namespace Framework.Tests;
 
-public class SingletonTests
+public sealed class SingletonTests
 {
     [Fact]
     public void A_placed_component_is_found_and_a_destroyed_one_replaced()

@@ -1,6 +1,6 @@
 namespace Sevenfold.Tests;
 
-public class EarningsTests
+public sealed class EarningsTests
 {
     private static readonly UpCastle castle = new()
     {

@@ -2,7 +2,7 @@ using Framework.UI;
 
 namespace Framework.Tests;
 
-public class ListBindingTests : ViewFixture
+public sealed class ListBindingTests : ViewFixture
 {
     private readonly UIBindFactory binds;
     private readonly ObservableList<Row> rows = [new("a"), new("b"), new("c")];

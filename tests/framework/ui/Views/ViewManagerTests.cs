@@ -2,7 +2,7 @@ using Framework.UI;
 
 namespace Framework.Tests;
 
-public class ViewManagerTests : ViewFixture
+public sealed class ViewManagerTests : ViewFixture
 {
     public ViewManagerTests()
     {

@@ -3,7 +3,7 @@ using Framework.UI;
 
 namespace Framework.Tests;
 
-public class ObservableTests
+public sealed class ObservableTests
 {
     private readonly List<string> heard = [];
 

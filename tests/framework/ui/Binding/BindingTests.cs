@@ -2,7 +2,7 @@ using Framework.UI;
 
 namespace Framework.Tests;
 
-public class BindingTests : ViewFixture
+public sealed class BindingTests : ViewFixture
 {
     private readonly BindFactory binds = new(container: null);
 

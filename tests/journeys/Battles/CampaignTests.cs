@@ -3,7 +3,7 @@ using Sevenfold.Pilot;
 namespace Sevenfold.Journeys;
 
 /// <summary>Short stretches of what <c>./workbench campaign</c> plays in full.</summary>
-public class CampaignTests
+public sealed class CampaignTests
 {
     [Fact]
     public void A_diligent_player_breezes_through_the_opening_and_finds_the_other_modes()

@@ -2,7 +2,7 @@ using Framework.UI;
 
 namespace Framework.Tests;
 
-public class CustomControlTests : ViewFixture
+public sealed class CustomControlTests : ViewFixture
 {
     private readonly List<string> heard = [];
 

@@ -3,7 +3,7 @@ using Framework.UI;
 
 namespace Framework.Tests;
 
-public class RecycleListTests : ViewFixture
+public sealed class RecycleListTests : ViewFixture
 {
     private const int Many = 100_000;
     private const float ViewSize = 500;
