@@ -5,6 +5,14 @@ internal static class Curtain
 {
     private const float HalfWidth = 380;
 
+    private static readonly KeyframeClip popInOnceClosed = new KeyframeClip("pop in", 0.45f).Scale(
+        "",
+        (0, 0),
+        (0.55f, 0),
+        (0.85f, 1.04f),
+        (1, 1)
+    );
+
     public static void Build(UiRect canvas)
     {
         // Active, unlike a screen: the curtain publishes itself on creation and then hides.
@@ -14,7 +22,7 @@ internal static class Curtain
         (curtain.Img1, curtain.Img1StartPos, curtain.Img1EndPos) = Half(root, side: -1);
         (curtain.Img2, curtain.Img2StartPos, curtain.Img2EndPos) = Half(root, side: 1);
 
-        var panel = root.Node("Advice", 600, 170).AsListRow().At(0, -330).PopsIn();
+        var panel = root.Node("Advice", 600, 170).AsListRow().At(0, -330).Playing(popInOnceClosed);
         curtain.TxtTips = panel.Text(28, 540).InInk().Wrapping(3).At(0, 4);
     }
 

@@ -3,7 +3,7 @@ namespace Sevenfold.Content;
 /// <summary>The notice of a task's progress. It slides into the top right corner, clear of the gold and of every title.</summary>
 internal static class TaskNotice
 {
-    private const float Width = 440;
+    private const float Width = 468;
     private const float Height = 84;
 
     public static TaskUpdateItem Build(UiRect canvas)
@@ -17,9 +17,9 @@ internal static class TaskNotice
             .Add<TaskUpdateItem>();
         var plate = notice.Picture(Shapes.Plate(Palette.Frame, 22, edged: true), Width, Height);
         plate.Icon("tasks", 60).At(Anchor.Left, 44, 0);
-        notice.bar = plate.Bar(Tone.Green, 336, 30, labelled: false).At(34, -16);
+        notice.bar = plate.Bar(Tone.Green, 364, 30, labelled: false).At(34, -16);
         // Its second line, the count, lies on the bar.
-        notice.txtTaskInfo = plate.Text(24, 336).Wrapping(2).At(34, 0);
+        notice.txtTaskInfo = plate.Text(24, 364).Wrapping(2).At(34, 0);
         return notice;
     }
 }
