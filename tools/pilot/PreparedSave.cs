@@ -8,13 +8,19 @@ internal static class PreparedSave
     {
         var save = UserDBManager.Instance;
         save.SetTutrialStep(TutorialVo.Rows.First(step => step.IsLast()).id);
-        save.HasShowSigninBtn = save.HasShowGachaBtn = save.HasShowBoxBtn = save.HasShowFightFuBenBtn = true;
-        save.HasShowTaskBtn = save.HasShowShopBtn = save.HasShowFightMapBtn = true;
-        save.SetBattleGuide(true);
+        SetGuidesSeen(save, true);
         save.IsGather = 1;
         save.GetSiginReward();
         save.SetOverFubenTime();
         return save;
+    }
+
+    /// <summary>Says whether the hub has pointed out its buttons.</summary>
+    public static void SetGuidesSeen(UserDBManager save, bool seen)
+    {
+        save.HasShowSigninBtn = save.HasShowGachaBtn = save.HasShowBoxBtn = save.HasShowFightFuBenBtn = seen;
+        save.HasShowTaskBtn = save.HasShowShopBtn = save.HasShowFightMapBtn = seen;
+        save.SetBattleGuide(seen);
     }
 
     public static void SetBoard(UserDBManager save, (string Cell, string Card)[] board)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Sevenfold.Desktop.Services;
 
 namespace Sevenfold.Testbed;
@@ -5,6 +6,8 @@ namespace Sevenfold.Testbed;
 /// <summary>Plays one run of the real executable by mouse. It knows only what the window shows and the event log says.</summary>
 public sealed class DesktopPlayer : IDisposable
 {
+    private static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(0.4);
+
     private readonly VirtualDisplay display;
     private readonly Landmarks places = Landmarks.Known;
     private readonly string log;
@@ -27,6 +30,11 @@ public sealed class DesktopPlayer : IDisposable
     /// <summary>The fight button shows its gold, so neither the curtain nor a window lies over the line-up.</summary>
     private bool SeesFightButton => Hand.ColorAt(places.Fight) is { R: > 0.8f, G: > 0.5f, B: < 0.5f };
 
+    /// <summary>The new card's window shows its blue button, and its backdrop darkens the fight button.</summary>
+    private bool SeesNewCard =>
+        Hand.ColorAt(places.CloseNewCard) is { R: < 0.45f, B: > 0.7f }
+        && Hand.ColorAt(places.Fight) is { R: < 0.3f, G: < 0.3f };
+
     public void AwaitCastle() => AwaitEvent("get_start_app");
 
     public void AwaitEvent(string name) => Game.WaitUntil(() => HasLogged(name));
@@ -39,7 +47,7 @@ public sealed class DesktopPlayer : IDisposable
     }
 
     /// <summary>Buys a card, and returns as soon as the window shows it.</summary>
-    public void Recruit() => ClickUntil(places.Recruit, () => !SeesFightButton);
+    public void Recruit() => ClickUntil(places.Recruit, () => SeesNewCard);
 
     public void CloseNewCard() => ClickUntil(places.CloseNewCard, () => SeesFightButton);
 
@@ -48,15 +56,22 @@ public sealed class DesktopPlayer : IDisposable
     public void Dispose() => Game.Dispose();
 
     // The curtain swallows clicks, so each is repeated until it has had its effect.
-    private void ClickUntil(Vector2 point, Func<bool> hadEffect) =>
+    private void ClickUntil(Vector2 point, Func<bool> hadEffect)
+    {
+        long? lastClick = null;
         Game.WaitUntil(() =>
         {
             if (hadEffect())
                 return true;
 
-            Hand.Click(point);
-            return hadEffect();
+            if (lastClick is null || Stopwatch.GetElapsedTime(lastClick.Value) > BetweenClicks)
+            {
+                Hand.Click(point);
+                lastClick = Stopwatch.GetTimestamp();
+            }
+            return false;
         });
+    }
 
     private bool HasLogged(string name) =>
         File.Exists(log) && File.ReadAllText(log).Contains($"\"name\":\"{name}\"", StringComparison.Ordinal);

@@ -3,7 +3,7 @@ using Sevenfold.Pilot;
 namespace Sevenfold.Testbed;
 
 /// <summary>Where things are on the screen, learnt once from a headless run, since the executable cannot be asked.</summary>
-/// <param name="Fight">On the face of the fight button, clear of its lettering.</param>
+/// <remarks>A button's point is at its left edge, where its colour shows clear of the lettering.</remarks>
 /// <param name="Cells">The cells that are open at <see cref="Level"/>.</param>
 public sealed record Landmarks(
     Vector2 Start,
@@ -23,23 +23,22 @@ public sealed record Landmarks(
 
     public static Landmarks Known => surveyed.Value;
 
+    private static Vector2 EdgeOf(BtnClick button) =>
+        new(button.Rect.ScreenBounds.Min.X + InsideTheEdge, button.Rect.ScreenBounds.Center.Y);
+
     private static Landmarks Survey()
     {
         using var player = Player.With(level: Level);
         var (game, hub) = (player.Game, player.Game.mainUI);
-        var start = Player.PointOf(hub.btnStartGame.SceneObject);
+        var start = EdgeOf(hub.btnStartGame);
         player.OpenLineUp();
-        var fight = hub.btnBattle.Rect.ScreenBounds;
         player.Tap(hub.btnGetNewCard);
         player.Wait(1);
         return new(
             start,
-            fight.Center with
-            {
-                X = fight.Min.X + InsideTheEdge,
-            },
-            Player.PointOf(hub.btnGetNewCard.SceneObject),
-            Player.PointOf(game.rewardCardUI.btnClose.SceneObject),
+            EdgeOf(hub.btnBattle),
+            EdgeOf(hub.btnGetNewCard),
+            EdgeOf(game.rewardCardUI.btnClose),
             Player.PointOf(game.delectCard),
             game.dicSoldierBlueCard.Values.Where(cell => !cell.locked)
                 .ToDictionary(cell => cell.cardKey, cell => Player.PointOf(cell.SceneObject))

@@ -26,12 +26,13 @@ public sealed class RewardUI : ScreenPart
     public Label txtFree = null!;
     public Label txtTips = null!;
 
-    private string currentId = DEFINE.STRING_EMPTY;
-
     private bool isFaceDown;
 
     /// <summary>The luck has been spent on a lucky pick that has not opened yet.</summary>
     private bool pickIsDue;
+
+    /// <summary>The card on show.</summary>
+    public string currentId { get; private set; } = DEFINE.STRING_EMPTY;
 
     /// <summary>Opens with the card face down; the reveal's end calls <see cref="OnBuyCardAnimationFinish"/>.</summary>
     public void ShowUI(string cardId)

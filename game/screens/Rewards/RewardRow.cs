@@ -10,6 +10,8 @@ public abstract class RewardRow : ScreenPart
     /// <summary>The portrait of a soldier or hero card.</summary>
     public Picture imgShowModel = null!;
 
+    public GetBoxVo? Line { get; private set; }
+
     /// <summary>Shows the lines in a list's rows, making the rows that are missing and hiding those that are spare.</summary>
     public static void Fill<TRow>(ScrollView list, List<TRow> rows, string template, List<GetBoxVo> lines)
         where TRow : RewardRow
@@ -28,6 +30,7 @@ public abstract class RewardRow : ScreenPart
 
     public virtual void ResetUI(GetBoxVo boxVo)
     {
+        Line = boxVo;
         txtAddValue.Text = "+" + Money(boxVo.Value);
         imgGold.SetActive(boxVo.type == RewardType.Gold);
         imgDiamon.SetActive(boxVo.type == RewardType.Diamons);
