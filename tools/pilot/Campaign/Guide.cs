@@ -32,6 +32,7 @@ internal sealed class Guide(Sitting sitting)
             Game.rewardCardUI.btnClose,
             Game.SiginUI.btnClose,
             Game.gachaUI.btnClose,
+            Game.settingUI.btnClose,
             Game.shopUI.btnClose,
             Game.taskUI.btnClose,
             Game.heroUpgradeUI.btnClose,
@@ -45,6 +46,8 @@ internal sealed class Guide(Sitting sitting)
             Game.bossUI.BackBtn,
             Game.mapBattleOverUI.btnoOverClose,
             Game.mapBattleOverUI.btnBack,
+            Game.mapBattleUI.BackBrn,
+            Game.mapAwardUI.BackBrn,
             Game.mapUI.BackMainBrn,
         ];
 
@@ -146,6 +149,7 @@ internal sealed class Guide(Sitting sitting)
 
     private void WatchBattle()
     {
+        TapAny([Game.gameUI.btnGoon]);
         if (UsesSkills)
             TapAny([Game.gameUI.btnSkillDo]);
         sitting.WatchBattle();

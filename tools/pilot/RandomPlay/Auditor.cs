@@ -7,6 +7,7 @@ namespace Sevenfold.Pilot;
 public sealed class Auditor(CardLedger ledger, ISet<string> screensSeen) : Component
 {
     private (string Name, Component Screen)[] screens = [];
+    private bool wasFighting;
 
     /// <summary>The screens that a player can come to.</summary>
     public static IEnumerable<string> ScreenNames => ScreenFields.Select(screen => screen.FieldType.Name);
@@ -37,19 +38,24 @@ public sealed class Auditor(CardLedger ledger, ISet<string> screensSeen) : Compo
                 screensSeen.Add(name);
         }
 
-        if ((ledger.Balance() ?? FindDebt(UserDBManager.Instance)) is { } fault)
+        bool isFighting = Game.instance.GetCurrentState() is GameStateBattle;
+        ReportAll(isFighting && !wasFighting ? Inspection.AsABattleBegins() : Inspection.AtAnyMoment());
+        wasFighting = isFighting;
+        BalanceLedger();
+    }
+
+    // A wheel that is still turning pays out as the game quits.
+    protected override void Quitting() => BalanceLedger();
+
+    private static void ReportAll(IEnumerable<string> faults)
+    {
+        foreach (string fault in faults)
             Report.Error(fault);
     }
 
-    private static string? FindDebt(UserDBManager save) =>
-        save switch
-        {
-            { gold: < 0 } => "The gold is negative.",
-            { wood: < 0 } => "The wood is negative.",
-            { diamond: < 0 } => "The diamonds are negative.",
-            { BossChallengeNumber: < 0 } => "The boss's tries are negative.",
-            { freeGacha: < 0 } => "The wheel's draws are negative.",
-            { JoinLineupHeroNumber: not (0 or 1) } => "The line-up counts neither one hero nor none.",
-            _ => null,
-        };
+    private void BalanceLedger()
+    {
+        if (ledger.Balance() is { } fault)
+            Report.Error(fault);
+    }
 }

@@ -40,6 +40,9 @@ public sealed record RandomCampaign(int Seed, int Actions)
     /// <summary>After so many actions, or an error, the play goes on with another save.</summary>
     public int ActionsAGame { get; init; } = 2_000;
 
+    /// <summary>Hears of each error as it is found, since a long play takes minutes.</summary>
+    public Action<string>? OnError { get; init; }
+
     public RandomRecord Play()
     {
         var (record, seeds) = (new RandomRecord(), new Random(Seed));
@@ -68,7 +71,7 @@ public sealed record RandomCampaign(int Seed, int Actions)
         hand.Note("walk to the hub");
         hand.LetGo();
         new Guide(new Sitting(player, new Chronicle(0, 0))).GoToCastle();
-        if (HubInspection.Faults(player).ToList() is [_, ..] faults)
+        if (Inspection.AtTheCastle().ToList() is [_, ..] faults)
             throw new InvalidOperationException($"Back at the hub: {string.Join(' ', faults)}");
         record.WalksToTheHub++;
     }
@@ -97,6 +100,7 @@ public sealed record RandomCampaign(int Seed, int Actions)
         {
             string place = $"Seed {Seed}, game {record.Games + 1}, action {record.Actions}";
             record.Errors.Add(string.Join(Environment.NewLine, [$"{place}: {failure.Message} {failure.InnerException}", .. hand.Trail]));
+            OnError?.Invoke(record.Errors[^1]);
             player.Host.FailsOnError = false;
         }
 

@@ -127,7 +127,7 @@ internal sealed class RandomHand
     /// <summary>Long enough, now and then, for a video to pay or a battle to end.</summary>
     private void Watch()
     {
-        bool isGripping = player.Host.Ads.Showing is not null || ActorManager.Instance.GetAliveNum(isBlue: false) > 0 && !player.Game.mainUI.IsRunning;
+        bool isGripping = player.Host.Ads.Showing is not null || player.Game.GetCurrentState() is GameStateBattle;
         int frames = random.Next(isGripping ? 200 : 25);
         Note($"watch {frames} slow frames");
         player.Host.Step(frames, frameSeconds[^1]);
