@@ -56,12 +56,14 @@ internal sealed class SaveLoader(SaveFolder folder)
 
     private bool TryRestore(ISaveDocument? document)
     {
-        if (ReadArchive(SaveFolder.LastGoodName) is not var (files, prefs))
-            return false;
-
-        if (document is not null && !TryRead(document, files, prefs))
+        if (
+            ReadArchive(SaveFolder.LastGoodName) is not var (files, prefs)
+            || (document is not null && !TryRead(document, files, prefs))
+        )
         {
-            folder.KeepAside(SaveFolder.LastGoodName);
+            // The next save would overwrite it. The document's step is the last to ask, so it is kept only once.
+            if (document is not null)
+                folder.KeepAside(SaveFolder.LastGoodName);
             return false;
         }
 

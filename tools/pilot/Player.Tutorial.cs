@@ -25,10 +25,9 @@ public sealed partial class Player
     {
         Settle();
         var lesson = Game.tutorialUI.compShow;
-        if (!lesson.fromMark.SceneObject.ActiveInHierarchy)
-            return;
-
-        Drag(PointOf(lesson.fromMark.SceneObject), PointOf(lesson.ontoMark.SceneObject));
-        Tap(Game.composeUI.btnClode);
+        if (lesson.fromMark.SceneObject.ActiveInHierarchy)
+            Drag(PointOf(lesson.fromMark.SceneObject), PointOf(lesson.ontoMark.SceneObject));
+        if (Game.composeUI.IsRunning)
+            Tap(Game.composeUI.btnClode);
     }
 }

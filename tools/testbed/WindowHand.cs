@@ -28,6 +28,11 @@ public sealed class WindowHand
 
     public void Drag(Vector2 from, Vector2 to) => display.Xdotool($"{Move(from)} mousedown 1 {Move(to)} mouseup 1");
 
+    public void Focus() => Manage("windowfocus");
+
+    /// <summary>Gives the keyboard to the root window, as a click on another program would take it away.</summary>
+    public void Unfocus() => display.Xdotool("search --maxdepth 0 --name \"\" windowfocus --sync");
+
     /// <summary>Does to the window what a desktop would, by xdotool's name for it: "windowsize", "windowunmap".</summary>
     public void Manage(string command, string arguments = "")
     {

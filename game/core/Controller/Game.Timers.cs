@@ -79,6 +79,7 @@ public sealed partial class Game
     /// <summary>Renews the daily tasks when they are due, and returns the seconds that today's had left.</summary>
     public long RunTaskClock()
     {
+        Save.KeepTaskResetWithinADay();
         long remaining = Save.taskRushTime - DateUtils.GetCurrentSecond();
         if (remaining < 0)
             Save.ResetTask();

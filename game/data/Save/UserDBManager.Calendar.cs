@@ -66,6 +66,13 @@ public sealed partial class UserDBManager
         Game.instance?.ShowNewTaskDay();
     }
 
+    /// <summary>Brings the daily reset forward to the coming midnight, if a clock that was set back has left it days away.</summary>
+    public void KeepTaskResetWithinADay()
+    {
+        if (taskRushTime > DateUtils.GetDayEndTime())
+            UserDBKey.taskRushTime.Value = DateUtils.GetDayEndTime();
+    }
+
     /// <summary>Starts a new shop day when the last one is 24 hours old.</summary>
     public void CheckDaliyDate()
     {

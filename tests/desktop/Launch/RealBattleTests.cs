@@ -3,27 +3,17 @@ using Sevenfold.Desktop.Tests.Fixtures;
 
 namespace Sevenfold.Desktop.Tests.Launch;
 
-public sealed class RealBattleTests : IDisposable
+public sealed class RealBattleTests : WindowedGameTest
 {
-    private readonly VirtualDisplay display = VirtualDisplay.Small();
-    private readonly TemporaryFolder data = new();
-    private readonly TemporaryFolder recordings = new();
-
-    public void Dispose()
-    {
-        display.Dispose();
-        data.Dispose();
-        recordings.Dispose();
-    }
-
     [WindowFact]
     public void A_battle_is_won_by_mouse_in_the_real_window_with_sound_that_is_neither_silent_nor_clipped()
     {
-        SavedGame.Prepare(data.Root, [("gezi_3", "daobing_9")]);
+        SavedGame.Prepare(Data.Root, [("gezi_3", "daobing_9")]);
+        using var recordings = new TemporaryFolder();
         string recording = recordings.PathOf("battle.raw");
         using var player = new DesktopPlayer(
-            display,
-            data.Root,
+            Desktop,
+            Data.Root,
             ("SDL_AUDIO_DRIVER", "disk"),
             ("SDL_AUDIO_DISK_OUTPUT_FILE", recording)
         );
@@ -38,7 +28,7 @@ public sealed class RealBattleTests : IDisposable
         Assert.DoesNotContain(ending.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries), line =>
             !line.Contains("disk", StringComparison.Ordinal) && !line.Contains(recording, StringComparison.Ordinal)
         );
-        Assert.Equal(Landmarks.Level + 1, SavedGame.Read(data.Root).Level);
+        Assert.Equal(Landmarks.Level + 1, SavedGame.Read(Data.Root).Level);
         Assert.InRange(
             MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray().Max(Math.Abs),
             0.1f,

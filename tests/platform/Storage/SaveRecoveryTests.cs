@@ -53,13 +53,14 @@ public sealed class SaveRecoveryTests : IDisposable
     public void Without_a_good_save_the_sound_store_is_kept(string file, Harm harm)
     {
         SaveAndQuit(7);
-        Damage(LastGoodName, harm);
+        byte[]? damagedArchive = Damage(LastGoodName, harm);
         byte[]? damaged = Damage(file, harm);
 
         rig.Start();
         Assert.Equal(file == PrefsName ? (0, 7) : (7, 0), rig.State);
         Assert.Equal(SaveNotice.PartlyLost, SaveStore.Current.TakeNotice());
         Assert.Equal(damaged, KeptAside(file));
+        Assert.Equal(damagedArchive, KeptAside(LastGoodName));
     }
 
     [Fact]

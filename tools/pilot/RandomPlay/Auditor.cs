@@ -27,6 +27,9 @@ public sealed class Auditor(CardLedger ledger, ISet<string> screensSeen) : Compo
         new SceneObject(nameof(Auditor)).Add(new Auditor(ledger, screensSeen));
     }
 
+    /// <summary>Call it just before the game quits: a wheel that is still turning pays out then, after the last frame.</summary>
+    public static void WatchQuitting(CardLedger ledger) => new SceneObject(nameof(LastEntry)).Add(new LastEntry(ledger));
+
     protected override void Created() =>
         screens = [.. ScreenFields.Select(screen => (screen.FieldType.Name, (Component)screen.GetValue(Game.instance)!))];
 
@@ -41,11 +44,8 @@ public sealed class Auditor(CardLedger ledger, ISet<string> screensSeen) : Compo
         bool isFighting = Game.instance.GetCurrentState() is GameStateBattle;
         ReportAll(isFighting && !wasFighting ? Inspection.AsABattleBegins() : Inspection.AtAnyMoment());
         wasFighting = isFighting;
-        BalanceLedger();
+        Balance(ledger);
     }
-
-    // A wheel that is still turning pays out as the game quits.
-    protected override void Quitting() => BalanceLedger();
 
     private static void ReportAll(IEnumerable<string> faults)
     {
@@ -53,9 +53,15 @@ public sealed class Auditor(CardLedger ledger, ISet<string> screensSeen) : Compo
             Report.Error(fault);
     }
 
-    private void BalanceLedger()
+    private static void Balance(CardLedger ledger)
     {
         if (ledger.Balance() is { } fault)
             Report.Error(fault);
+    }
+
+    /// <summary>Made last, and so told last that the game is quitting.</summary>
+    private sealed class LastEntry(CardLedger ledger) : Component
+    {
+        protected override void Quitting() => Balance(ledger);
     }
 }

@@ -61,6 +61,7 @@ public sealed record RandomCampaign(int Seed, int Actions)
             clock.UtcNow = new DateTimeOffset(clock.UtcNow.Date.AddDays(1), TimeSpan.Zero).AddSeconds(-random.Next(60));
         }
 
+        Auditor.WatchQuitting(ledger);
         player.Restart(random.Pick(absences), random.Next());
         Auditor.Watch(player, ledger, record.Screens);
         record.Restarts++;
@@ -70,7 +71,10 @@ public sealed record RandomCampaign(int Seed, int Actions)
     {
         hand.Note("walk to the hub");
         hand.LetGo();
-        new Guide(new Sitting(player, new Chronicle(0, 0))).GoToCastle();
+        var guide = new Guide(new Sitting(player, new Chronicle(0, 0)));
+        player.WaitUntil(() => player.Host.Ads.Showing is null);
+        guide.Pause();
+        guide.GoToCastle();
         if (Inspection.AtTheCastle().ToList() is [_, ..] faults)
             throw new InvalidOperationException($"Back at the hub: {string.Join(' ', faults)}");
         record.WalksToTheHub++;
