@@ -18,23 +18,19 @@ public sealed class InterruptedDragTests : WindowedGameTest
         player.Recruit();
         player.CloseNewCard();
         var hand = player.Hand;
+        var unlit = hand.ColorAt(sellZone);
 
-        hand.Focus();
-        hand.Press(cells["gezi_3"]);
-        hand.MoveTo(sellZone);
+        HoldCardOverSellZone();
         hand.Unfocus();
         hand.Release(sellZone);
 
-        hand.Focus();
-        hand.Press(cells["gezi_3"]);
-        hand.MoveTo(sellZone);
+        HoldCardOverSellZone();
         hand.Manage("windowunmap");
         hand.Manage("windowmap");
         hand.Release(sellZone);
 
         // A new size is no reason to let go: this drag goes on, and ends in a merge.
-        hand.Focus();
-        hand.Press(cells["gezi_3"]);
+        HoldCardOverSellZone();
         hand.Manage("windowsize", "320 360");
         hand.Release(cells["gezi_4"]);
         player.Game.WaitUntil(() => File.ReadAllText(Data.PathOf("player_json")).Contains("daobing_5"));
@@ -43,5 +39,18 @@ public sealed class InterruptedDragTests : WindowedGameTest
         var saved = SavedGame.Read(Data.Root);
         Assert.Equal((0, ""), (ending.ExitCode, ending.Errors));
         Assert.Equal((Gold - UserDBManager.PriceOfCard(1), 16 + 1), (saved.Gold, saved.Recruits));
+
+        void HoldCardOverSellZone()
+        {
+            hand.Focus();
+            player.Game.WaitUntil(() => !SellZoneIsLit());
+            hand.Press(cells["gezi_3"]);
+            hand.MoveTo(sellZone);
+            player.Game.WaitUntil(SellZoneIsLit);
+        }
+
+        bool SellZoneIsLit() =>
+            hand.ColorAt(sellZone) is var now
+            && Math.Abs(now.R - unlit.R) + Math.Abs(now.G - unlit.G) + Math.Abs(now.B - unlit.B) > 0.1f;
     }
 }
