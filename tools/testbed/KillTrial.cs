@@ -10,8 +10,6 @@ public sealed class KillTrial(int seed) : IDisposable
     private const int Purse = 1_000_000;
     private const double ShareKilledWhileStarting = 0.15;
     private const double LongestPlaySeconds = 4;
-
-    /// <summary>Well short of the lucky pick, whose free cards would upset the count.</summary>
     private const int MostLuck = 40;
 
     private readonly Random random = new(seed);
@@ -23,7 +21,8 @@ public sealed class KillTrial(int seed) : IDisposable
 
     public Kill Next()
     {
-        if (data is null || saved.Luck > MostLuck)
+        // A save is given up before its cards can come from a video or the lucky pick, which would upset the count.
+        if (data is null || saved.Luck > MostLuck || saved.Gold < Purse / 2)
             StartAfresh();
 
         using var player = new DesktopPlayer(display, data!.Root);

@@ -32,6 +32,7 @@ public sealed class InterruptedDragTests : WindowedGameTest
         // A new size is no reason to let go: this drag goes on, and ends in a merge.
         HoldCardOverSellZone();
         hand.Manage("windowsize", "320 360");
+        hand.MoveTo(cells["gezi_3"]);
         hand.Release(cells["gezi_4"]);
         player.Game.WaitUntil(() => File.ReadAllText(Data.PathOf("player_json")).Contains("daobing_5"));
         var ending = player.Game.EndWith("TERM");

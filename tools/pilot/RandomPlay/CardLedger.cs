@@ -124,7 +124,7 @@ public sealed class CardLedger(UserDBManager save)
             return;
 
         bool isPaid = gained == CardVo.Data[id].sell_value || gold == int.MaxValue;
-        if (isPaid && Mouse.WentUp() && BoardPointer.Pick()?.SceneObject.Tag == CardTag.Delect)
+        if (isPaid && Mouse.WentUp())
         {
             Adjust(change, id, 1);
             Adjust(Entries, "sale", 1);

@@ -26,6 +26,7 @@ public sealed class RandomRecord
 public sealed record RandomCampaign(int Seed, int Actions)
 {
     private const double RestartsAnAction = 1 / 400.0;
+    private const float ShortcutSeconds = 1.1f;
     private const double WalksAnAction = 1 / 150.0;
 
     private static readonly TimeSpan[] absences =
@@ -72,7 +73,9 @@ public sealed record RandomCampaign(int Seed, int Actions)
         hand.Note("walk to the hub");
         hand.LetGo();
         var guide = new Guide(new Sitting(player, new Chronicle(0, 0)));
-        player.WaitUntil(() => player.Host.Ads.Showing is null);
+        // A video that is running, or that a shortcut is about to start, may open more windows when it ends.
+        player.Wait(ShortcutSeconds);
+        player.WaitUntil(() => player.Host.Ads.Showing is null && !WaitUI.ins.IsRunning);
         guide.Pause();
         guide.GoToCastle();
         if (Inspection.AtTheCastle().ToList() is [_, ..] faults)
@@ -102,7 +105,8 @@ public sealed record RandomCampaign(int Seed, int Actions)
         }
         catch (Exception failure) when (failure is InvalidOperationException or TimeoutException)
         {
-            string place = $"Seed {Seed}, game {record.Games + 1}, action {record.Actions}";
+            string place = $"Seed {Seed}, game {record.Games + 1}, action {record.Actions}, "
+                + $"level {player.Save.gameLevel}, {player.Game.GateType} {player.Game.GetCurrentStateName()}";
             record.Errors.Add(string.Join(Environment.NewLine, [$"{place}: {failure.Message} {failure.InnerException}", .. hand.Trail]));
             OnError?.Invoke(record.Errors[^1]);
             player.Host.FailsOnError = false;

@@ -1,5 +1,4 @@
 using Sevenfold.Pilot;
-using Sevenfold.Workbench.Bench;
 
 namespace Sevenfold.Workbench.Campaigns;
 
