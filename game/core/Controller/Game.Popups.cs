@@ -35,7 +35,8 @@ public sealed partial class Game
 
     public void SetFlyingFalse()
     {
-        isGoldFlying = false;
+        // Another flight may still be counting its coins in.
+        isGoldFlying = goldFlys.Exists(static flight => !flight.finish);
         mainUI.RushGoldDiamond();
     }
 

@@ -73,10 +73,11 @@ public sealed record RandomCampaign(int Seed, int Actions)
         hand.Note("walk to the hub");
         hand.LetGo();
         var guide = new Guide(new Sitting(player, new Chronicle(0, 0)));
-        // A video that is running, or that a shortcut is about to start, may open more windows when it ends.
+        // A video that is running, or that a shortcut is about to start, may open more windows when it ends; so does the wheel.
         player.Wait(ShortcutSeconds);
         player.WaitUntil(() => player.Host.Ads.Showing is null && !WaitUI.ins.IsRunning);
         guide.Pause();
+        player.WaitUntil(() => !player.Game.gachaUI.m_isStart);
         guide.GoToCastle();
         if (Inspection.AtTheCastle().ToList() is [_, ..] faults)
             throw new InvalidOperationException($"Back at the hub: {string.Join(' ', faults)}");

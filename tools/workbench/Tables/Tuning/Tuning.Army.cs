@@ -126,15 +126,15 @@ internal static partial class Tuning
     ];
 
     /// <summary>A boss and each of its two statues, for each point of the fight's strength.</summary>
-    /// <remarks>The boss never walks, so it reaches further than any of its attackers.</remarks>
-    public static readonly Stats Boss = new(Hp: 230, Attack: 0.9, Rate: 1, Reach: 12, Targets: 8, Pace: 0);
+    /// <remarks>The boss never walks, so it reaches every attacker, even a catapult that shells a statue from the far side.</remarks>
+    public static readonly Stats Boss = new(Hp: 230, Attack: 0.9, Rate: 1, Reach: 16, Targets: 8, Pace: 0);
     public static readonly Stats Statue = new(Hp: 55, Attack: 1.4, Rate: 0.5, Reach: 7, Targets: 3, Pace: 0);
 
     /// <summary>What one slam and one sweep of the boss deal to each target, for each point of the fight's strength.</summary>
     public const double BossBlows = 5;
 
     /// <summary>Measured from the boss's centre, so it covers the boss's reach with both bodies added.</summary>
-    public const double BossBlowReach = 16;
+    public const double BossBlowReach = 20;
 
     public static double StrengthOfCard(int level) => Math.Pow(MergeGrowth, level - 1);
 }
