@@ -28,10 +28,13 @@ public sealed class Auditor(CardLedger ledger, ISet<string> screensSeen) : Compo
     }
 
     /// <summary>Call it just before the game quits: a wheel that is still turning pays out then, after the last frame.</summary>
-    public static void WatchQuitting(CardLedger ledger) => new SceneObject(nameof(LastEntry)).Add(new LastEntry(ledger));
+    public static void WatchQuitting(CardLedger ledger) =>
+        new SceneObject(nameof(LastEntry)).Add(new LastEntry(ledger));
 
     protected override void Created() =>
-        screens = [.. ScreenFields.Select(screen => (screen.FieldType.Name, (Component)screen.GetValue(Game.instance)!))];
+        screens = [
+            .. ScreenFields.Select(screen => (screen.FieldType.Name, (Component)screen.GetValue(Game.instance)!)),
+        ];
 
     protected override void LateUpdate()
     {

@@ -47,7 +47,10 @@ public sealed class CardLedger(UserDBManager save)
         BookMerges(change);
         BookSale(change, gained);
 
-        string[] unexplained = [.. change.Where(card => card.Value != 0).Select(card => $"{card.Value:+0;-0} {card.Key}")];
+        string[] unexplained =
+        [
+            .. change.Where(card => card.Value != 0).Select(card => $"{card.Value:+0;-0} {card.Key}"),
+        ];
         return unexplained.Length > 0 ? $"Cards came or went without a cause: {string.Join(", ", unexplained)}." : null;
     }
 
@@ -59,7 +62,9 @@ public sealed class CardLedger(UserDBManager save)
         List<(string, string, int)> grants = [];
         foreach (var window in (ReadOnlySpan<Component>)[Game.getboxUI, Game.rewardNorUI])
         {
-            foreach (var row in window.IsRunning ? window.SceneObject.GetAllInChildren<RewardRow>(includeInactive: true) : [])
+            foreach (
+                var row in window.IsRunning ? window.SceneObject.GetAllInChildren<RewardRow>(includeInactive: true) : []
+            )
             {
                 if (row.Line is { type: RewardType.Solider or RewardType.Hero } line && bookedLines.Add(line))
                     grants.Add(("reward", line.id, line.Value));
@@ -88,7 +93,11 @@ public sealed class CardLedger(UserDBManager save)
 
     private void BookHeroLevels(Dictionary<string, int> change, Stock before, Stock after)
     {
-        foreach (var (id, level) in before.HeroLevels.Where(hero => after.HeroLevels.GetValueOrDefault(hero.Key) > hero.Value))
+        foreach (
+            var (id, level) in before.HeroLevels.Where(hero =>
+                after.HeroLevels.GetValueOrDefault(hero.Key) > hero.Value
+            )
+        )
         {
             int cost = GameDateManager.Instance.GetHeroRow(id, level).prices_num;
             Adjust(change, id, cost);

@@ -55,7 +55,12 @@ internal static class Inspection
         var cells = Game.dicSoldierBlueCard.Values;
         if (cells.Any(cell => cell.cardId != Save.GetCardValue(cell.cardKey)))
             yield return "The board does not show what the save holds.";
-        if (cells.Any(cell => !cell.cdParent.SceneObject.ActiveSelf || Vector3.Distance(cell.cdParent.Position, cell.Transform.Position) > 0.1f))
+        if (
+            cells.Any(cell =>
+                !cell.cdParent.SceneObject.ActiveSelf
+                || Vector3.Distance(cell.cdParent.Position, cell.Transform.Position) > 0.1f
+            )
+        )
             yield return "A squad is not on its cell.";
 
         int heroes = cells.Count(cell => CardVo.GetById(cell.cardId)?.type == SoldierType.Hero);

@@ -106,9 +106,15 @@ public sealed record RandomCampaign(int Seed, int Actions)
         }
         catch (Exception failure) when (failure is InvalidOperationException or TimeoutException)
         {
-            string place = $"Seed {Seed}, game {record.Games + 1}, action {record.Actions}, "
+            string place =
+                $"Seed {Seed}, game {record.Games + 1}, action {record.Actions}, "
                 + $"level {player.Save.gameLevel}, {player.Game.GateType} {player.Game.GetCurrentStateName()}";
-            record.Errors.Add(string.Join(Environment.NewLine, [$"{place}: {failure.Message} {failure.InnerException}", .. hand.Trail]));
+            record.Errors.Add(
+                string.Join(
+                    Environment.NewLine,
+                    [$"{place}: {failure.Message} {failure.InnerException}", .. hand.Trail]
+                )
+            );
             OnError?.Invoke(record.Errors[^1]);
             player.Host.FailsOnError = false;
         }

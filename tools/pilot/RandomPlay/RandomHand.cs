@@ -56,7 +56,7 @@ internal sealed class RandomHand
 
     public void Note(string gesture)
     {
-        trail.Enqueue(FormattableString.Invariant($"{Time.Now,8:0.00} s  {gesture}"));
+        trail.Enqueue(FormattableString.Invariant($"{Time.Now, 8:0.00} s  {gesture}"));
         if (trail.Count > TrailLength)
             trail.Dequeue();
     }

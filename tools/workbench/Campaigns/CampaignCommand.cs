@@ -65,7 +65,9 @@ internal static class CampaignCommand
     /// <returns>The number of errors.</returns>
     private static int PlayAtRandom(int[] seeds, int actions)
     {
-        var records = SideBySideRuns.Of(seeds, seed => new RandomCampaign(seed, actions) { OnError = Console.Error.WriteLine }.Play());
+        var records = SideBySideRuns.Of(seeds, seed =>
+            new RandomCampaign(seed, actions) { OnError = Console.Error.WriteLine }.Play()
+        );
         foreach (var (seed, record) in seeds.Zip(records))
             RandomReport.Print(seed, record);
         return records.Sum(record => record.Errors.Count);

@@ -15,13 +15,17 @@ internal static class RandomReport
             new("saves", record.Games),
             new("restarts", record.Restarts),
             new("walks_to_the_hub", record.WalksToTheHub),
-            .. record.Ledger.OrderBy(entry => entry.Key).Select(entry => new Measurement("cards_by_" + entry.Key, entry.Value)),
+            .. record
+                .Ledger.OrderBy(entry => entry.Key)
+                .Select(entry => new Measurement("cards_by_" + entry.Key, entry.Value)),
             new("screens_reached", record.Screens.Count),
             new("errors", record.Errors.Count),
         ];
         Array.ForEach(figures, figure => Console.WriteLine(figure));
         Console.WriteLine($"screens: {string.Join(' ', record.Screens.Order())}");
-        Console.WriteLine($"screens_missed: {string.Join(' ', Auditor.ScreenNames.Except(record.Screens).DefaultIfEmpty("none"))}");
+        Console.WriteLine(
+            $"screens_missed: {string.Join(' ', Auditor.ScreenNames.Except(record.Screens).DefaultIfEmpty("none"))}"
+        );
         Console.WriteLine();
     }
 }
