@@ -10,7 +10,7 @@ public static class FrameworkViewContent
 
     private const float OutlineWidth = 3;
 
-    public static void Register(ResourceLibrary library)
+    internal static void Register(ResourceLibrary library)
     {
         library.Add(UIManager.RootName, () => Kit.Canvas(UIManager.RootName, SortingOrder.Toasts).SceneObject);
         library.Add(AlertDialogView.TemplatePath, AlertDialogTemplate.Build);

@@ -8,10 +8,10 @@ namespace Sevenfold.Desktop.Hosting;
 public sealed class MainLoop(GameWindow window, DesktopHost host, Engine engine)
 {
     // A signal is not a window event, so a resting loop still looks up this often.
-    private static readonly TimeSpan LongestRest = TimeSpan.FromMilliseconds(250);
+    private static readonly TimeSpan longestRest = TimeSpan.FromMilliseconds(250);
 
     // Loading takes one small step in each frame, and drawing them all would take longer than the steps.
-    private static readonly TimeSpan BetweenHurriedPictures = TimeSpan.FromMilliseconds(200);
+    private static readonly TimeSpan betweenHurriedPictures = TimeSpan.FromMilliseconds(200);
 
     // A load that lasts longer has failed, or waits for something that haste does not bring.
     private const int MostHurriedFrames = 200;
@@ -30,7 +30,7 @@ public sealed class MainLoop(GameWindow window, DesktopHost host, Engine engine)
         for (int frame = 0; frame < MostHurriedFrames && isLoading() && !host.IsQuitRequested; frame++)
         {
             // Until the rasteriser is ready, a picture would only hold the load up.
-            bool isDue = !sincePicture.IsRunning || sincePicture.Elapsed > BetweenHurriedPictures;
+            bool isDue = !sincePicture.IsRunning || sincePicture.Elapsed > betweenHurriedPictures;
             host.Renderer.IsEnabled = isDue && Rasterizer.WarmUp().IsCompleted;
             events.Pump();
             Step();
@@ -75,7 +75,7 @@ public sealed class MainLoop(GameWindow window, DesktopHost host, Engine engine)
 
     private void Rest()
     {
-        WindowEvents.Await(LongestRest);
+        WindowEvents.Await(longestRest);
         lastFrame = Stopwatch.GetTimestamp();
     }
 }

@@ -10,7 +10,7 @@ namespace Sevenfold.Desktop.Services;
 /// <summary>The computer that the game runs on.</summary>
 public sealed class DesktopDevice : Device, IDisposable
 {
-    private static readonly TimeSpan NetworkCheckInterval = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan networkCheckInterval = TimeSpan.FromSeconds(5);
 
     private readonly ITimer networkCheck;
     private readonly Task<bool> firstNetworkCheck = Task.Run(HasNetwork);
@@ -22,8 +22,8 @@ public sealed class DesktopDevice : Device, IDisposable
         networkCheck = TimeProvider.System.CreateTimer(
             _ => hasNetwork = HasNetwork(),
             state: null,
-            NetworkCheckInterval,
-            NetworkCheckInterval
+            networkCheckInterval,
+            networkCheckInterval
         );
     }
 

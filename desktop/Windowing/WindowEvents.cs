@@ -7,8 +7,7 @@ namespace Sevenfold.Desktop.Windowing;
 /// <summary>Passes a window's events to a host, in order and in screen space, so that none is lost between frames.</summary>
 public sealed unsafe class WindowEvents(GameWindow window, Host host)
 {
-    private static readonly Rect WholeScreen = new(0, 0, Screen.Width, Screen.Height);
-    private static readonly Vector2 OffScreen = -Screen.Size;
+    private static readonly Vector2 offScreen = -Screen.Size;
 
     private readonly InputQueue input = host.Input;
 
@@ -37,7 +36,7 @@ public sealed unsafe class WindowEvents(GameWindow window, Host host)
                 input.SetFocus(false);
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE when SDL_GetMouseState(null, null) == 0:
-                input.MoveMouse(OffScreen);
+                input.MoveMouse(offScreen);
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 input.MoveMouse(FromDesktop(e.motion.x, e.motion.y));
@@ -68,7 +67,7 @@ public sealed unsafe class WindowEvents(GameWindow window, Host host)
         var position = FromDesktop(e.x, e.y);
         if (!e.down)
             input.ReleaseMouse(position, button);
-        else if (WholeScreen.Contains(position))
+        else if (Screen.Area.Contains(position))
             input.PressMouse(position, button);
     }
 
@@ -86,7 +85,7 @@ public sealed unsafe class WindowEvents(GameWindow window, Host host)
             input.CancelTouch(finger, position);
         else if (e.type == SDL_EVENT_FINGER_UP)
             input.EndTouch(finger, position);
-        else if (WholeScreen.Contains(position))
+        else if (Screen.Area.Contains(position))
             input.BeginTouch(finger, position);
     }
 

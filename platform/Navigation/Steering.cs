@@ -18,10 +18,10 @@ internal ref struct Steering
     // Shoulders may brush: without this slack, ranks that stand exactly side by side would block each other.
     private const float Slimness = 0.85f;
 
-    private static readonly Vector256<float> Turns = Vector256.Create(0f, 15, 30, 48, 66, 84, 102, 120);
-    private static readonly Vector256<float> Ahead = Vector256.Cos(Vector256.DegreesToRadians(Turns));
-    private static readonly Vector256<float> Aside = Vector256.Sin(Vector256.DegreesToRadians(Turns));
-    private static readonly Vector256<float> DetourCosts = Turns / 110;
+    private static readonly Vector256<float> turns = Vector256.Create(0f, 15, 30, 48, 66, 84, 102, 120);
+    private static readonly Vector256<float> ahead = Vector256.Cos(Vector256.DegreesToRadians(turns));
+    private static readonly Vector256<float> aside = Vector256.Sin(Vector256.DegreesToRadians(turns));
+    private static readonly Vector256<float> detourCosts = turns / 110;
 
     private readonly ref readonly Walker walker;
     private readonly float speed;
@@ -66,8 +66,8 @@ internal ref struct Steering
     /// <summary>The courses to one side of the heading.</summary>
     private struct Fan(Vector2 forward, Vector2 sideways)
     {
-        private readonly Vector256<float> x = Ahead * forward.X + Aside * sideways.X;
-        private readonly Vector256<float> y = Ahead * forward.Y + Aside * sideways.Y;
+        private readonly Vector256<float> x = ahead * forward.X + aside * sideways.X;
+        private readonly Vector256<float> y = ahead * forward.Y + aside * sideways.Y;
 
         // From 0, for a course that is clear up to the horizon, to 1 for one that collides at once.
         private Vector256<float> danger;
@@ -89,7 +89,7 @@ internal ref struct Steering
             var changeX = x - Vector256.Create(current.X);
             var changeY = y - Vector256.Create(current.Y);
             var change = Vector256.Sqrt(changeX * changeX + changeY * changeY) / speed;
-            var costs = DetourCosts + danger * danger * CollisionCost + change * ChangeCost;
+            var costs = detourCosts + danger * danger * CollisionCost + change * ChangeCost;
             for (int lane = 0; lane < Vector256<float>.Count; lane++)
             {
                 if (costs[lane] < best.Cost)

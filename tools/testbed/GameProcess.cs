@@ -6,7 +6,7 @@ namespace Sevenfold.Testbed;
 /// <summary>The real executable, running.</summary>
 public sealed class GameProcess : IDisposable
 {
-    private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(30);
+    private static readonly TimeSpan glance = TimeSpan.FromMilliseconds(30);
 
     private readonly Process process;
     private readonly Task<string> output;
@@ -38,7 +38,7 @@ public sealed class GameProcess : IDisposable
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
-            if (process.WaitForExit(Glance))
+            if (process.WaitForExit(glance))
                 throw new InvalidOperationException($"The game ended early: {WaitForEnd()}");
             if (waited.Elapsed > VirtualDisplay.Patience)
                 throw new TimeoutException("The game did not get there in time.");

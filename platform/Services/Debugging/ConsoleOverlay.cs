@@ -10,8 +10,8 @@ public sealed class ConsoleOverlay : Overlay
     private const float Margin = 14;
     private const float PanelHeight = (LinesShown + 1) * LineHeight + 3 * Margin;
 
-    private static readonly Color Backdrop = Color.Hex(0x10142b).WithAlpha(0.92f);
-    private static readonly Color Accent = Color.Hex(0xffe066);
+    private static readonly Color backdrop = Color.Hex(0x10142b).WithAlpha(0.92f);
+    private static readonly Color accent = Color.Hex(0xffe066);
 
     private string entry = "";
     private string lastEntry = "";
@@ -38,11 +38,11 @@ public sealed class ConsoleOverlay : Overlay
             return;
 
         const float Bottom = Screen.Height - PanelHeight;
-        painter.Box(new Rect(0, Bottom, Screen.Width, PanelHeight), Backdrop);
-        painter.Box(new Rect(0, Bottom, Screen.Width, 2), Accent);
+        painter.Box(new Rect(0, Bottom, Screen.Width, PanelHeight), backdrop);
+        painter.Box(new Rect(0, Bottom, Screen.Width, 2), accent);
 
         const float Width = Screen.Width - 2 * Margin;
-        painter.Text(new Rect(Margin, Bottom + Margin, Width, LineHeight), $"> {entry}_", TextSize, Accent);
+        painter.Text(new Rect(Margin, Bottom + Margin, Width, LineHeight), $"> {entry}_", TextSize, accent);
 
         // Anchored at the bottom, so that lines which wrap push the oldest off the top of the screen.
         var log = new Rect(Margin, Bottom + 2 * Margin + LineHeight, Width, LinesShown * LineHeight);

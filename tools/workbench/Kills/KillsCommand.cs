@@ -6,7 +6,7 @@ namespace Sevenfold.Workbench.Kills;
 /// <summary><c>workbench kills</c>: kills the real game again and again in mid-play, and checks each save that it leaves.</summary>
 internal static class KillsCommand
 {
-    private static readonly TimeSpan MostLost = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan mostLost = TimeSpan.FromSeconds(1);
 
     public static Command Create()
     {
@@ -62,7 +62,7 @@ internal static class KillsCommand
 
     private static int Summarize(List<Kill> kills)
     {
-        int faults = kills.Count(kill => kill.Faults.Count > 0 || kill.Lost > MostLost);
+        int faults = kills.Count(kill => kill.Faults.Count > 0 || kill.Lost > mostLost);
         Measurement[] figures =
         [
             new("kills", kills.Count),

@@ -7,7 +7,7 @@ namespace Sevenfold.Workbench.Tables;
 /// <summary>Writes rows as a table file, one row to a line, so that a change of tuning reads well as a diff.</summary>
 internal static class TableText
 {
-    private static readonly JsonSerializerOptions Options = new()
+    private static readonly JsonSerializerOptions options = new()
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
@@ -26,7 +26,7 @@ internal static class TableText
 
     private static string Line(JsonObject row)
     {
-        var members = row.Select(member => $"\"{member.Key}\": {member.Value!.ToJsonString(Options)}");
+        var members = row.Select(member => $"\"{member.Key}\": {member.Value!.ToJsonString(options)}");
         return $"  \"{row["id"]}\": {{ {string.Join(", ", members)} }}";
     }
 }

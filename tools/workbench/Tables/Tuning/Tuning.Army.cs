@@ -29,30 +29,30 @@ internal static partial class Tuning
     public static readonly Curve HeroGoldToUpgrade = new((1, 1_500), (10, 120_000));
 
     // Units in a squad, by card level.
-    private static readonly int[] Infantry = [1, 2, 3, 5, 7, 9, 9, 9, 9, 9, 9, 9];
-    private static readonly int[] Cavalry = [1, 2, 2, 3, 5, 5, 7, 7, 9, 9, 9, 9];
-    private static readonly int[] Monster = [1, 1, 1, 1, 1, 1, 1, 2, 2, 2, 2, 2];
+    private static readonly int[] infantry = [1, 2, 3, 5, 7, 9, 9, 9, 9, 9, 9, 9];
+    private static readonly int[] cavalry = [1, 2, 2, 3, 5, 5, 7, 7, 9, 9, 9, 9];
+    private static readonly int[] monster = [1, 1, 1, 1, 1, 1, 1, 2, 2, 2, 2, 2];
 
     // One boulder would hit every engine of a squad, so a merge that added an engine would lose to its own parts.
-    private static readonly int[] Siege = [1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1];
+    private static readonly int[] siege = [1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1];
 
     // No rule knows of counters: they follow from reach, pace and targets. Reach beats slow feet, fast feet beat reach,
     // blows that hit many beat crowds, and a lone monster gives such blows only one target.
     // Reach is at least 0.7 because an elite's stats are cut to whole numbers after scaling.
     // csharpier-ignore-start
     // Kind, code, name, tip, tree, emblem, unlock level, squad sizes, (hp, attack, rate, reach, targets, pace), crowd factor.
-    public static readonly Troop Swordsman   = new("daobing",       2, "Axeman",       Tip.Swordsman,   "melee",  "sword",          0, Infantry, new(240, 30, 1.0,  0.7, 1, 2.8), 1.35);
-    public static readonly Troop Archer      = new("gongjianshou",  4, "Archer",       Tip.Archer,      "arrow",  "bow",            3, Infantry, new(210, 22, 1.2,  7.0, 1, 2.4), 1.05);
-    public static readonly Troop Shield      = new("dunbing",       1, "Shield",       Tip.Shield,      "melee",  "shield",         6, Infantry, new(380, 18, 1.0,  0.7, 1, 2.4), 1.40);
-    public static readonly Troop Spearman    = new("qiangbing",     8, "Spearman",     Tip.Spearman,    "melee",  "spear",          9, Infantry, new(230, 25, 1.0,  1.7, 2, 2.5), 1.05);
-    public static readonly Troop Mage        = new("fashi",         3, "Mage",         Tip.Mage,        "spell",  "fireball",      13, Infantry, new(150, 24, 0.7,  5.5, 2, 2.2), 1.00);
-    public static readonly Troop Knight      = new("qishi",         7, "Knight",       Tip.Knight,      "charge", "charge",        18, Cavalry,  new(280, 26, 0.9,  0.8, 1, 4.6), 1.30);
-    public static readonly Troop Assassin    = new("cike",          6, "Assassin",     Tip.Assassin,    "flash",  "dagger",        22, Infantry, new(150, 30, 1.5,  0.7, 1, 3.6), 1.45);
-    public static readonly Troop Catapult    = new("toushiche",     5, "Demolisher",   Tip.Demolisher,  "siege",  "boulder",       27, Siege,    new(200, 40, 0.5, 10.0, 4, 1.4), 0.57);
-    public static readonly Troop Bear        = new("juxiong",      10, "Bear",         Tip.Bear,        "melee",  "claw",          33, Monster,  new(370, 17, 1.0,  0.8, 2, 3.2), 0.82);
-    public static readonly Troop StoneGiant  = new("shitouren",    12, "Giant",        Tip.Giant,       "melee",  "stone-fist",    39, Monster,  new(560, 18, 0.6,  1.0, 3, 1.9), 0.80);
-    public static readonly Troop Cyclops     = new("duyanjuren",    9, "Cyclops",      Tip.Cyclops,     "melee",  "club",          46, Monster,  new(285, 33, 0.6,  1.2, 1, 2.3), 1.08);
-    public static readonly Troop DragonRider = new("qilong",       11, "Melee Knight", Tip.MeleeKnight, "breath", "dragon-breath", 53, Monster,  new(265, 15, 0.9,  2.0, 3, 3.8), 0.82);
+    public static readonly Troop Swordsman   = new("daobing",       2, "Axeman",       Tip.Swordsman,   "melee",  "sword",          0, infantry, new(240, 30, 1.0,  0.7, 1, 2.8), 1.35);
+    public static readonly Troop Archer      = new("gongjianshou",  4, "Archer",       Tip.Archer,      "arrow",  "bow",            3, infantry, new(210, 22, 1.2,  7.0, 1, 2.4), 1.05);
+    public static readonly Troop Shield      = new("dunbing",       1, "Shield",       Tip.Shield,      "melee",  "shield",         6, infantry, new(380, 18, 1.0,  0.7, 1, 2.4), 1.40);
+    public static readonly Troop Spearman    = new("qiangbing",     8, "Spearman",     Tip.Spearman,    "melee",  "spear",          9, infantry, new(230, 25, 1.0,  1.7, 2, 2.5), 1.05);
+    public static readonly Troop Mage        = new("fashi",         3, "Mage",         Tip.Mage,        "spell",  "fireball",      13, infantry, new(150, 24, 0.7,  5.5, 2, 2.2), 1.00);
+    public static readonly Troop Knight      = new("qishi",         7, "Knight",       Tip.Knight,      "charge", "charge",        18, cavalry,  new(280, 26, 0.9,  0.8, 1, 4.6), 1.30);
+    public static readonly Troop Assassin    = new("cike",          6, "Assassin",     Tip.Assassin,    "flash",  "dagger",        22, infantry, new(150, 30, 1.5,  0.7, 1, 3.6), 1.45);
+    public static readonly Troop Catapult    = new("toushiche",     5, "Demolisher",   Tip.Demolisher,  "siege",  "boulder",       27, siege,    new(200, 40, 0.5, 10.0, 4, 1.4), 0.57);
+    public static readonly Troop Bear        = new("juxiong",      10, "Bear",         Tip.Bear,        "melee",  "claw",          33, monster,  new(370, 17, 1.0,  0.8, 2, 3.2), 0.82);
+    public static readonly Troop StoneGiant  = new("shitouren",    12, "Giant",        Tip.Giant,       "melee",  "stone-fist",    39, monster,  new(560, 18, 0.6,  1.0, 3, 1.9), 0.80);
+    public static readonly Troop Cyclops     = new("duyanjuren",    9, "Cyclops",      Tip.Cyclops,     "melee",  "club",          46, monster,  new(285, 33, 0.6,  1.2, 1, 2.3), 1.08);
+    public static readonly Troop DragonRider = new("qilong",       11, "Melee Knight", Tip.MeleeKnight, "breath", "dragon-breath", 53, monster,  new(265, 15, 0.9,  2.0, 3, 3.8), 0.82);
     // csharpier-ignore-end
 
     /// <summary>In the order in which the player gets them.</summary>
