@@ -106,6 +106,8 @@ public sealed partial class MainUI : ScreenPart
         campsiteBtn.SetActive(Save.tutorialStep is "step_0" or "step_1");
         ShowCastleLevel();
         SetCastleUpCost();
+        // The tick that keeps this running first comes two seconds into a run.
+        BossBtnTime.Text = game.SetBossTime();
 
         txtSignin.Text = Tips.Text(Tip.SignIn);
         txtGacha.Text = Tips.Text(Tip.Wheel);

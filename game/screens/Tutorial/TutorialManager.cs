@@ -7,7 +7,6 @@ public sealed class TutorialManager : Utils.Singleton<TutorialManager>
 {
     private const string StepPrefix = "step_";
 
-    /// <summary>What follows the last row, which is therefore never shown.</summary>
     /// <summary>The analytics name of each step, by its number.</summary>
     private static readonly string[] places =
     [
