@@ -6,7 +6,7 @@ namespace Sevenfold.Testbed;
 /// <summary>Plays one run of the real executable by mouse. It knows only what the window shows and the event log says.</summary>
 public sealed class DesktopPlayer : IDisposable
 {
-    private static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(0.4);
+    private static readonly TimeSpan betweenClicks = TimeSpan.FromSeconds(0.4);
 
     private readonly VirtualDisplay display;
     private readonly Landmarks places = Landmarks.Known;
@@ -64,7 +64,7 @@ public sealed class DesktopPlayer : IDisposable
             if (hadEffect())
                 return true;
 
-            if (lastClick is null || Stopwatch.GetElapsedTime(lastClick.Value) > BetweenClicks)
+            if (lastClick is null || Stopwatch.GetElapsedTime(lastClick.Value) > betweenClicks)
             {
                 Hand.Click(point);
                 lastClick = Stopwatch.GetTimestamp();

@@ -3,7 +3,7 @@ using Sevenfold.Desktop.Tests.Fixtures;
 namespace Sevenfold.Desktop.Tests.Faults;
 
 /// <summary>A taste of <c>workbench kills</c>, which also times what is lost.</summary>
-public class KillTests
+public sealed class KillTests
 {
     [WindowFact]
     public void A_game_killed_in_mid_play_starts_again_with_gold_and_cards_that_agree()

@@ -1,5 +1,3 @@
-using Sevenfold.Pilot;
-
 namespace Sevenfold.Journeys;
 
 /// <summary>Short stretches of what <c>./workbench campaign</c> plays in full.</summary>

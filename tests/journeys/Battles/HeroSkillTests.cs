@@ -1,5 +1,3 @@
-using Sevenfold.Pilot;
-
 namespace Sevenfold.Journeys;
 
 public sealed class HeroSkillTests

@@ -1,5 +1,3 @@
-using Sevenfold.Pilot;
-
 namespace Sevenfold.Journeys;
 
 /// <summary>Runs alone, because the managed heap is the whole process's.</summary>

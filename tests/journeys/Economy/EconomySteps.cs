@@ -1,5 +1,3 @@
-using Sevenfold.Pilot;
-
 namespace Sevenfold.Journeys;
 
 /// <summary>Steps that the journeys through the reward screens share.</summary>

@@ -1,5 +1,3 @@
-using Sevenfold.Pilot;
-
 namespace Sevenfold.Journeys;
 
 /// <summary>What the player owns, or has gained, of everything that a reward can bring but wood.</summary>

@@ -1,8 +1,6 @@
-using Sevenfold.Pilot;
-
 namespace Sevenfold.Journeys;
 
-public class ClockChangeTests
+public sealed class ClockChangeTests
 {
     [Theory]
     [InlineData(-3)]

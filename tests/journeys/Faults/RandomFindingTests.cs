@@ -1,9 +1,7 @@
-using Sevenfold.Pilot;
-
 namespace Sevenfold.Journeys;
 
 /// <summary>What random play has found.</summary>
-public class RandomFindingTests
+public sealed class RandomFindingTests
 {
     // The boss's fight has no way out but its end, so nobody may shell the lair from beyond the boss's reach.
     [Theory]

@@ -1,9 +1,7 @@
-using Sevenfold.Pilot;
-
 namespace Sevenfold.Journeys;
 
 /// <summary>A short stretch of <c>workbench campaign --player random</c>, and proof that its checks can fail.</summary>
-public class RandomPlayTests
+public sealed class RandomPlayTests
 {
     private static readonly Dictionary<string, Action<Player>> frauds = new()
     {

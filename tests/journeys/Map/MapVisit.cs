@@ -1,5 +1,3 @@
-using Sevenfold.Pilot;
-
 namespace Sevenfold.Journeys;
 
 /// <summary>Short ways to the world map and its points.</summary>

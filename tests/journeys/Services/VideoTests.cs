@@ -1,5 +1,4 @@
 using Sevenfold.Content;
-using Sevenfold.Pilot;
 
 namespace Sevenfold.Journeys;
 

@@ -1,11 +1,5 @@
 namespace Sevenfold.Pilot;
 
-/// <summary>A point on the screen, and what was there.</summary>
-internal readonly record struct Aim(Vector2 Point, string What)
-{
-    public override string ToString() => FormattableString.Invariant($"{What} ({Point.X:0}, {Point.Y:0})");
-}
-
 /// <summary>Picks points at random, favouring those where something is, so that every screen is reached in time.</summary>
 internal sealed class RandomAim(Player player, Random random)
 {
