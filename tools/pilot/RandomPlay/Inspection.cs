@@ -35,7 +35,7 @@ internal static class Inspection
     {
         var (rig, hub) = (CameraManager.Instance, Game.mainUI);
         if (!Player.IsReachable(hub.btnStartGame.SceneObject))
-            yield return "The way to the next level cannot be pressed.";
+            yield return $"The way to the next level lies under {UiInput.HitTest(Player.PointOf(hub.btnStartGame.SceneObject))?.SceneObject.Path}.";
         if (!CastleStands || Arenas > 0 || HasEnemies)
             yield return "The castle does not stand alone.";
         if (Vector3.Distance(rig.Transform.Position, rig.mainNode.Transform.Position) > 1)

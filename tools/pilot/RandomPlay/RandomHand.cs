@@ -64,7 +64,7 @@ internal sealed class RandomHand
     private void Tap(Aim target)
     {
         Note($"tap {lastTapped = target}");
-        Input.PressMouse(target.Point);
+        Press(target.Point);
         Pass(random.Next(3));
         Input.ReleaseMouse(target.Point);
         Pass(2);
@@ -73,7 +73,7 @@ internal sealed class RandomHand
     private void Drag(Aim from, Aim to)
     {
         Note($"drag {from} to {to}");
-        Input.PressMouse(from.Point);
+        Press(from.Point);
         Pass(random.Chance(0.6) ? 1 : random.Next(1, 16));
         Sweep(share => Input.MoveMouse(Vector2.Lerp(from.Point, to.Point, share)));
         Input.ReleaseMouse(to.Point);
@@ -85,7 +85,7 @@ internal sealed class RandomHand
     {
         var (target, button) = (aim.AtAnything(), random.Chance(0.8) ? MouseButton.Left : MouseButton.Right);
         Note($"hold {button} on {target}");
-        Input.PressMouse(target.Point, button);
+        Press(target.Point, button);
         Pass(random.Next(1, 30));
     }
 
@@ -102,7 +102,7 @@ internal sealed class RandomHand
     {
         (Aim From, Aim To)[] fingers = [(aim.AtAnything(), aim.AtAnything()), (aim.AtAnything(), aim.AtAnything())];
         Note($"two fingers {fingers[0]} and {fingers[1]}");
-        foreach (var (finger, way) in fingers.Index())
+        foreach (var (finger, way) in fingers.Index().Where(entry => Screen.Area.Contains(entry.Item.From.Point)))
             Input.BeginTouch(finger, way.From.Point);
         Sweep(share =>
         {
@@ -131,6 +131,13 @@ internal sealed class RandomHand
         int frames = random.Next(isGripping ? 200 : 25);
         Note($"watch {frames} slow frames");
         player.Host.Step(frames, frameSeconds[^1]);
+    }
+
+    // A pointer can leave the screen while it is down, but the window passes on no press out there.
+    private void Press(Vector2 point, MouseButton button = MouseButton.Left)
+    {
+        if (Screen.Area.Contains(point))
+            Input.PressMouse(point, button);
     }
 
     private void Sweep(Action<float> moveTo)
