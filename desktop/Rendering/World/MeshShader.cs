@@ -51,7 +51,7 @@ internal readonly record struct MeshShader(MeshPass Pass, bool HasBones, bool Is
                 facing = normalize(mat3(toWorld) * facing + 1e-9);
 
                 vec3 base = paint.rgb * color.rgb * mix(vec3(1), tintAndFlash.rgb, boneSideGlow.y);
-                base = mix(base, vec3(1), tintAndFlash.a * 0.85);
+                base = mix(base, vec3(1), tintAndFlash.a * 0.55);
                 float alpha = max(paint.a * color.a, solid);
                 float glow = max(max(boneSideGlow.z, unlit), tintAndFlash.a);
 
