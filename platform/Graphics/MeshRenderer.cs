@@ -24,7 +24,7 @@ public sealed class MeshRenderer : Visual
     /// <summary>Fills the parts painted with <see cref="Paint.Side"/>.</summary>
     public Color Tint { get; set; } = Color.White;
 
-    /// <summary>Turns the mesh white for a moment.</summary>
+    /// <summary>Turns the mesh pale for a moment.</summary>
     public void Flash() => flashEndsAt = Time.Now + FlashSeconds;
 
     protected internal override void AddTo(SceneView view)

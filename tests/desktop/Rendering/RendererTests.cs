@@ -66,7 +66,7 @@ public sealed class RendererTests(SharedDisplay display)
 
         still.Flash();
         Display.Current.RequestResolution(Screen.Width / 2, Screen.Height / 2);
-        Assert.True(rig.ColorAt(Vector3.Zero).G > 0.7f);
+        Assert.InRange(rig.ColorAt(Vector3.Zero).G, 0.45f, 0.6f);
         Assert.Equal(blue, rig.ColorAt(aside));
     }
 
