@@ -95,13 +95,75 @@ public sealed class CheckTests
         );
     }
 
+    [Fact]
+    public void A_missing_sprite_and_a_misspelt_field_are_both_named_and_fail_the_check()
+    {
+        var library = GameContent.CreateLibrary();
+        library.Remove("Art/victory");
+        Plant(library, "SoldierVo", rows =>
+        {
+            // In every row, as a slip in the tuning would: no unit could then land a blow.
+            foreach (var row in rows.Select(row => row.Value!.AsObject()))
+            {
+                row["attack_sped"] = row["attack_speed"]!.DeepClone();
+                row.Remove("attack_speed");
+            }
+        });
+        using var output = new StringWriter();
+
+        int exitCode = CheckCommand.Run(CheckCommand.Inspections(library), output);
+
+        string text = output.ToString();
+        Assert.Equal(1, exitCode);
+        Assert.Contains("SoldierVo.json: daobing_1: attack_sped: is not a member of SoldierVo", text);
+        Assert.Contains("Missing resource: Art/victory (Sprite)", text);
+        Assert.Contains("lettering: not run", text);
+        Assert.DoesNotContain("   at ", text);
+    }
+
+    [Fact]
+    public void A_check_that_throws_is_one_line_after_what_it_found_and_the_others_still_run()
+    {
+        IEnumerable<Break> FindsOneThenThrows()
+        {
+            yield return new Break("a.json", "row", "field", "is wrong");
+            throw new InvalidOperationException("No ink.");
+        }
+        Inspection[] inspections =
+        [
+            new("first", FindsOneThenThrows),
+            new("second", () => [new Break("b.json", "", "", "is missing")]),
+            new("played", () => throw new InvalidOperationException("Must not run."), PlaysTheGame: true),
+        ];
+        using var output = new StringWriter();
+
+        int exitCode = CheckCommand.Run(inspections, output);
+
+        Assert.Equal(1, exitCode);
+        Assert.Equal(
+            [
+                "a.json: row: field: is wrong",
+                "first: stopped by InvalidOperationException: No ink.",
+                "b.json: is missing",
+                "played: not run, since it plays the game, which has the breaks above",
+                "breaks: 2, and not every check ran to its end",
+            ],
+            output.ToString().ReplaceLineEndings("\n").TrimEnd().Split('\n')
+        );
+    }
+
+    private static void Plant(ResourceLibrary library, string table, Action<JsonObject> plant)
+    {
+        var rows = JsonNode.Parse(File.ReadAllText(Path.Combine(Repository.TableFolder, table + ".json")))!.AsObject();
+        plant(rows);
+        library.Add("GameDataConfig/" + table, () => new TextAsset(rows.ToJsonString()));
+    }
+
     private static IEnumerable<Break> NewBreaks(string table, Action<JsonObject> plant)
     {
         var library = GameContent.CreateLibrary();
         var before = TableCheck.Run(library);
-        var rows = JsonNode.Parse(File.ReadAllText(Path.Combine(Repository.TableFolder, table + ".json")))!.AsObject();
-        plant(rows);
-        library.Add("GameDataConfig/" + table, () => new TextAsset(rows.ToJsonString()));
+        Plant(library, table, plant);
         return TableCheck.Run(library).Except(before);
     }
 
