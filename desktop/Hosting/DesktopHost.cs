@@ -16,6 +16,8 @@ public sealed class DesktopHost(GameWindow window, string dataFolder, bool isDeb
 
     public override string DataFolder => dataFolder;
 
+    public override DeviceDisk Disk { get; } = new();
+
     public override Language Language { get; } = SystemLanguage.Read();
 
     public override bool IsDebug => isDebug;

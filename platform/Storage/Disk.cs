@@ -18,4 +18,8 @@ public class Disk(bool waitsForDevice)
 
     /// <summary>Renames a file over another in one step: a reader finds the old file or the new, never a mixture.</summary>
     public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    /// <summary>Returns once the renames in a folder would survive a power cut.</summary>
+    /// <remarks>A folder cannot be flushed from managed code; a host whose system allows it supplies a disk that does.</remarks>
+    public virtual void SyncFolder(string folder) { }
 }

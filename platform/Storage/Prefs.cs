@@ -32,16 +32,16 @@ public static class Prefs
     public static void Delete(string key)
     {
         if (SaveStore.Current.Prefs.Remove(key))
-            SaveStore.Current.SaveSoon();
+            SaveStore.Current.Changed(key);
     }
 
     public static void DeleteAll()
     {
         SaveStore.Current.Prefs.Clear();
-        SaveStore.Current.SaveSoon();
+        SaveStore.Current.SaveThisFrame();
     }
 
-    /// <summary>Asks for the write at the end of this frame instead of within the second.</summary>
+    /// <summary>Asks for the write at the end of this frame, clocks and all.</summary>
     public static void Save() => SaveStore.Current.SaveThisFrame();
 
     private static object? Get(string key) => SaveStore.Current.Prefs.GetValueOrDefault(key);
@@ -52,6 +52,6 @@ public static class Prefs
             return;
 
         SaveStore.Current.Prefs[key] = value;
-        SaveStore.Current.SaveSoon();
+        SaveStore.Current.Changed(key);
     }
 }

@@ -13,24 +13,28 @@ internal sealed class SaveFolder(string root, Disk disk)
 
     private readonly MemoryStream archive = new();
 
-    public void Commit(IReadOnlyList<SaveFile> files)
+    /// <param name="files">The whole save.</param>
+    /// <param name="isInPlace">Whether a file already holds those bytes, so that only the archive needs them.</param>
+    public void Commit(IReadOnlyList<SaveFile> files, Func<string, bool> isInPlace)
     {
         // All that can run out of space comes first, while a failure still leaves the old save as it was.
-        foreach (var file in files)
+        foreach (var file in files.Where(file => !isInPlace(file.Name)))
             WriteDraft(file);
         SaveArchive.Write(files, archive);
         Replace(new SaveFile(PendingName, archive.Written()));
 
-        foreach (var file in files)
+        foreach (var file in files.Where(file => !isInPlace(file.Name)))
             PutDraftInPlace(file.Name);
         disk.Move(PathOf(PendingName), PathOf(LastGoodName));
+        disk.SyncFolder(root);
     }
 
-    /// <summary>Replaces one file, all at once.</summary>
+    /// <summary>Replaces one file, all at once, and for good.</summary>
     public void Replace(SaveFile file)
     {
         WriteDraft(file);
         PutDraftInPlace(file.Name);
+        disk.SyncFolder(root);
     }
 
     /// <summary>The file's bytes: null when it is missing, and none when it cannot be read.</summary>

@@ -9,8 +9,13 @@ internal sealed class SaveLoader(SaveFolder folder)
 
     public Dictionary<string, object> Prefs { get; private set; } = [];
 
+    // A damaged commit is told of even when the files behind it are sound.
+    private bool wasPendingDamaged;
+
+    private SaveNotice? repair;
+
     /// <summary>What had to be done about damage; null when there was none.</summary>
-    public SaveNotice? Repair { get; private set; }
+    public SaveNotice? Repair => repair ?? (wasPendingDamaged ? SaveNotice.Restored : null);
 
     public void LoadPrefs()
     {
@@ -20,6 +25,13 @@ internal sealed class SaveLoader(SaveFolder folder)
             return;
         }
 
+        // Its rename was the commit point, so it may have been the newest save: the files are older, or as new.
+        if (folder.Read(SaveFolder.PendingName) is not null)
+        {
+            folder.KeepAside(SaveFolder.PendingName);
+            wasPendingDamaged = true;
+        }
+
         byte[]? bytes = folder.Read(PrefsFile.Name);
         bool isSound = PrefsFile.TryRead(bytes ?? [], out var prefs);
         Prefs = prefs;
@@ -27,7 +39,7 @@ internal sealed class SaveLoader(SaveFolder folder)
             return;
 
         folder.KeepAside(PrefsFile.Name);
-        Repair = SaveNotice.PartlyLost;
+        repair = SaveNotice.PartlyLost;
     }
 
     public void LoadDocument(ISaveDocument document)
@@ -45,10 +57,10 @@ internal sealed class SaveLoader(SaveFolder folder)
 
         if (!isRead)
             folder.KeepAside(document.FileName);
-        if (Repair is null && (badKeys.Count > 0 || !isMarked))
+        if (repair is null && (badKeys.Count > 0 || !isMarked))
             folder.KeepAside(PrefsFile.Name);
         badKeys.ForEach(key => Prefs.Remove(key));
-        Repair = SaveNotice.PartlyLost;
+        repair = SaveNotice.PartlyLost;
     }
 
     private static List<string> BadKeys(Dictionary<string, object> prefs, ISaveDocument document) =>
@@ -72,7 +84,7 @@ internal sealed class SaveLoader(SaveFolder folder)
             if (!bytes.AsSpan().SequenceEqual(folder.Read(name)))
                 folder.KeepAside(name);
         }
-        (archive, Prefs, Repair) = (files, prefs, SaveNotice.Restored);
+        (archive, Prefs, repair) = (files, prefs, SaveNotice.Restored);
         return true;
     }
 

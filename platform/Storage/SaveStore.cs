@@ -2,13 +2,17 @@ namespace Platform.Storage;
 
 /// <summary>Keeps the preferences and one document on disk, always as both stood at the end of the same frame.</summary>
 /// <remarks>
-/// A change is written within a second, and at once on loss of focus or quitting. Every write captures both, so a
-/// change to the document that nobody announced still cannot leave it out of step with the preferences.
+/// A change is written at the end of its frame, one that only moves a clock within ten seconds, and everything at once
+/// on loss of focus or quitting. Every write captures both, so a change to the document that nobody announced still
+/// cannot leave it out of step with the preferences.
 /// </remarks>
 public sealed class SaveStore : FrameSystem
 {
-    // Half of the second that a change may take to reach the disk; the other half is the disk's.
-    private const double GatherSeconds = 0.5;
+    // How long a failed write waits to be tried again.
+    private const double RetrySeconds = 0.5;
+
+    // What an idle game's clocks may lose to a crash, in exchange for not waking the disk every second.
+    private const double ClockSeconds = 10;
     private const double Never = double.PositiveInfinity;
 
     private readonly Engine engine = Engine.Current;
@@ -16,6 +20,8 @@ public sealed class SaveStore : FrameSystem
     private readonly SaveFolder folder;
     private readonly SaveLoader loader;
     private readonly SaveWriter writer;
+
+    private readonly HashSet<string> clockKeys = [];
 
     private ISaveDocument? document;
     private double dueAt = Never;
@@ -62,10 +68,22 @@ public sealed class SaveStore : FrameSystem
         Notify(SaveNotice.Amended, reason);
     }
 
-    /// <summary>Announces a change. Any number of them within half a second cost one write.</summary>
-    public void SaveSoon() => dueAt = Math.Min(dueAt, engine.Clock.RealNow + GatherSeconds);
+    /// <summary>Names preferences that only keep time: a change to them alone waits for the next write, or ten seconds.</summary>
+    public void TreatAsClocks(params IEnumerable<string> keys) => clockKeys.UnionWith(keys);
 
+    /// <summary>Announces a change. Any number of them in one frame cost one write, at its end.</summary>
     public void SaveThisFrame() => dueAt = engine.Clock.RealNow;
+
+    /// <summary>Announces a change that is worth a few seconds at most, so that many of them cost one write.</summary>
+    public void SaveLater() => dueAt = Math.Min(dueAt, engine.Clock.RealNow + ClockSeconds);
+
+    internal void Changed(string key)
+    {
+        if (clockKeys.Contains(key))
+            SaveLater();
+        else
+            SaveThisFrame();
+    }
 
     /// <summary>Blocks until the writes that earlier frames began have ended.</summary>
     public void WaitForWrites() => writer.Drain();
@@ -110,7 +128,7 @@ public sealed class SaveStore : FrameSystem
     {
         var failure = writer.Failure;
         if (failure is not null)
-            SaveSoon();
+            dueAt = Math.Min(dueAt, engine.Clock.RealNow + RetrySeconds);
 
         if (failure is not null && !wasFailing)
             Notify(SaveNotice.CannotWrite, $"Cannot write the save; the old one stands: {failure.Message}");

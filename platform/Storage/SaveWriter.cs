@@ -6,9 +6,8 @@ internal sealed class SaveWriter(SaveFolder folder)
     private readonly Lock writing = new();
     private readonly SemaphoreSlim submitted = new(0);
 
-    // Reused, so that a large save makes no large garbage for the frame thread to be paused over.
-    private readonly MemoryStream prefsBuffer = new();
-    private readonly MemoryStream documentBuffer = new();
+    private readonly WrittenFile prefs = new(PrefsFile.Name);
+    private WrittenFile? document;
 
     private Thread? thread;
     private SaveSnapshot? waiting;
@@ -56,13 +55,6 @@ internal sealed class SaveWriter(SaveFolder folder)
         submitted.Release();
     }
 
-    private static SaveFile Render(string name, MemoryStream buffer, Action<Stream> write)
-    {
-        buffer.SetLength(0);
-        write(buffer);
-        return new SaveFile(name, buffer.Written());
-    }
-
     private void Serve()
     {
         while (!isStopped)
@@ -72,14 +64,36 @@ internal sealed class SaveWriter(SaveFolder folder)
         }
     }
 
+    // A file that has not changed is not written again, and a save in which none has is not committed.
     private void Write(SaveSnapshot snapshot)
     {
-        var prefs = Render(PrefsFile.Name, prefsBuffer, stream => PrefsFile.Write(snapshot.Prefs, stream));
-
-        // Preferences alone are not a whole save, so they must not become the last good one.
-        if (snapshot.Document is var (name, write))
-            folder.Commit([Render(name, documentBuffer, write), prefs]);
-        else
-            folder.Replace(prefs);
+        var prefsFile = prefs.Render(stream => PrefsFile.Write(snapshot.Prefs, stream));
+        WrittenFile[] files = [prefs];
+        try
+        {
+            if (snapshot.Document is var (name, write))
+            {
+                if (document?.Name != name)
+                    document = new WrittenFile(name);
+                files = [document, prefs];
+                var documentFile = document.Render(write);
+                if (!prefs.IsUnchanged || !document.IsUnchanged)
+                    folder.Commit([documentFile, prefsFile], IsInPlace);
+            }
+            // Preferences alone are not a whole save, so they must not become the last good one.
+            else if (!prefs.IsUnchanged)
+            {
+                folder.Replace(prefsFile);
+            }
+            Array.ForEach(files, file => file.Keep());
+        }
+        catch
+        {
+            Array.ForEach(files, file => file.Forget());
+            throw;
+        }
     }
+
+    private bool IsInPlace(string name) =>
+        name == prefs.Name ? prefs.IsUnchanged : document?.Name == name && document.IsUnchanged;
 }

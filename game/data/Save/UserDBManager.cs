@@ -27,6 +27,12 @@ public sealed partial class UserDBManager : Utils.Singleton<UserDBManager>
     public void InitUserDB()
     {
         long now = DateUtils.GetCurrentSecond();
+        // They tick every second of play, and what a crash takes of them it gives back as time away.
+        SaveStore.Current.TreatAsClocks(
+            UserDBKey.onLineTime.Name,
+            UserDBKey.OnLineTimeVideo.Name,
+            UserDBKey.offLineTime.Name
+        );
         SaveStore.Current.Open(file);
         bool hasKeys = UserDBKey.isNew.IsStored;
         bool hasRecord = file.Record is not null;
@@ -54,8 +60,8 @@ public sealed partial class UserDBManager : Utils.Singleton<UserDBManager>
         SaveStore.Current.SaveThisFrame();
     }
 
-    /// <summary>Has the player record written within a second. It costs nothing, so call it after every change.</summary>
-    public void SaveData() => SaveStore.Current.SaveSoon();
+    /// <summary>Has the player record written at the end of the frame. Any number of calls in one frame cost one write.</summary>
+    public void SaveData() => SaveStore.Current.SaveThisFrame();
 
     /// <summary>The tip for the next thing that the player should hear about the save, or null.</summary>
     public int? TakeSaveNotice() =>

@@ -7,6 +7,14 @@ internal sealed class FaultyDisk() : Disk(waitsForDevice: false)
 
     public bool HasFailed { get; private set; }
 
+    /// <summary>What was done, oldest first, by file name: "write x.tmp", "move x", "sync".</summary>
+    public List<string> Operations { get; } = [];
+
+    /// <summary>The files written, drafts and all.</summary>
+    public int Writes => Operations.Count(operation => operation.StartsWith("write", StringComparison.Ordinal));
+
+    public int WritesOf(string name) => Operations.Count(operation => operation == $"write {name}.tmp");
+
     /// <summary>Writes wait while this is reset.</summary>
     public ManualResetEventSlim IsResponding { get; } = new(initialState: true);
 
@@ -21,12 +29,23 @@ internal sealed class FaultyDisk() : Disk(waitsForDevice: false)
             base.Write(path, bytes[..(bytes.Length / 2)]);
         Operate();
         base.Write(path, bytes);
+        Record($"write {Path.GetFileName(path)}");
     }
 
     public override void Move(string from, string to)
     {
         Operate();
         base.Move(from, to);
+        Record($"move {Path.GetFileName(to)}");
+    }
+
+    public override void SyncFolder(string folder) => Record("sync");
+
+    // The writer's thread records, and the test's reads.
+    private void Record(string operation)
+    {
+        lock (Operations)
+            Operations.Add(operation);
     }
 
     private void Operate()

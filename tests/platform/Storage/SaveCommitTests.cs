@@ -38,21 +38,58 @@ public sealed class SaveCommitTests : IDisposable
     }
 
     [Fact]
-    public void Many_changes_cost_one_write_within_a_second_and_none_cost_none()
+    public void Changes_in_one_frame_cost_one_write_at_its_end_and_none_cost_none()
     {
         rig.Start();
         for (int count = 1; count <= 20; count++)
-        {
             rig.Buy(count);
-            SaveStore.Current.SaveSoon();
-            rig.Host.Step();
-        }
-        rig.Run(0.6f);
+        rig.Host.Step();
+        SaveStore.Current.WaitForWrites();
         Assert.Equal("<20>", File.ReadAllText(rig.PathOf(Ledger.Name)));
 
         rig.Buy(20);
         rig.Run(3);
         Assert.Equal(1, rig.Document.Captures);
+    }
+
+    [Fact]
+    public void Clocks_alone_are_written_every_ten_seconds_and_a_file_that_has_not_changed_is_not_rewritten()
+    {
+        rig.Start();
+        SaveStore.Current.TreatAsClocks("clock");
+        rig.Buy(1);
+        rig.Run(1);
+        rig.Disk.Operations.Clear();
+
+        const float Seconds = 30;
+        for (float clock = 0; clock < Seconds; clock += HeadlessHost.FrameSeconds)
+        {
+            Prefs.SetFloat("clock", clock);
+            rig.Run(HeadlessHost.FrameSeconds);
+        }
+        // Each commit writes the preferences, the archive and nothing else.
+        Assert.InRange(rig.Disk.Writes, 2, 2 * (Seconds / 10 + 1));
+        Assert.Equal(0, rig.Disk.WritesOf(Ledger.Name));
+
+        rig.Buy(2);
+        rig.Host.Step();
+        SaveStore.Current.WaitForWrites();
+        Assert.Equal(1, rig.Disk.WritesOf(Ledger.Name));
+        rig.Kill();
+        rig.Start();
+        Assert.Equal((2, 2), rig.State);
+    }
+
+    [Fact]
+    public void A_commit_is_made_to_last_by_syncing_the_folder_after_its_renames()
+    {
+        rig.Start();
+        rig.Buy(1);
+        rig.Run(1);
+        Assert.Equal(
+            ["move save.pending", "sync", "move ledger", "move prefs.json", "move save.last-good", "sync"],
+            rig.Disk.Operations.SkipWhile(operation => !operation.StartsWith("move", StringComparison.Ordinal))
+        );
     }
 
     [Fact]

@@ -4,6 +4,7 @@ public sealed class SaveRecoveryTests : IDisposable
 {
     private const string PrefsName = "prefs.json";
     private const string LastGoodName = "save.last-good";
+    private const string PendingName = "save.pending";
 
     private readonly SaveRig rig = new();
 
@@ -73,6 +74,25 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.Equal((7, 7), rig.State);
         Assert.Equal(prefs, KeptAside(PrefsName));
         Assert.Equal(ledger, KeptAside(Ledger.Name));
+    }
+
+    [Theory]
+    [InlineData(Harm.CutShort)]
+    [InlineData(Harm.Emptied)]
+    [InlineData(Harm.Noise)]
+    public void A_damaged_commit_is_kept_aside_and_told_of_and_the_files_take_its_place(Harm harm)
+    {
+        SaveAndQuit(7);
+        File.Copy(rig.PathOf(LastGoodName), rig.PathOf(PendingName));
+        byte[]? damaged = Damage(PendingName, harm);
+
+        rig.Start();
+        Assert.Equal((7, 7), rig.State);
+        Assert.Equal(SaveNotice.Restored, SaveStore.Current.TakeNotice());
+        Assert.Equal(damaged, KeptAside(PendingName));
+
+        rig.Start();
+        Assert.Null(SaveStore.Current.TakeNotice());
     }
 
     [Theory]
