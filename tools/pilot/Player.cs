@@ -67,6 +67,31 @@ public sealed partial class Player : IDisposable
         return host;
     }
 
+    /// <summary>Reads the save that the game would start on if it were killed now, in a run of its own beside this one.</summary>
+    /// <remarks>The disk is taken to keep up: what earlier frames began to write is on it.</remarks>
+    public T ReadSaveIfKilled<T>(Func<UserDBManager, T> read)
+    {
+        SaveStore.Current.WaitForWrites();
+        var clock = new ManualClock { UtcNow = Options.Clock.UtcNow, Zone = Options.Clock.Zone };
+        return ReadCopyOfSave(Options.DataFolder!, read, clock);
+    }
+
+    /// <summary>Loads a copy of a data folder, so that the folder stays as it was, and reads the save from it.</summary>
+    public static T ReadCopyOfSave<T>(string folder, Func<UserDBManager, T> read, ManualClock? clock = null)
+    {
+        using var copy = new TemporaryFolder();
+        foreach (var file in new DirectoryInfo(folder).EnumerateFiles().Where(file => file.LinkTarget is null))
+            file.CopyTo(copy.PathOf(file.Name));
+
+        // A task of its own, so that the run that reads becomes no thread's current engine but its own.
+        var options = new HeadlessOptions { DataFolder = copy.Root, Clock = clock ?? new ManualClock() };
+        return Task.Run(() =>
+        {
+            using var host = StartWithoutScenes(options);
+            return read(UserDBManager.Instance);
+        }).Result;
+    }
+
     /// <summary>Quits, stays away for a while, and starts the game again.</summary>
     /// <param name="seed">The seed of the new run; without one, chance repeats itself.</param>
     public void Restart(TimeSpan absence = default, int? seed = null)

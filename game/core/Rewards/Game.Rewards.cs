@@ -130,12 +130,13 @@ public sealed partial class Game
         shopUI.ResetAll();
     }
 
-    private List<GetBoxVo> GrantCurrencies(int gold, int diamonds)
+    private List<GetBoxVo> GrantCurrencies(int gold, int diamonds, bool fliesGold = true)
     {
         List<GetBoxVo> lines = [];
         if (gold > 0)
         {
-            FlyGold(gold, isGold: false);
+            if (fliesGold)
+                FlyGold(gold, isGold: false);
             Save.AddGold(gold);
             lines.Add(Line("gold", RewardType.Gold, gold));
         }

@@ -35,10 +35,14 @@ public sealed partial class Game
     }
 
     /// <summary>Grants a slot's prize and lists it.</summary>
-    public void GetGacha(string id)
+    public void GetGacha(string id) => ShowGachaPrize(GrantGacha(id));
+
+    /// <summary>Grants a slot's prize, with nothing to see yet, and returns the lines that will show it.</summary>
+    /// <remarks>A draw is settled the moment it is paid for, so that a run cut short by a crash still pays.</remarks>
+    public List<GetBoxVo> GrantGacha(string id)
     {
         var prize = GachaVo.Data[id];
-        var lines = GrantCurrencies(prize.gold, prize.diamond);
+        var lines = GrantCurrencies(prize.gold, prize.diamond, fliesGold: false);
         if (prize.card_h > 0)
         {
             lines.Add(GetRandomHeroBoxVo(prize.card_h));
@@ -51,6 +55,20 @@ public sealed partial class Game
 
         if (prize.card_s > 0)
             lines.Add(GetRandomSoliderBoxVo(prize.card_s));
-        ShowGrant(lines);
+        Save.SaveData();
+        return lines;
+    }
+
+    /// <summary>Shows a prize that <see cref="GrantGacha"/> has already granted: its coins fly, and its list opens.</summary>
+    public void ShowGachaPrize(List<GetBoxVo> lines)
+    {
+        if (lines.Find(line => line.type == RewardType.Gold) is { } gold)
+        {
+            FlyGold(gold.Value, isGold: false);
+            // The coins count in gold that is already in the purse.
+            flyShowValue -= gold.Value;
+        }
+        mainUI.RushGoldDiamond();
+        rewardNorUI.ShowUI(lines);
     }
 }

@@ -27,6 +27,10 @@ public sealed partial class MainUI
 
     public void RushGoldDiamond()
     {
+        // A prize that the wheel is drawing is in the purse already, but the player learns of it when the wheel stops.
+        if (game.gachaUI is { m_isStart: true })
+            return;
+
         // While coins fly, the gold label counts them in.
         if (!game.isGoldFlying)
             txtGold.Text = Money(Save.gold);

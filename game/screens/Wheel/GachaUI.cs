@@ -25,6 +25,9 @@ public sealed class GachaUI : WheelUI
     private float m_time;
     private int m_playIdx;
 
+    // Granted when the draw was paid for; the run only shows it.
+    private List<GetBoxVo> prize = [];
+
     /// <summary>The slot on which the current or the last run ends.</summary>
     public int targetIndex { get; private set; }
 
@@ -54,12 +57,13 @@ public sealed class GachaUI : WheelUI
 
     public void ClickClose() => Close();
 
-    /// <summary>Starts a run from the slot on which the last one ended.</summary>
+    /// <summary>Grants the target's prize, and starts a run from the slot on which the last one ended to show it.</summary>
     public void DoGacha(int _targetIndex)
     {
         setPostion(targetIndex);
         m_pieceList = [.. PlanRun(targetIndex, getRightIndex(_targetIndex))];
         (targetIndex, m_playIdx, m_time, m_isStart) = (m_pieceList[^1].index, 0, 0, true);
+        prize = game.GrantGacha(rewardList[targetIndex].gachaVo.id);
     }
 
     public void setPostion(int index) => signNode.LocalPosition = rewardList[index].Transform.LocalPosition;
@@ -69,7 +73,7 @@ public sealed class GachaUI : WheelUI
     public void OnGachaFinish()
     {
         m_isStart = false;
-        game.GetGacha(rewardList[targetIndex].gachaVo.id);
+        game.ShowGachaPrize(prize);
     }
 
     /// <summary>Draws the eye to the hero card, once a prize has been seen.</summary>
@@ -103,13 +107,6 @@ public sealed class GachaUI : WheelUI
             m_time = 0;
             setPostion(m_pieceList[m_playIdx++].index);
         }
-    }
-
-    // The draw has been paid for, so its prize is not left to a run that will never end.
-    protected override void Quitting()
-    {
-        if (m_isStart)
-            OnGachaFinish();
     }
 
     private IEnumerable<(int, float)> PlanRun(int from, int target)

@@ -10,11 +10,18 @@ internal readonly record struct Goods(int Gold = 0, int Diamonds = 0, int Soldie
             player.Save.gold,
             player.Save.diamond,
             player.Cards.Count + player.StoredCards.Count + record.soldierAdd.Count,
-            player.Save.CanBuyHeroList().Where(player.Save.HasHero).Sum(player.Save.GetHeroPrice)
+            HeroCardsOf(player.Save)
         );
     }
 
+    /// <summary>What a save holds, with the cards counted from the record rather than from the board's cells.</summary>
+    public static Goods Of(UserDBManager save) =>
+        new(save.gold, save.diamond, Holdings.SoldierCards(save).Count(), HeroCardsOf(save));
+
     public static Goods Of(GachaVo prize) => new(prize.gold, prize.diamond, prize.card_s, prize.card_h);
+
+    public static Goods operator +(Goods a, Goods b) =>
+        new(a.Gold + b.Gold, a.Diamonds + b.Diamonds, a.Soldiers + b.Soldiers, a.HeroCards + b.HeroCards);
 
     public static Goods GainedBy(Player player, Action act)
     {
@@ -28,4 +35,7 @@ internal readonly record struct Goods(int Gold = 0, int Diamonds = 0, int Soldie
             after.HeroCards - before.HeroCards
         );
     }
+
+    private static int HeroCardsOf(UserDBManager save) =>
+        save.CanBuyHeroList().Where(save.HasHero).Sum(save.GetHeroPrice);
 }

@@ -52,10 +52,36 @@ public sealed class WheelTests
         player.Tap("RewardNorUI/btnGet");
         player.Tap("btnGacha");
         Assert.Equal("Sure in 1", Wheel.rewardList.Single(slot => slot.gachaVo.card_h > 0).txtCardHNum.Text);
-        player.Tap("btnDoGacha");
+        var gained = Goods.GainedBy(player, () =>
+        {
+            player.Tap("btnDoGacha");
+            player.Restart();
+        });
 
-        Assert.Equal(new Goods(HeroCards: 1), Goods.GainedBy(player, () => player.Restart()));
+        Assert.Equal(new Goods(HeroCards: 1), gained);
         Assert.Equal((0, 0), (player.Save.gachaAdd, player.Save.freeGacha));
+    }
+
+    [Theory]
+    [InlineData("btnDoGacha")]
+    [InlineData("btnGetVideo")]
+    public void A_kill_at_any_step_of_the_run_keeps_the_draw_that_was_paid_for(string button)
+    {
+        int freeDraws = button == "btnDoGacha" ? 1 : 0;
+        using var player = Player.With(level: 20, castle: 20, edit: save =>
+            save.AddGachaTimes(freeDraws - save.freeGacha)
+        );
+        player.Tap("btnGacha");
+        var before = Goods.Of(player);
+        player.Tap(button);
+        var prize = Goods.Of(Wheel.rewardList[Wheel.targetIndex].gachaVo);
+
+        List<(Goods, int)> kept = [];
+        for (; Wheel.m_isStart; player.Host.Step())
+            kept.Add(player.ReadSaveIfKilled(save => (Goods.Of(save), save.freeGacha)));
+
+        Assert.True(kept.Count > Wheel.m_pieceList.Count);
+        Assert.All(kept, state => Assert.Equal((before + prize, 0), state));
     }
 
     [Fact]
