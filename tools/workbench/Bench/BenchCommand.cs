@@ -13,6 +13,7 @@ internal static class BenchCommand
         ["startup"] = StartupBench.Measure,
         ["memory"] = MemoryBench.Measure,
         ["barracks"] = BarracksBench.Measure,
+        ["idle-save"] = IdleSaveBench.Measure,
     };
 
     public static Command Create()
