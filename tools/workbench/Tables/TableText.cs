@@ -1,32 +1,39 @@
-using System.Text.Encodings.Web;
-using System.Text.Json;
-using System.Text.Json.Nodes;
+using System.Globalization;
 
 namespace Sevenfold.Workbench.Tables;
 
 /// <summary>Writes rows as a table file, one row to a line, so that a change of tuning reads well as a diff.</summary>
+/// <remarks>
+/// Each row is written whole by the game's own writer, so the file holds every member of the record, in the order that
+/// the record declares them.
+/// </remarks>
 internal static class TableText
 {
-    private static readonly JsonSerializerOptions options = new()
-    {
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
+    public static string Write<T>(IEnumerable<T> rows)
+        where T : TableRow<T> => $"{{\n{string.Join(",\n", rows.Select(Line))}\n}}\n";
 
-    /// <summary>A row with the members of all the parts; a later part's member replaces an earlier one's.</summary>
-    public static JsonObject Row(params object[] parts)
+    private static string Line<T>(T row)
+        where T : TableRow<T>
     {
-        var row = new JsonObject();
-        foreach (var (name, value) in parts.SelectMany(part => JsonSerializer.SerializeToNode(part)!.AsObject()))
-            row[name] = value?.DeepClone();
-        return row;
+        var members = JsonMapper.ToObject(JsonMapper.ToJson(row));
+        foreach (string name in members.Keys.ToList())
+            members[name] = Shortest(members[name]);
+        return $"  \"{row.id}\": {members.ToJson()}";
     }
 
-    public static string Write(IEnumerable<object> rows) =>
-        $"{{\n{string.Join(",\n", rows.Select(row => Line(Row(row))))}\n}}\n";
-
-    private static string Line(JsonObject row)
+    // The writer widens a float before it writes it, and 0.7 would read 0.699999988079071. Every number with a fraction
+    // in a table is a float, so the float's own shortest text is the same value, written as it was tuned.
+    private static JsonData? Shortest(JsonData? value)
     {
-        var members = row.Select(member => $"\"{member.Key}\": {member.Value!.ToJsonString(options)}");
-        return $"  \"{row["id"]}\": {{ {string.Join(", ", members)} }}";
+        if (value is null)
+            return null;
+        if (value.IsDouble)
+            return double.Parse($"{(float)value.GetDouble()}", CultureInfo.InvariantCulture);
+        if (value.IsArray)
+        {
+            for (int index = 0; index < value.Count; index++)
+                value[index] = Shortest(value[index]);
+        }
+        return value;
     }
 }

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using static Sevenfold.Workbench.Tables.Numbers;
 
 namespace Sevenfold.Workbench.Tables;
@@ -8,20 +7,20 @@ internal static class CardRows
 {
     private const int Never = -1;
 
-    public static IEnumerable<object> Cards() =>
+    public static IEnumerable<CardVo> Cards() =>
         [
             .. from troop in Tuning.Troops from level in OneTo(Tuning.TopCardLevel) select SoldierCard(troop, level),
             .. Tuning.Heroes.Select(hero => Card(hero.Id(1), SoldierType.Hero, hero.Name, hero.Kind, hero.CastleLevel)),
         ];
 
-    public static IEnumerable<object> TroopBook() =>
-        Tuning.Troops.Select(troop => new
+    public static IEnumerable<SoldierBookVo> TroopBook() =>
+        Tuning.Troops.Select(troop => new SoldierBookVo
         {
             id = troop.Kind,
             Name = $"{troop.NameTip}",
             bingzhongType = troop.Code,
-            AttackUp = Tuning.TroopBookStep,
-            HPUp = Tuning.TroopBookStep,
+            AttackUp = (float)Tuning.TroopBookStep,
+            HPUp = (float)Tuning.TroopBookStep,
             SoldierIcon = UnitRows.Portrait(troop.Kind),
             SkillIcon = SkillRows.Icon(troop.Emblem),
             UnlockLevel = troop.Unlock,
@@ -29,8 +28,8 @@ internal static class CardRows
         });
 
     /// <summary>What each hero's first upgrade adds and costs. Reach and pace do not grow.</summary>
-    public static IEnumerable<object> Growth() =>
-        Tuning.Heroes.Select(hero => new
+    public static IEnumerable<UpgradeVo> Growth() =>
+        Tuning.Heroes.Select(hero => new UpgradeVo
         {
             id = hero.Id(1),
             hp = Whole(hero.Stats.Hp * (Tuning.HeroGrowth - 1)),
@@ -41,20 +40,17 @@ internal static class CardRows
             gold_num = Tidy(Tuning.HeroGoldToUpgrade[1]),
         });
 
-    private static JsonObject SoldierCard(Troop troop, int level)
+    private static CardVo SoldierCard(Troop troop, int level)
     {
         bool merges = level < Tuning.TopCardLevel;
-        return TableText.Row(
-            Card(troop.Id(level), SoldierType.Soldier, troop.Name, troop.Kind, OnSaleAfter(troop, level)),
-            new
-            {
-                level,
-                hero_num = troop.SquadSize(level),
-                next_id = merges ? troop.Id(level + 1) : DEFINE.STRING_EMPTY,
-                upgrade_type = merges ? 1 : 0,
-                sell_value = Tuning.SellValue << (level - 1),
-            }
-        );
+        return Card(troop.Id(level), SoldierType.Soldier, troop.Name, troop.Kind, OnSaleAfter(troop, level)) with
+        {
+            level = level,
+            hero_num = troop.SquadSize(level),
+            next_id = merges ? troop.Id(level + 1) : DEFINE.STRING_EMPTY,
+            upgrade_type = merges ? 1 : 0,
+            sell_value = Tuning.SellValue << (level - 1),
+        };
     }
 
     private static int OnSaleAfter(Troop troop, int cardLevel)
@@ -67,12 +63,12 @@ internal static class CardRows
         return level < Tuning.MainLevels ? level : Never;
     }
 
-    private static object Card(string id, int type, string name, string kind, int unlock) =>
-        new
+    private static CardVo Card(string id, int type, string name, string kind, int unlock) =>
+        new()
         {
-            id,
-            type,
-            name,
+            id = id,
+            type = type,
+            name = name,
             level = 1,
             next_id = DEFINE.STRING_EMPTY,
             hero_num = 1,

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Sevenfold.Workbench.Tables;
 
 /// <summary>The battles off the main line: the gold mine, the tower, the world map and the boss lair.</summary>
@@ -15,7 +13,7 @@ internal static class DungeonRows
     /// <summary>Every so many floors, a hero guards the tower.</summary>
     private const int GuardedFloor = 5;
 
-    public static IEnumerable<object> All() =>
+    public static IEnumerable<Dungeon> All() =>
         [
             .. Ladder(GoldMine, Tuning.GoldMineLevels, Tuning.GoldMineStage, Tuning.GoldMinePay),
             .. Ladder(Tower, Tuning.TowerLevels, Tuning.TowerStage, Tuning.TowerPay),
@@ -30,7 +28,7 @@ internal static class DungeonRows
         Enumerable.Range(point.Index * ArmiesPerPoint + 1, ArmiesPerPoint);
 
     // A stage opens a little before the main line reaches the level that it is pegged to.
-    private static IEnumerable<object> Ladder(int type, int[] levels, double difficulty, Pay pay) =>
+    private static IEnumerable<Dungeon> Ladder(int type, int[] levels, double difficulty, Pay pay) =>
         levels.Select(
             (level, index) =>
             {
@@ -45,7 +43,7 @@ internal static class DungeonRows
         );
 
     // The map's rewards are those of its points.
-    private static IEnumerable<object> MapStages(MapBattle point) =>
+    private static IEnumerable<Dungeon> MapStages(MapBattle point) =>
         StageNumbers(point)
             .Select(stage =>
                 Stage(
@@ -58,7 +56,7 @@ internal static class DungeonRows
                 )
             );
 
-    private static object LairStage(BossFight fight) =>
+    private static Dungeon LairStage(BossFight fight) =>
         Stage(
             Dungeon.BossType,
             fight.Chapter,
@@ -68,7 +66,7 @@ internal static class DungeonRows
             fight.LineUp
         );
 
-    private static JsonObject Stage(
+    private static Dungeon Stage(
         int type,
         int stage,
         int maxLevel,
@@ -77,21 +75,25 @@ internal static class DungeonRows
         LineUp lineUp,
         int unlock = 0
     ) =>
-        TableText.Row(
-            new
-            {
-                id = Id(type, stage),
-                Type = type,
-                Level = stage,
-                MaxLevel = maxLevel,
-                UnlockLevel = unlock,
-                recommend_level = peggedLevel,
-                CoinReward = loot.Gold,
-                WoodReward = loot.Wood,
-                DiamondReward = loot.Diamonds,
-            },
-            lineUp.Members
-        );
+        new()
+        {
+            id = Id(type, stage),
+            Type = type,
+            Level = stage,
+            MaxLevel = maxLevel,
+            UnlockLevel = unlock,
+            recommend_level = peggedLevel,
+            CoinReward = loot.Gold,
+            WoodReward = loot.Wood,
+            DiamondReward = loot.Diamonds,
+            enemy_type = lineUp.Codes,
+            enemy_maxlevel = lineUp.Levels,
+            enemy_maxnum = lineUp.CardsOfEachGroup,
+            enemy_allnum = lineUp.AllCards,
+            Position = lineUp.GroupCells,
+            hero_id = lineUp.PostedUnits,
+            hero_pos = lineUp.PostedCells,
+        };
 
     private static string Id(int type, int stage) => $"{type * 100 + stage}";
 }

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Sevenfold.Workbench.Tables;
 
 /// <summary>The main line. Each chapter has the same rhythm: elites, a hard level, a bonus level, and the boss.</summary>
@@ -9,31 +7,37 @@ internal static class LevelRows
     private const int HardStep = 5;
     private const int BonusStep = 7;
 
-    public static IEnumerable<object> All() => Numbers.OneTo(Tuning.MainLevels).Select(Level);
+    public static IEnumerable<LevelConfigVo> All() => Numbers.OneTo(Tuning.MainLevels).Select(Level);
 
-    private static JsonObject Level(int level)
+    private static LevelConfigVo Level(int level)
     {
         var (type, lineUp, pay) = Battle(level);
         var loot = pay.At(level);
-        return TableText.Row(
-            new
-            {
-                id = $"level_{level}",
-                show_level = level,
-                LevelType = (int)type,
-                LevelValue = type is LevelType.Coin or LevelType.Wood or LevelType.Diamond
-                    ? Tuning.BonusLevelSeconds
-                    : 0,
-                loot.Gold,
-                loot.Wood,
-                Scene_name = type == LevelType.Boss
+        return new()
+        {
+            id = $"level_{level}",
+            show_level = level,
+            LevelType = (int)type,
+            LevelValue = type is LevelType.Coin or LevelType.Wood or LevelType.Diamond ? Tuning.BonusLevelSeconds : 0,
+            Gold = loot.Gold,
+            Wood = loot.Wood,
+            Scene_name =
+                type == LevelType.Boss
                     ? Game.BossScene
                     : Tuning.Arenas[(level - 1) / Tuning.LevelsPerArena % Tuning.Arenas.Length],
-                Scene_icon = "0",
-            },
-            lineUp.Members,
-            new { enemy_propScale = lineUp.Groups.Select(_ => type == LevelType.SuperSoldier ? Tuning.EliteScale : 1) }
-        );
+            Scene_icon = "0",
+            enemy_type = lineUp.Codes,
+            enemy_maxlevel = lineUp.Levels,
+            enemy_maxnum = lineUp.CardsOfEachGroup,
+            enemy_allnum = lineUp.AllCards,
+            Position = lineUp.GroupCells,
+            hero_id = lineUp.PostedUnits,
+            hero_pos = lineUp.PostedCells,
+            enemy_propScale =
+            [
+                .. lineUp.Groups.Select(_ => (float)(type == LevelType.SuperSoldier ? Tuning.EliteScale : 1)),
+            ],
+        };
     }
 
     private static (LevelType Type, LineUp LineUp, Pay Pay) Battle(int level)

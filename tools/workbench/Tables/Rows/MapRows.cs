@@ -14,7 +14,7 @@ internal static class MapRows
             ),
         ];
 
-    public static IEnumerable<object> Points() =>
+    public static IEnumerable<MapVo> Points() =>
         [
             .. Battles.Select(Battle),
             .. Tuning.GoldPickups.Select(
@@ -26,7 +26,7 @@ internal static class MapRows
             ),
         ];
 
-    private static object Battle(MapBattle point) =>
+    private static MapVo Battle(MapBattle point) =>
         point.IsCity
             ? Point(
                 $"city_{point.Number}",
@@ -46,10 +46,10 @@ internal static class MapRows
             );
 
     // Every point draws a stage each day, even one that is never fought over.
-    private static object PickupOf(string id, int nameTip, string icon, Loot loot) =>
+    private static MapVo PickupOf(string id, int nameTip, string icon, Loot loot) =>
         Point(id, nameTip, MapVo.PickupType, icon, loot, Battles.First());
 
-    private static object Point(string id, int nameTip, int type, string icon, Loot loot, MapBattle battle)
+    private static MapVo Point(string id, int nameTip, int type, string icon, Loot loot, MapBattle battle)
     {
         (MapAward_Type Type, int Amount)[] all =
         [
@@ -58,14 +58,14 @@ internal static class MapRows
             (MapAward_Type.Diamond, loot.Diamonds),
         ];
         var rewards = all.Where(reward => reward.Amount > 0).ToList();
-        return new
+        return new()
         {
-            id,
+            id = id,
             name = nameTip,
-            type,
-            dungeon_level = DungeonRows.StageIds(battle),
-            reward_type = rewards.Select(reward => (int)reward.Type),
-            reward_num = rewards.Select(reward => reward.Amount),
+            type = type,
+            dungeon_level = [.. DungeonRows.StageIds(battle)],
+            reward_type = [.. rewards.Select(reward => (int)reward.Type)],
+            reward_num = [.. rewards.Select(reward => reward.Amount)],
             icon_path = "Icons/" + icon,
         };
     }

@@ -7,20 +7,20 @@ internal static class ProgressRows
 {
     private const int TopOfTheLadder = -1;
 
-    public static IEnumerable<object> Castle() => OneTo(Tuning.CastleLevels).Select(CastleLevel);
+    public static IEnumerable<UpCastle> Castle() => OneTo(Tuning.CastleLevels).Select(CastleLevel);
 
-    public static IEnumerable<object> Achievements() =>
+    public static IEnumerable<AchievementVo> Achievements() =>
         Tuning.Achievements.SelectMany(
             (chain, type) =>
                 chain
                     .Targets.Zip(Tuning.AchievementLoot)
                     .Select(
                         (step, index) =>
-                            new
+                            new AchievementVo
                             {
                                 id = $"{chain.Name}_{index + 1}",
                                 info = chain.Name,
-                                type,
+                                type = type,
                                 value = step.First,
                                 gold = step.Second.Gold,
                                 diamond = step.Second.Diamonds,
@@ -31,19 +31,19 @@ internal static class ProgressRows
                     )
         );
 
-    private static object CastleLevel(int level)
+    private static UpCastle CastleLevel(int level)
     {
         // One portion a minute, so there is soon something to collect.
         double goldPerSecond = Math.Round(Tuning.CastleGoldPerMinute[level] / 60 * 20) / 20;
-        return new
+        return new()
         {
             id = $"{level}",
             need_wood = level < Tuning.CastleLevels ? Tidy(Tuning.CastleWoodToUpgrade[level]) : TopOfTheLadder,
-            gold_speed = goldPerSecond,
+            gold_speed = (float)goldPerSecond,
             gold_max = Whole(goldPerSecond * 60) * Tuning.CastleStoreMinutes,
             circle = Tuning.CastleStoreMinutes,
             unlock_troop = level,
-            unlock_troop_pos = Tuning.CellsOpened.GetValueOrDefault(level, []).Select(DEFINE.CellName),
+            unlock_troop_pos = [.. Tuning.CellsOpened.GetValueOrDefault(level, []).Select(DEFINE.CellName)],
         };
     }
 }

@@ -3,7 +3,7 @@ namespace Sevenfold.Workbench.Tables;
 /// <summary>The skill table: two skills for each hero, and a slam for each boss.</summary>
 internal static class SkillRows
 {
-    public static IEnumerable<object> All() =>
+    public static IEnumerable<SkillVo> All() =>
         [
             .. from hero in Tuning.Heroes
             from skill in new[] { hero.Active, hero.Passive }
@@ -24,15 +24,15 @@ internal static class SkillRows
             Tuning.Boss.Targets
         );
 
-    private static object Row(Skill skill, string icon) =>
-        new
+    private static SkillVo Row(Skill skill, string icon) =>
+        new()
         {
             id = skill.Id,
-            attack = skill.Attack,
-            attack_cd = skill.Cooldown,
-            attack_range = skill.Reach,
+            attack = (float)skill.Attack,
+            attack_cd = (float)skill.Cooldown,
+            attack_range = (float)skill.Reach,
             Max_range = skill.Targets,
-            icon,
+            icon = icon,
             info = skill.InfoTip.ToText(),
         };
 }
