@@ -39,17 +39,18 @@ public sealed partial class UserDBManager
     public void AddMergeTimes() => UserDBKey.mergeTimes.Add(1);
 
     /// <summary>The soldier cards that the castle level or the game level has unlocked.</summary>
-    public List<string> CanBuySoldierCardList()
-    {
-        int level = Math.Max(mainCastleLevel + 1, gameLevel);
-        return
+    public List<string> CanBuySoldierCardList() =>
         [
             .. CardVo
-                .Rows.Where(card => card.type == SoldierType.Soldier)
-                .Where(card => GameDateManager.Instance.CardCanBuy(card, level, isHero: false))
+                .Rows.Where(card => card.type == SoldierType.Soldier && IsUnlockedAt(card, mainCastleLevel))
                 .Select(card => card.id),
         ];
-    }
+
+    /// <summary>Whether a card is open to the player at a castle level: a hero by the castle alone, a soldier by the castle or the game level.</summary>
+    public bool IsUnlockedAt(CardVo card, int castleLevel) =>
+        card.type == SoldierType.Hero
+            ? GameDateManager.Instance.CardCanBuy(card, castleLevel, isHero: true)
+            : GameDateManager.Instance.CardCanBuy(card, Math.Max(castleLevel + 1, gameLevel), isHero: false);
 
     public bool IsNewCard(string newCardId) => playerVo.IsNewCard(newCardId);
 

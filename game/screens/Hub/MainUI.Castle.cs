@@ -52,20 +52,23 @@ public sealed partial class MainUI
         mainCityGuidance.SetActive(affordable && tutorialIsOver && Save.mainCastleLevel <= LastGuidedCastleLevel);
     }
 
-    /// <summary>Shows the card that the castle unlocks next, and the idle gold if the castle is in view.</summary>
+    /// <summary>
+    /// Shows the card that the next castle levels will unlock, or nothing once the castle has none left to give; the idle
+    /// gold shows while the castle is in view.
+    /// </summary>
     public void RefreshUnLockHero(CameraType type)
     {
+        goldCastleBtn.SetActive(type == CameraType.Main);
         if (unlockHeroDic.Count == 0)
             SetUnlockHero();
-        if (unlockHeroDic.FirstOrDefault(entry => entry.Key > Save.mainCastleLevel).Value is not { } cardId)
+        var next = NextCastleUnlock();
+        unlockHeroNode.SetActive(next is not null);
+        if (next is null)
             return;
 
-        var card = CardVo.Data[cardId];
-        unlockHeroicon.Sprite = GameUtils.GetSprite(card.unlock_icon);
+        unlockHeroicon.Sprite = GameUtils.GetSprite(next.unlock_icon);
         unlockHeroTips_1.Text = Tips.Text(Tip.Unlock);
-        unlockHeroTips_2.Text = NameTip(card.name) is { } tip ? Tips.Text(tip) : "";
-        unlockHeroNode.SetActive(true);
-        goldCastleBtn.SetActive(type == CameraType.Main);
+        unlockHeroTips_2.Text = Tips.Text(SoldierVo.Data[next.hero_id].nameid);
     }
 
     public void ShowIdleGold(IdleGold store)
@@ -108,27 +111,6 @@ public sealed partial class MainUI
         imageFinger.SetActive(false);
     }
 
-    private static int? NameTip(string cardName) =>
-        cardName switch
-        {
-            "King" => Tip.King,
-            "Poseidon" => Tip.Poseidon,
-            "Zeus" => Tip.Zeus,
-            "Archangel" => Tip.Archangel,
-            "Archer" => Tip.Archer,
-            "Knight" => Tip.Knight,
-            "Shield" => Tip.Shield,
-            "Spearman" => Tip.Spearman,
-            "Mage" => Tip.Mage,
-            "Assassin" => Tip.Assassin,
-            "Demolisher" => Tip.Demolisher,
-            "Melee Knight" => Tip.MeleeKnight,
-            "Bear" => Tip.Bear,
-            "Giant" => Tip.Giant,
-            "Cyclops" => Tip.Cyclops,
-            _ => null,
-        };
-
     private static void RaiseCastle()
     {
         Save.ReduceWood(Castle.need_wood);
@@ -147,6 +129,27 @@ public sealed partial class MainUI
     {
         foreach (var card in CardVo.Rows)
             unlockHeroDic.TryAdd(card.unlock_value, card.id);
+    }
+
+    /// <summary>
+    /// The first card that a higher castle level opens: a card gated above the top level opens only by the game level,
+    /// and one that the game level has opened already is no news.
+    /// </summary>
+    private CardVo? NextCastleUnlock()
+    {
+        int castle = Save.mainCastleLevel;
+        foreach (var (level, cardId) in unlockHeroDic)
+        {
+            var card = CardVo.Data[cardId];
+            if (
+                level > castle
+                && level <= UpCastle.Data.Count
+                && !Save.IsUnlockedAt(card, castle)
+                && Save.IsUnlockedAt(card, level)
+            )
+                return card;
+        }
+        return null;
     }
 
     private void ShowCastleLevel()

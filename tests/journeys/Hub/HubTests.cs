@@ -14,6 +14,43 @@ public sealed class HubTests
     }
 
     [Theory]
+    [InlineData(1, 1, Language.English, "Archer")]
+    [InlineData(9, 1, Language.English, "Poseidon")]
+    [InlineData(30, 40, Language.English, "Archangel")] // The bear of castle level 33 has come with the game level.
+    [InlineData(52, 1, Language.English, "Dragon Rider")]
+    [InlineData(52, 1, Language.Chinese, "龙骑士")]
+    [InlineData(53, 1, Language.English, null)] // What is gated higher opens by the game level alone.
+    [InlineData(60, 1, Language.English, null)]
+    public void The_unlock_tile_names_what_the_castle_opens_next_and_is_gone_when_nothing_is_left(
+        int castle,
+        int level,
+        Language language,
+        string? card
+    )
+    {
+        using var player = Player.With(
+            level: level,
+            castle: castle,
+            options: new HeadlessOptions { Language = language }
+        );
+
+        Assert.Equal(card is not null, player.Sees("unlockHeroNode"));
+        if (card is not null)
+            Assert.Equal(card, player.Game.mainUI.unlockHeroTips_2.Text);
+        Assert.True(player.CanTap("goldCastleBtn"));
+    }
+
+    [Fact]
+    public void The_castle_level_that_opens_the_last_card_takes_the_unlock_tile_away()
+    {
+        using var player = Player.With(castle: 52, edit: _ => UserDBKey.wood.Value = UpCastle.Data["52"].need_wood);
+        player.Tap("upCastleBtn");
+
+        Assert.Equal(53, player.Save.mainCastleLevel);
+        Assert.False(player.Sees("unlockHeroNode"));
+    }
+
+    [Theory]
     [InlineData(20, 1200)]
     [InlineData(-5000, 0)]
     public void Time_away_counts_towards_idle_gold_and_a_clock_set_back_takes_none(int minutes, int seconds)
