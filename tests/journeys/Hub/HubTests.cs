@@ -41,11 +41,18 @@ public sealed class HubTests
     }
 
     [Fact]
-    public void The_castle_level_that_opens_the_last_card_takes_the_unlock_tile_away()
+    public void The_unlock_tile_takes_the_name_that_the_card_carries_and_leaves_with_the_last_card()
     {
-        using var player = Player.With(castle: 52, edit: _ => UserDBKey.wood.Value = UpCastle.Data["52"].need_wood);
-        player.Tap("upCastleBtn");
+        using var player = Player.With(castle: 51, edit: _ =>
+            UserDBKey.wood.Value = UpCastle.Data["51"].need_wood + UpCastle.Data["52"].need_wood
+        );
+        // A kind whose English word no list of names holds.
+        var cards = (IDictionary<string, CardVo>)CardVo.Data;
+        cards["qilong_1"] = cards["qilong_1"] with { name = "Wyvern" };
 
+        player.Tap("upCastleBtn");
+        Assert.Equal("Dragon Rider", player.Game.mainUI.unlockHeroTips_2.Text);
+        player.Tap("upCastleBtn");
         Assert.Equal(53, player.Save.mainCastleLevel);
         Assert.False(player.Sees("unlockHeroNode"));
     }
