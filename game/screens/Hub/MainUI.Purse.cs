@@ -88,10 +88,14 @@ public sealed partial class MainUI
         if (game.HasFreeCell || Save.HasShowSetBattleGuide)
             return;
 
-        // The board is full for the first time: the player is shown where further cards go.
+        // The board is full for the first time: the new card makes way for a pointer to where further cards go. It is
+        // put away as the player would put it away, with the purchase's luck; should that luck open the lucky pick, the
+        // pointer waits for a later card.
+        if (game.rewardCardUI.Leave())
+            return;
+
         Save.SetBattleGuide(true);
         BarracksBtn.SetActive(true);
         Focus(BarracksBtn, showFinger: true);
-        game.rewardCardUI.SetActive(false);
     }
 }

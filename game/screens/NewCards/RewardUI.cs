@@ -98,18 +98,12 @@ public sealed class RewardUI : ScreenPart
         game.ShowLuckUI();
     }
 
-    protected override void FirstFrame()
-    {
-        btnClose.AddListener(onCloseClick);
-        btnAngain.AddListener(onbtnAngainClick);
-        btnVideo.AddListener(ShowVideoAds);
-    }
-
-    protected override void Update() => TurnGlow(imgRotate);
-
-    /// <summary>Closes the screen. A quick press that outruns the reveal or the bar loses neither luck nor its pick.</summary>
+    /// <summary>
+    /// Closes the screen, keeping the purchase's luck: a quick press, or a caller that puts the screen away, that outruns
+    /// the reveal or the bar loses neither the luck nor its pick.
+    /// </summary>
     /// <returns>Whether the lucky pick opened instead.</returns>
-    private bool Leave()
+    public bool Leave()
     {
         if (isFaceDown)
             OnBuyCardAnimationFinish();
@@ -123,6 +117,15 @@ public sealed class RewardUI : ScreenPart
         game.mainUI.SetNewCardCost();
         return false;
     }
+
+    protected override void FirstFrame()
+    {
+        btnClose.AddListener(onCloseClick);
+        btnAngain.AddListener(onbtnAngainClick);
+        btnVideo.AddListener(ShowVideoAds);
+    }
+
+    protected override void Update() => TurnGlow(imgRotate);
 
     private IEnumerator RaiseLuck(int from, int to)
     {

@@ -73,6 +73,41 @@ public sealed class RecruitingTests
         Assert.False(player.Sees("LuckUI"));
     }
 
+    [Theory]
+    [InlineData(50)]
+    [InlineData(98)]
+    public void The_card_that_first_fills_the_board_keeps_its_luck_while_the_barracks_is_pointed_out(int luck)
+    {
+        using var player = Player.With(level: 3, gold: 5000, edit: save =>
+        {
+            save.SetBattleGuide(false);
+            save.SetLuck(luck);
+        });
+        player.OpenLineUp();
+        string lastFree = "";
+        while (player.Game.HasFreeCell)
+        {
+            lastFree = player.Game.GetNewCardKey();
+            player.Game.TryStoreCard("daobing_1");
+        }
+        player.Save.SetCardValue(lastFree, DEFINE.STRING_EMPTY);
+        player.Tap("btnGetNewCard");
+        player.Settle();
+
+        Assert.False(player.Game.HasFreeCell);
+        Assert.InRange(player.Save.luckValue, (luck + 2) % 100, (luck + 4) % 100);
+        if (luck + 2 < 100)
+        {
+            Assert.True(player.CanTap("BarracksBtn") && !player.CanTap("btnBattle"));
+            return;
+        }
+
+        // The lucky pick comes first, and the pointer to the barracks waits for the next card that finds no room.
+        player.Tap("card1/btnGet");
+        Assert.Single(player.StoredCards);
+        Assert.False(player.Save.HasShowSetBattleGuide);
+    }
+
     [Fact]
     public void A_video_closed_early_costs_the_lucky_pick_no_card()
     {
