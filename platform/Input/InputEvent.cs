@@ -20,4 +20,5 @@ internal enum InputKind
 
 /// <summary>One entry of the input queue.</summary>
 /// <param name="Code">The button, finger or key.</param>
-internal readonly record struct InputEvent(InputKind Kind, Vector2 Position, int Code, string Text = "");
+/// <param name="Shown">The frames that had been shown when it arrived: what the player could have seen.</param>
+internal readonly record struct InputEvent(InputKind Kind, Vector2 Position, int Code, int Shown, string Text = "");

@@ -8,6 +8,9 @@ public sealed class InputQueue
     /// <summary>True when every event has been served.</summary>
     public bool IsEmpty => Events.Count == 0;
 
+    /// <summary>The frames drawn so far, by which each event is dated as it arrives.</summary>
+    internal int FramesShown { get; set; }
+
     public void MoveMouse(Vector2 position) => Add(InputKind.MouseMove, position);
 
     public void PressMouse(Vector2 position, MouseButton button = MouseButton.Left) =>
@@ -32,10 +35,10 @@ public sealed class InputQueue
 
     public void ReleaseKey(Key key) => Add(InputKind.KeyUp, default, (int)key);
 
-    public void TypeText(string text) => Events.Enqueue(new InputEvent(InputKind.Text, default, 0, text));
+    public void TypeText(string text) => Events.Enqueue(new InputEvent(InputKind.Text, default, 0, FramesShown, text));
 
     public void SetFocus(bool hasFocus) => Add(hasFocus ? InputKind.FocusGained : InputKind.FocusLost, default);
 
     private void Add(InputKind kind, Vector2 position, int code = 0) =>
-        Events.Enqueue(new InputEvent(kind, position, code));
+        Events.Enqueue(new InputEvent(kind, position, code, FramesShown));
 }

@@ -22,6 +22,15 @@ internal sealed class InputState
 
     public List<Touch> Touches { get; } = [];
 
+    /// <summary>
+    /// True from a press of the pointer that arrived before the frame of the release ahead of it had been shown, until the
+    /// next press.
+    /// </summary>
+    public bool PressIsHasty { get; private set; }
+
+    /// <summary>The frame in which the pointer last came up.</summary>
+    private int releaseFrame = int.MinValue;
+
     public void Serve(Engine engine)
     {
         BeginFrame();
@@ -49,19 +58,21 @@ internal sealed class InputState
             case InputKind.MouseDown or InputKind.MouseUp:
                 MousePosition = input.Position;
                 Buttons.Set((MouseButton)input.Code, input.Kind == InputKind.MouseDown);
+                if (input.Code == (int)MouseButton.Left)
+                    NotePointer(input, engine);
                 return false;
             case InputKind.Wheel:
                 Wheel += input.Position.Y;
                 return true;
             case InputKind.TouchDown or InputKind.TouchMove or InputKind.TouchUp:
-                ApplyTouch(input);
+                ApplyTouch(input, engine);
                 return input.Kind == InputKind.TouchMove;
             case InputKind.TouchCancel:
                 WasCancelled = true;
                 return Apply(input with { Kind = InputKind.TouchUp }, engine);
             case InputKind.KeyDown:
                 // Repeats that have piled up count once, or a held key would put the pointer ever further behind.
-                while (engine.Host.Input.Events.TryPeek(out var next) && next == input)
+                while (engine.Host.Input.Events.TryPeek(out var next) && next with { Shown = input.Shown } == input)
                     engine.Host.Input.Events.Dequeue();
                 Keys.Press((Key)input.Code);
                 return false;
@@ -81,7 +92,16 @@ internal sealed class InputState
         }
     }
 
-    private void ApplyTouch(InputEvent input)
+    /// <summary>Dates the pointer's press against the frame of its last release.</summary>
+    private void NotePointer(InputEvent input, Engine engine)
+    {
+        if (input.Kind is InputKind.MouseDown or InputKind.TouchDown)
+            PressIsHasty = input.Shown < releaseFrame;
+        else
+            releaseFrame = engine.Clock.FrameCount;
+    }
+
+    private void ApplyTouch(InputEvent input, Engine engine)
     {
         int index = IndexOfFinger(input.Code);
         if (index < 0 && input.Kind != InputKind.TouchDown)
@@ -106,6 +126,8 @@ internal sealed class InputState
         {
             MousePosition = input.Position;
             Buttons.Set(MouseButton.Left, input.Kind != InputKind.TouchUp);
+            if (input.Kind != InputKind.TouchMove)
+                NotePointer(input, engine);
         }
     }
 

@@ -21,6 +21,13 @@ public static class Mouse
 
     private static InputState State => Engine.Current.Input;
 
+    /// <summary>
+    /// True from a press of the left button that arrived before the frame of the release ahead of it had been shown, until
+    /// the next press: the player pressed again without having seen what the last one did, as the second half of a
+    /// double-click that outruns the frames does.
+    /// </summary>
+    public static bool IsHastyPress => State.PressIsHasty;
+
     public static bool IsHeld(MouseButton button = MouseButton.Left) => State.Buttons.IsHeld(button);
 
     public static bool WentDown(MouseButton button = MouseButton.Left) => State.Buttons.WentDown(button);

@@ -21,6 +21,20 @@ public sealed partial class Player
         Release();
     }
 
+    /// <summary>Clicks an object twice, with a number of frames between the two clicks.</summary>
+    /// <param name="framesBetween">Too few for the first click to be served and shown make a double-click faster than the frames.</param>
+    public void DoubleTap(string name, int framesBetween = 0)
+    {
+        var point = Reach(name);
+        Host.Input.PressMouse(point);
+        Host.Input.ReleaseMouse(point);
+        Host.Step(framesBetween);
+        Host.Input.PressMouse(point);
+        Host.Input.ReleaseMouse(point);
+        WaitUntil(() => Host.Input.IsEmpty);
+        Host.Step(2);
+    }
+
     /// <summary>Drags from one object to another: cells, the sell zone, or parts of a screen.</summary>
     /// <param name="holdSeconds">How long the pointer rests after going down.</param>
     public void Drag(string from, string to, float holdSeconds = 0)

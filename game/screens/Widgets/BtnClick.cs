@@ -1,6 +1,9 @@
 namespace Sevenfold.Screens;
 
-/// <summary>Every screen's button: it clicks, and runs its handlers at once or at the end of its press animation.</summary>
+/// <summary>
+/// Every screen's button: it clicks, and runs its handlers at once or at the end of its press animation. A hasty press, one
+/// that came before the last release could be seen, does nothing.
+/// </summary>
 public sealed class BtnClick : UiComponent
 {
     /// <summary>The press animation, whose end calls <see cref="FinishAni"/>.</summary>
@@ -14,6 +17,11 @@ public sealed class BtnClick : UiComponent
 
     public void Click()
     {
+        // A press made before the last one's effect was on the screen aims at what the player saw, which may have gone: a
+        // double-click is one gesture, and the list under it may have moved.
+        if (Mouse.IsHastyPress)
+            return;
+
         SoundManager.Instance.PlaySound(SoundKey.Click);
         if (ani is null)
             FinishAni();

@@ -58,6 +58,21 @@ public sealed class HubTests
     }
 
     [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 2)] // The first click has been served, but its release not yet shown.
+    [InlineData(2, 3)]
+    public void A_double_click_faster_than_the_frames_raises_the_castle_once_and_two_seen_clicks_twice(
+        int framesBetween,
+        int castle
+    )
+    {
+        using var player = Player.With(edit: _ => UserDBKey.wood.Value = 100_000);
+        player.DoubleTap("upCastleBtn", framesBetween);
+
+        Assert.Equal(castle, player.Save.mainCastleLevel);
+    }
+
+    [Theory]
     [InlineData(20, 1200)]
     [InlineData(-5000, 0)]
     public void Time_away_counts_towards_idle_gold_and_a_clock_set_back_takes_none(int minutes, int seconds)

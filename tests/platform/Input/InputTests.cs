@@ -22,6 +22,46 @@ public sealed class InputTests
         Assert.Equal([(true, false, 10), (false, true, 10), (true, false, 20), (false, true, 20)], frames);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_is_hasty_when_it_came_before_the_frame_of_the_release_ahead_of_it_was_shown(bool touch)
+    {
+        using var host = new HeadlessHost();
+        List<bool> hasty = [];
+        Click();
+        Click();
+        Serve();
+        Click();
+        Serve();
+
+        Assert.Equal([false, true, false], hasty);
+
+        void Click()
+        {
+            if (touch)
+            {
+                host.Input.BeginTouch(3, new(5, 5));
+                host.Input.EndTouch(3, new(5, 5));
+            }
+            else
+            {
+                host.Input.PressMouse(new(5, 5));
+                host.Input.ReleaseMouse(new(5, 5));
+            }
+        }
+
+        void Serve()
+        {
+            while (!host.Input.IsEmpty)
+            {
+                host.Step();
+                if (Mouse.WentDown())
+                    hasty.Add(Mouse.IsHastyPress);
+            }
+        }
+    }
+
     [Fact]
     public void A_key_that_repeats_faster_than_the_frames_does_not_hold_up_a_click()
     {
