@@ -22,6 +22,7 @@ internal static class HubShots
         [
             new("loading", Loading, HasText: true),
             new("castle", Castle, HasText: true),
+            new("castle-late", LateCastle, HasText: true),
             new("battle", Battle, HasText: true),
             new("hero-skill", HeroSkill, HasText: true),
             new("boss-level", shoot => SpecialLevel(shoot, LevelType.Boss), HasText: true),
@@ -54,6 +55,23 @@ internal static class HubShots
         player.Tap("btnSet");
         player.Wait(0.5f);
         shoot.Snap("settings");
+    }
+
+    /// <summary>The last card that the castle unlocks, and the castle with none left to unlock.</summary>
+    private static void LateCastle(Shoot shoot)
+    {
+        using var player = Player.With(
+            level: 52,
+            castle: 52,
+            gold: 12480,
+            edit: save => UserDBKey.wood.Value = UpCastle.Data["52"].need_wood,
+            options: shoot.Options
+        );
+        player.Wait(3);
+        shoot.Snap();
+        player.Tap("upCastleBtn");
+        player.Wait(3.5f);
+        shoot.Snap("none-left");
     }
 
     private static void Battle(Shoot shoot)
