@@ -17,6 +17,7 @@ public sealed partial class Engine : IDisposable
 
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly MainThreadContext mainThread;
+    private volatile int mainThreadId = Environment.CurrentManagedThreadId;
 
     /// <summary>Makes this the current engine of the calling thread and of the work that the thread starts.</summary>
     public Engine(Host host, ResourceLibrary library)
@@ -37,6 +38,9 @@ public sealed partial class Engine : IDisposable
     public ResourceLibrary Library { get; }
 
     public bool HasFocus { get; private set; } = true;
+
+    /// <summary>Whether the calling thread is the engine's main thread: the one that made it, or that last stepped it.</summary>
+    public bool IsMainThread => Environment.CurrentManagedThreadId == mainThreadId;
 
     /// <summary>True from the moment the engine begins to shut down.</summary>
     public bool IsQuitting { get; private set; }
@@ -150,6 +154,7 @@ public sealed partial class Engine : IDisposable
 
         public FrameScope(Engine engine)
         {
+            engine.mainThreadId = Environment.CurrentManagedThreadId;
             stepping = engine;
             SynchronizationContext.SetSynchronizationContext(engine.mainThread);
         }

@@ -7,7 +7,7 @@ public static partial class Executors
 {
     private static readonly EngineLocal<Hub> hub = new(() => new Hub());
 
-    /// <summary>True on the thread that called <see cref="Create"/>; false everywhere before that.</summary>
+    /// <summary>True on the engine's main thread once <see cref="Create"/> has made the executor; false everywhere before.</summary>
     public static bool IsMainThread => hub.Value.mainThreadId == Environment.CurrentManagedThreadId;
 
     /// <summary>Whether queued work runs on every fixed step rather than on every frame.</summary>
@@ -23,9 +23,17 @@ public static partial class Executors
 
     private static bool Disposed => hub.Value.Disposed;
 
-    /// <summary>Starts the executor and records the caller as the main thread. Call it before the first scene loads.</summary>
+    /// <summary>Starts the executor on the engine's main thread, and records that thread. Call it before the first scene loads.</summary>
+    /// <remarks>Called on another thread, it hands the start to the main thread, which makes it at its next frame.</remarks>
     public static void Create(bool dontDestroy = true, bool useFixedUpdate = true)
     {
+        var engine = Engine.Current;
+        if (!engine.IsMainThread)
+        {
+            engine.Post(() => Create(dontDestroy, useFixedUpdate));
+            return;
+        }
+
         var state = hub.Value;
         lock (state.syncLock)
         {

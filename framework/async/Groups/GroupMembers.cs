@@ -1,24 +1,53 @@
 namespace Framework.Async;
 
 /// <summary>The members of a group that runs them side by side.</summary>
+/// <remarks>Members may end on other threads while more are added, so the list is read and changed under a lock.</remarks>
 internal sealed class GroupMembers<TMember>
     where TMember : IAsyncResult
 {
+    private readonly Lock gate = new();
     private readonly List<TMember> _allProgress = [];
     private bool alreadyDone;
 
-    public IReadOnlyList<TMember> All => _allProgress;
+    /// <summary>The members as they stand now, in order of addition.</summary>
+    public TMember[] All
+    {
+        get
+        {
+            lock (gate)
+                return [.. _allProgress];
+        }
+    }
 
-    public bool AreAllDone => _allProgress.TrueForAll(static member => member.IsDone);
+    public int Count
+    {
+        get
+        {
+            lock (gate)
+                return _allProgress.Count;
+        }
+    }
 
-    public float FractionDone => (float)_allProgress.Count(static member => member.IsDone) / _allProgress.Count;
+    public bool AreAllDone => Array.TrueForAll(All, static member => member.IsDone);
+
+    public float FractionDone
+    {
+        get
+        {
+            var all = All;
+            return (float)all.Count(static member => member.IsDone) / all.Length;
+        }
+    }
 
     /// <returns>Whether the member is still running, and so has to be listened to.</returns>
     public bool Add(TMember member)
     {
-        _allProgress.Add(member);
         bool isDone = member.IsDone;
-        alreadyDone = isDone && AreAllDone;
+        lock (gate)
+        {
+            _allProgress.Add(member);
+            alreadyDone = isDone && _allProgress.TrueForAll(static member => member.IsDone);
+        }
         return !isDone;
     }
 
@@ -26,5 +55,13 @@ internal sealed class GroupMembers<TMember>
     /// True, once, when every member came done. None of them will call back, and the group cannot finish as they are
     /// added, since more may follow: so it finishes when it is first asked whether it has.
     /// </summary>
-    public bool TakeAlreadyDone() => Interlocked.Exchange(ref alreadyDone, false);
+    public bool TakeAlreadyDone()
+    {
+        lock (gate)
+        {
+            bool taken = alreadyDone;
+            alreadyDone = false;
+            return taken;
+        }
+    }
 }

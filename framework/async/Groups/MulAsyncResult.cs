@@ -4,6 +4,7 @@ namespace Framework.Async;
 public class MulAsyncResult : AsyncResult
 {
     private readonly GroupMembers<IAsyncResult> members = new();
+    private readonly NextFrame nextFrame = new();
 
     public MulAsyncResult(params IAsyncResult?[] allProgress)
         : this(cancelable: false, allProgress) { }
@@ -21,7 +22,7 @@ public class MulAsyncResult : AsyncResult
         {
             if (members.TakeAlreadyDone())
                 RaiseOnProgressCallback(0);
-            return members.All.Count == 0 || base.IsDone;
+            return members.Count == 0 || base.IsDone;
         }
     }
 
@@ -38,6 +39,6 @@ public class MulAsyncResult : AsyncResult
     {
         Progress = members.FractionDone;
         if (Progress >= 1)
-            Timer.RegisterFrame(() => SetResult());
+            nextFrame.Then(() => SetResult());
     }
 }

@@ -3,6 +3,8 @@ namespace Framework.Async;
 /// <summary>Ends on the frame after all its members have, with every failure of theirs in one. Main thread only.</summary>
 public abstract class ProgressGroup<TProgress> : ProgressResult<float>
 {
+    private readonly NextFrame nextFrame = new();
+
     private protected ProgressGroup(bool cancelable, IProgressResult<TProgress>?[] allProgress)
         : base(cancelable) => AddAsyncResult(allProgress);
 
@@ -13,7 +15,7 @@ public abstract class ProgressGroup<TProgress> : ProgressResult<float>
         {
             if (Members.TakeAlreadyDone())
                 Finish();
-            return Members.All.Count == 0 || base.IsDone;
+            return Members.Count == 0 || base.IsDone;
         }
     }
 
@@ -47,6 +49,6 @@ public abstract class ProgressGroup<TProgress> : ProgressResult<float>
         string failures = string.Concat(
             Members.All.Select(member => member.Exception is { } failure ? failure + Environment.NewLine : "")
         );
-        Timer.RegisterFrame(failures.Length > 0 ? () => SetException(failures) : () => SetResult());
+        nextFrame.Then(failures.Length > 0 ? () => SetException(failures) : () => SetResult());
     }
 }

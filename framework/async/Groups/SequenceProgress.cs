@@ -5,6 +5,7 @@ namespace Framework.Async;
 public class SequenceProgress : ProgressResult<float>
 {
     private readonly Queue<Func<IProgressResult<float>>> progressQueue = new();
+    private readonly NextFrame nextFrame = new();
     private IProgressResult<float>? currentProgress;
     private bool isStepRunning;
     private int finishProgress;
@@ -69,7 +70,7 @@ public class SequenceProgress : ProgressResult<float>
         if (progressQueue.Count > 0)
             StartNextStep();
         else
-            Timer.RegisterFrame(SucceedUnlessExtended);
+            nextFrame.Then(SucceedUnlessExtended);
     }
 
     private void SucceedUnlessExtended()

@@ -1,6 +1,7 @@
 namespace Framework.Async;
 
 /// <summary>Completion callbacks, with progress callbacks that are dropped on completion.</summary>
+/// <remarks>Progress callbacks take their turn with the completion callbacks, so the two never run at once.</remarks>
 internal abstract class ProgressCallbacks<TOwner, TProgress>(TOwner owner) : CompletionCallbacks<TOwner>(owner)
     where TOwner : IProgressResult<TProgress>
 {
@@ -13,27 +14,26 @@ internal abstract class ProgressCallbacks<TOwner, TProgress>(TOwner owner) : Com
 
         lock (Gate)
         {
-            if (Owner.IsDone)
-                CallEach(callback, Owner.Progress);
-            else
+            if (!Owner.IsDone)
+            {
                 _progressCallback += callback;
+                return;
+            }
         }
+        Schedule(() => CallEach(callback, Owner.Progress));
     }
 
     public void RaiseOnProgressCallback(TProgress progress)
     {
+        // Those registered when the progress is reported hear of it, even if the result completes before their turn.
+        Action<TProgress>? listeners;
         lock (Gate)
-            CallEach(_progressCallback, progress);
+            listeners = _progressCallback;
+        if (listeners is not null)
+            Schedule(() => CallEach(listeners, progress));
     }
 
-    public override void RaiseOnCallback()
-    {
-        lock (Gate)
-        {
-            base.RaiseOnCallback();
-            _progressCallback = null;
-        }
-    }
+    protected override void OnCompleted() => _progressCallback = null;
 }
 
 internal sealed class ProgressCallbackable<TProgress>(IProgressResult<TProgress> result)

@@ -46,14 +46,14 @@ public class AsyncResult(bool cancelable) : IAsyncResult, IPromise
     /// <summary>The shared result of operations that finish at once.</summary>
     public static IAsyncResult Void() => voidResult;
 
-    [SuppressMessage("Usage", "CA2201", Justification = "A failure given as text has no more specific type.")]
     public virtual void SetException(string? error)
     {
         if (!_done)
-            SetException(new Exception(string.IsNullOrEmpty(error) ? "unknown error!" : error));
+            SetException(Failure(error));
     }
 
-    public virtual void SetException(Exception exception) => Complete(result: null, exception);
+    /// <remarks>A missing exception fails the result all the same, as a missing text does.</remarks>
+    public virtual void SetException(Exception exception) => Complete(result: null, exception ?? Failure(null));
 
     public virtual void SetResult(object? result = null) => Complete(result, exception: null);
 
@@ -65,10 +65,10 @@ public class AsyncResult(bool cancelable) : IAsyncResult, IPromise
 
     public virtual bool Cancel()
     {
-        if (!Cancelable || IsDone)
+        // Of callers that race, only the first to ask may say that it cancelled.
+        if (!Cancelable || IsDone || Interlocked.Exchange(ref _cancellationRequested, true))
             return false;
 
-        CancellationRequested = true;
         StopWork();
         SetCancelled();
 
@@ -110,6 +110,9 @@ public class AsyncResult(bool cancelable) : IAsyncResult, IPromise
     protected virtual void RaiseOnCallback() => _callbackable?.RaiseOnCallback();
 
     private protected TResult? ResultAs<TResult>() => Result is { } result ? (TResult)result : default;
+
+    [SuppressMessage("Usage", "CA2201", Justification = "A failure given as text has no more specific type.")]
+    private static Exception Failure(string? error) => new(string.IsNullOrEmpty(error) ? "unknown error!" : error);
 
     private void Complete(object? result, Exception? exception, bool isCancellation = false)
     {

@@ -1,14 +1,21 @@
 namespace Framework.Async;
 
 /// <summary>Callbacks that each run exactly once when their result is done, and cannot harm one another.</summary>
+/// <remarks>
+/// Callbacks run one at a time, in order of registration, and never under the lock: a callback may block, or register
+/// on another result whose callbacks register on this one, from any thread. A thread that finds others running hands
+/// its callback to them and goes on; otherwise it runs the callbacks that are due itself, before it returns.
+/// </remarks>
 internal abstract class CompletionCallbacks<TOwner>(TOwner owner)
     where TOwner : IAsyncResult
 {
+    private readonly Queue<Action> _due = new();
     private Action<TOwner>? _callback;
+    private bool _running;
 
     protected TOwner Owner { get; } = owner;
 
-    /// <summary>Held while callbacks run, so a registration falls wholly before or wholly after a raise.</summary>
+    /// <summary>Guards the callbacks; never held while one runs.</summary>
     protected Lock Gate { get; } = new();
 
     public void OnCallback(Action<TOwner>? callback)
@@ -18,18 +25,46 @@ internal abstract class CompletionCallbacks<TOwner>(TOwner owner)
 
         lock (Gate)
         {
-            if (Owner.IsDone)
-                CallEach(callback, Owner);
-            else
+            if (!Owner.IsDone)
+            {
                 _callback += callback;
+                return;
+            }
+
+            // Those registered earlier go first, even when the raise that takes them has not come yet.
+            TakeWaiting();
+            _due.Enqueue(() => CallEach(callback, Owner));
+            if (!TakeTurn())
+                return;
         }
+        RunDue();
     }
 
-    public virtual void RaiseOnCallback()
+    public void RaiseOnCallback()
     {
         lock (Gate)
-            CallEach(Interlocked.Exchange(ref _callback, null), Owner);
+        {
+            TakeWaiting();
+            if (!TakeTurn())
+                return;
+        }
+        RunDue();
     }
+
+    /// <summary>Runs work in turn with the callbacks, on this thread unless another is running them.</summary>
+    protected void Schedule(Action work)
+    {
+        lock (Gate)
+        {
+            _due.Enqueue(work);
+            if (!TakeTurn())
+                return;
+        }
+        RunDue();
+    }
+
+    /// <summary>Called under <see cref="Gate"/> when the callbacks waiting for completion become due.</summary>
+    protected virtual void OnCompleted() { }
 
     protected void CallEach<T>(Action<T>? list, T argument)
     {
@@ -43,6 +78,43 @@ internal abstract class CompletionCallbacks<TOwner>(TOwner owner)
             {
                 Log.Error($"Class[{GetType()}] callback exception.Error:{exception}");
             }
+        }
+    }
+
+    private void TakeWaiting()
+    {
+        if (_callback is { } waiting)
+        {
+            _callback = null;
+            _due.Enqueue(() => CallEach(waiting, Owner));
+        }
+        OnCompleted();
+    }
+
+    /// <returns>Whether this thread is to run what is due. A callback that registers on its own list waits its turn.</returns>
+    private bool TakeTurn()
+    {
+        if (_running || _due.Count == 0)
+            return false;
+
+        _running = true;
+        return true;
+    }
+
+    private void RunDue()
+    {
+        while (true)
+        {
+            Action work;
+            lock (Gate)
+            {
+                if (!_due.TryDequeue(out work!))
+                {
+                    _running = false;
+                    return;
+                }
+            }
+            work();
         }
     }
 }

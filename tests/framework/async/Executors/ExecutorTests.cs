@@ -23,6 +23,23 @@ public sealed class ExecutorTests : ExecutorFixture
     }
 
     [Fact]
+    public void A_timer_executor_made_on_another_thread_leaves_the_main_thread_where_it_was()
+    {
+        using var fresh = new HeadlessHost();
+        bool makerWasMain = true;
+        OnAnotherThread(() =>
+        {
+            using var executor = new ThreadTimerExecutor();
+            makerWasMain = Executors.IsMainThread;
+        });
+        fresh.Step();
+
+        Assert.False(makerWasMain);
+        Assert.True(Executors.IsMainThread);
+        Assert.NotNull(Executors.Executor);
+    }
+
+    [Fact]
     public void Queued_work_runs_in_order_on_a_fixed_step_past_a_failure_and_a_slow_batch_is_logged()
     {
         List<int> order = [];

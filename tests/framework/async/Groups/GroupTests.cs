@@ -131,5 +131,33 @@ public sealed class GroupTests : ExecutorFixture
         Assert.Single(Host.TakeErrors());
     }
 
+    [Fact]
+    public void Groups_whose_members_end_on_pool_threads_finish_and_leave_the_frame_timers_working()
+    {
+        using var go = new ManualResetEventSlim();
+        var groups = Enumerable
+            .Range(0, 1200)
+            .Select(i =>
+                (i % 3) switch
+                {
+                    0 => new MulAsyncResult(Executors.RunAsync(Wait), Executors.RunAsync(Wait)),
+                    1 => new MulProgressResult(Member()),
+                    _ => (IAsyncResult)new SequenceProgress(Member),
+                }
+            )
+            .ToArray();
+
+        // The members end together, while frames run.
+        go.Set();
+        StepUntil(() => groups.All(group => group.IsDone));
+        bool fired = false;
+        Timer.Register(0.01f, () => fired = true);
+        StepUntil(() => fired);
+
+        void Wait() => go.Wait(Patience);
+
+        IProgressResult<float> Member() => Executors.RunAsync((IProgressPromise<float> _) => Wait());
+    }
+
     private sealed record Amount(float Current, float Total) : IMulProgress;
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Framework.Tests;
 
 public sealed class ResultTests : ExecutorFixture
@@ -39,6 +41,106 @@ public sealed class ResultTests : ExecutorFixture
                 if (thread == round % Threads)
                     seen[round] = (result.Result, result.Exception);
             }
+        }
+    }
+
+    [Fact]
+    public void Of_two_racing_cancels_only_one_says_it_cancelled()
+    {
+        const int Rounds = 3000;
+        var results = Enumerable.Range(0, Rounds).Select(_ => new AsyncResult(cancelable: true)).ToArray();
+        int[] yes = new int[Rounds];
+        using var barrier = new Barrier(2);
+
+        var racers = Enumerable.Range(0, 2).Select(_ => StartThread(Race)).ToArray();
+
+        Assert.All(racers, racer => Assert.True(racer.Join(Patience)));
+        Assert.All(yes, count => Assert.Equal(1, count));
+
+        void Race()
+        {
+            foreach (var (round, result) in results.Index())
+            {
+                barrier.SignalAndWait();
+                if (result.Cancel())
+                    Interlocked.Increment(ref yes[round]);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Results_that_end_at_once_on_two_threads_may_each_register_on_the_other(bool asTasks)
+    {
+        AsyncResult first = new(),
+            second = new();
+        using var bothInside = new Barrier(2);
+        using var innerRan = new CountdownEvent(2);
+        RegisterAcross(first, second);
+        RegisterAcross(second, first);
+
+        StartThread(() => first.SetResult());
+        StartThread(() => second.SetResult());
+
+        Assert.True(innerRan.Wait(Patience));
+
+        // Each one's callback, while the other's runs, registers one on the other.
+        void RegisterAcross(AsyncResult on, AsyncResult other) => Then(on, () =>
+            {
+                bothInside.SignalAndWait(Patience);
+                Then(other, () => innerRan.Signal());
+            });
+
+        void Then(AsyncResult result, Action callback)
+        {
+            if (asTasks)
+                new CoroutineTask(result).ContinueWith(callback);
+            else
+                result.Callbackable().OnCallback(_ => callback());
+        }
+    }
+
+    [Fact]
+    public void The_main_thread_may_register_while_a_callback_on_a_pool_thread_waits_for_it()
+    {
+        ConcurrentQueue<string> order = [];
+        Exception? failure = null;
+        var main = StartThread(() => failure = Record.Exception(Play));
+
+        Assert.True(main.Join(Patience * 2));
+        Assert.Null(failure);
+        Assert.Equal(["on the main thread", "first", "second"], order);
+
+        // The main thread of an engine of its own, so that the test thread can wait for it with a limit.
+        void Play()
+        {
+            using var host = new HeadlessHost();
+            Executors.Create();
+            var result = new AsyncResult();
+            using var inside = new ManualResetEventSlim();
+            result
+                .Callbackable()
+                .OnCallback(_ =>
+                {
+                    inside.Set();
+                    Executors.RunOnMainThread(() => order.Enqueue("on the main thread"), waitForExecution: true);
+                    order.Enqueue("first");
+                });
+
+            Executors.RunAsync(() => result.SetResult());
+            Assert.True(inside.Wait(Patience));
+            result.Callbackable().OnCallback(_ => order.Enqueue("second"));
+            Assert.True(
+                SpinWait.SpinUntil(
+                    () =>
+                    {
+                        host.Step();
+                        return order.Count == 3;
+                    },
+                    Patience
+                )
+            );
         }
     }
 
@@ -108,6 +210,9 @@ public sealed class ResultTests : ExecutorFixture
         var failed = new AsyncResult<int>();
         failed.SetException("");
         Assert.Equal("unknown error!", failed.Exception?.Message);
+        var failedWithout = new AsyncResult();
+        failedWithout.SetException((Exception)null!);
+        Assert.Equal("unknown error!", failedWithout.Exception?.Message);
         Assert.Same(failed.Exception, Record.Exception(() => failed.Synchronized().WaitForResult()));
     }
 
