@@ -3,6 +3,7 @@ using System.CommandLine;
 namespace Sevenfold.Workbench.Bench;
 
 /// <summary><c>workbench bench</c>: runs each benchmark and prints its figures as <c>name: value</c> lines.</summary>
+/// <remarks>Each benchmark is followed by how busy other processes kept the machine while it ran.</remarks>
 internal static class BenchCommand
 {
     private static readonly OrderedDictionary<string, Func<IEnumerable<Measurement>>> benchmarks = new()
@@ -23,9 +24,21 @@ internal static class BenchCommand
         var command = new Command("bench", "Measure how fast the game runs on this machine.") { only };
         command.SetAction(parsed =>
         {
-            var chosen = parsed.GetValue(only) is { } name ? [benchmarks[name]] : benchmarks.Values.ToList();
-            foreach (var measurement in chosen.SelectMany(measure => measure()))
-                Console.WriteLine(measurement);
+            var chosen = parsed.GetValue(only) is { } name ? [name] : benchmarks.Keys.ToList();
+            var wholeRun = MachineLoad.CanBeRead ? new MachineLoad() : null;
+            foreach (string benchmark in chosen)
+            {
+                var load = MachineLoad.CanBeRead ? new MachineLoad() : null;
+                foreach (var measurement in benchmarks[benchmark]())
+                    Console.WriteLine(measurement);
+                if (load is not null)
+                    Console.WriteLine(new Measurement($"others_cores_during_{benchmark}", load.OthersCores));
+            }
+            if (wholeRun is null)
+                return;
+            Console.WriteLine(new Measurement("cores", Environment.ProcessorCount));
+            Console.WriteLine(new Measurement("others_cores", wholeRun.OthersCores));
+            Console.WriteLine(new Measurement("load_average", MachineLoad.LoadAverageOfAMinute()));
         });
         return command;
     }
