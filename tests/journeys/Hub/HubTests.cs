@@ -156,6 +156,16 @@ public sealed class HubTests
         );
     }
 
+    [Fact]
+    public void A_double_click_faster_than_the_frames_flips_a_switch_once()
+    {
+        using var player = Player.With();
+        player.Tap("btnSet");
+        player.DoubleTap("SettingUI/Music");
+
+        Assert.False(SoundManager.Instance.doMusic);
+    }
+
     [Theory]
     [InlineData(false, false, 1)]
     [InlineData(true, true, 1)]
