@@ -62,7 +62,7 @@ internal static partial class HubScreen
         hub.unlockHeroNode = card.Named(nameof(hub.unlockHeroNode)).At(Anchor.BottomLeft, 80, 268).Hidden().Pressable();
         hub.unlockHeroicon = portrait;
         hub.unlockHeroTips_1 = card.Text(22, 120).At(Anchor.Top, 0, 2);
-        hub.unlockHeroTips_2 = card.Text(20, 112).At(Anchor.Bottom, 0, 21);
+        hub.unlockHeroTips_2 = card.Text(20, 120).At(Anchor.Bottom, 0, 21);
     }
 
     private static void AddSwitches(MainUI hub, Transform view)
