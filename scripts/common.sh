@@ -12,7 +12,8 @@ game_packages=(
   libfontconfig1=libfontconfig.so.1 fonts-lato=Lato "fonts-wqy-microhei=WenQuanYi Micro Hei"
 )
 virtual_display_packages=(xvfb=Xvfb xauth=xauth)
-test_packages=("${virtual_display_packages[@]}" xdotool=xdotool)
+# Wine runs the Windows build, whose fonts the tests install from the host's.
+test_packages=("${virtual_display_packages[@]}" xdotool=xdotool wine=wine wine64=wine64 fontconfig=fc-match)
 
 say() { echo "$*" >&2; }
 

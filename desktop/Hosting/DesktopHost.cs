@@ -8,7 +8,9 @@ using Sevenfold.Desktop.Windowing;
 namespace Sevenfold.Desktop.Hosting;
 
 /// <summary>The real machine, as the engine sees it.</summary>
-public sealed class DesktopHost(GameWindow window, string dataFolder, bool isDebug) : Host, IDisposable
+public sealed class DesktopHost(GameWindow window, string dataFolder, bool isDebug, SystemTypeface typeface)
+    : Host,
+        IDisposable
 {
     public override TimeProvider Clock => TimeProvider.System;
 
@@ -18,11 +20,11 @@ public sealed class DesktopHost(GameWindow window, string dataFolder, bool isDeb
 
     public override DeviceDisk Disk { get; } = new();
 
-    public override Language Language { get; } = SystemLanguage.Read();
+    public override Language Language { get; } = SystemLanguage.Read(typeface);
 
     public override bool IsDebug => isDebug;
 
-    public override Typeface Typeface { get; } = new SystemTypeface();
+    public override Typeface Typeface => typeface;
 
     public override Renderer Renderer { get; } = new(window);
 

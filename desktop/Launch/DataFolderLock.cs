@@ -21,18 +21,6 @@ internal sealed class DataFolderLock : IDisposable
 
     public string Path { get; }
 
-    /// <exception cref="StartupException">The user has no such folder.</exception>
-    public static string PerUserFolder()
-    {
-        string root = Environment.GetFolderPath(
-            Environment.SpecialFolder.LocalApplicationData,
-            Environment.SpecialFolderOption.DoNotVerify
-        );
-        return root.Length > 0
-            ? System.IO.Path.Join(root, "sevenfold-keep")
-            : throw new StartupException("There is no per-user data folder; name a folder with --data-dir.");
-    }
-
     /// <exception cref="StartupException">The folder cannot be written, or another copy is using it.</exception>
     public static DataFolderLock Claim(string path)
     {

@@ -23,20 +23,27 @@ internal static class Launcher
         }
         catch (StartupException refusal)
         {
-            CommandLine.Complain(refusal.Message);
-            return CannotStart;
+            return Refuse(refusal.Message);
         }
         catch (Exception failure) when (failure.GetBaseException() is DllNotFoundException missing)
         {
-            CommandLine.Complain($"A system library is missing. {missing.Message}");
-            return CannotStart;
+            return Refuse(MissingLibrary.Explain(missing));
         }
+    }
+
+    private static int Refuse(string reason)
+    {
+        CommandLine.Complain(reason);
+        // Started from its icon, the game on these systems has no terminal in which the line could be read.
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+            GameWindow.TryShowError(reason);
+        return CannotStart;
     }
 
     private static void Run(LaunchOptions options)
     {
         using var signals = new QuitSignals();
-        using var folder = DataFolderLock.Claim(options.DataFolder ?? DataFolderLock.PerUserFolder());
+        using var folder = DataFolderLock.Claim(options.DataFolder ?? PerUserFolder.Find());
 
         // These need no window, so they overlap the graphics driver's start.
         _ = Rasterizer.WarmUp();
@@ -45,10 +52,11 @@ internal static class Launcher
         var library = Task.Run(GameContent.CreateLibrary);
         using var window = new GameWindow();
         window.SetIcon(icon.GetAwaiter().GetResult(), WindowIcon.Size);
-        if (!SystemTypeface.CanShow('A'))
+        var typeface = new SystemTypeface();
+        if (!typeface.CanShow('A'))
             throw new StartupException("No font is installed to show the game's text with.");
 
-        using var host = new DesktopHost(window, folder.Path, options.IsDebug);
+        using var host = new DesktopHost(window, folder.Path, options.IsDebug, typeface);
         using var quitOnSignal = signals.Token.Register(host.RequestQuit);
         using var engine = new Engine(host, library.GetAwaiter().GetResult());
 

@@ -36,8 +36,16 @@ public sealed class SystemTypeface : Typeface
     private readonly Dictionary<Rune, FontGlyph> glyphs = [];
     private readonly Dictionary<(ushort, ushort), float> kernings = [];
 
-    /// <summary>Whether any installed font has the character.</summary>
-    public static bool CanShow(char character) => SKFontManager.Default.MatchCharacter(character) is not null;
+    /// <summary>Whether the face that would draw the character has a glyph for it.</summary>
+    /// <remarks>
+    /// Asked of the face itself, because a system's search for a font by character may find nothing although the
+    /// chosen face has every letter, as under Wine.
+    /// </remarks>
+    public bool CanShow(char character)
+    {
+        using var font = new SKFont(FaceFor(character));
+        return font.GetGlyph(character) != 0;
+    }
 
     public override Glyph GlyphOf(Rune character)
     {

@@ -42,4 +42,17 @@ public sealed unsafe partial class GameWindow
             SDL_DestroySurface(icon);
         }
     }
+
+    /// <summary>Shows the player a message in a box of the system's, if the window library itself can be loaded.</summary>
+    public static void TryShowError(string message)
+    {
+        try
+        {
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+        }
+        catch (DllNotFoundException)
+        {
+            // Then the line on the error stream must do.
+        }
+    }
 }

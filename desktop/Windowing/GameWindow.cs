@@ -88,6 +88,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0"u8);
 
+        // Alt+F4 on Windows and Cmd+Q (the application menu's Quit) on macOS close the game as its close button does.
+        SDL_SetHint(SDL_HINT_WINDOWS_CLOSE_ON_ALT_F4, "1"u8);
+        SDL_SetHint(SDL_HINT_MAC_BACKGROUND_APP, "0"u8);
+
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"No display is available to open a window on ({SDL_GetError()}).");
 

@@ -22,8 +22,16 @@ internal static class WindowIcon
     /// <summary>The pixels, as <see cref="GameWindow.SetIcon"/> takes them.</summary>
     public static byte[] Draw()
     {
-        using var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var bitmap = Draw(Size);
+        return bitmap.Bytes;
+    }
+
+    /// <summary>The icon at any size, for the files of a package.</summary>
+    public static SKBitmap Draw(int size)
+    {
+        var bitmap = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
+        canvas.Scale(size / (float)Size);
         using var edge = new SKPaint
         {
             IsAntialias = true,
@@ -46,6 +54,6 @@ internal static class WindowIcon
             canvas.DrawPath(path, fill);
             canvas.DrawPath(path, edge);
         }
-        return bitmap.Bytes;
+        return bitmap;
     }
 }

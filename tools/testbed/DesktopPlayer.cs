@@ -14,12 +14,16 @@ public sealed class DesktopPlayer : IDisposable
     private WindowHand? hand;
 
     public DesktopPlayer(VirtualDisplay display, string dataFolder, params (string Name, string Value)[] environment)
+        : this(display, dataFolder, () => new GameProcess(display, ["--data-dir", dataFolder], environment)) { }
+
+    /// <param name="start">Starts the game, however it is run, on <paramref name="dataFolder"/>.</param>
+    public DesktopPlayer(VirtualDisplay display, string dataFolder, Func<GameProcess> start)
     {
         this.display = display;
         log = Path.Join(dataFolder, AnalyticsFile.FileName);
         // An earlier run's events would pass for this one's.
         File.Delete(log);
-        Game = new GameProcess(display, ["--data-dir", dataFolder], environment);
+        Game = start();
     }
 
     public GameProcess Game { get; }

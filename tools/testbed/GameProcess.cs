@@ -14,8 +14,17 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="display">Null for a machine without one.</param>
     public GameProcess(VirtualDisplay? display, string[] arguments, params (string Name, string Value)[] environment)
+        : this(display, "dotnet", [typeof(AnalyticsFile).Assembly.Location, .. arguments], environment) { }
+
+    /// <summary>Starts the game by another program: a package's launcher, or Wine with the Windows executable.</summary>
+    public GameProcess(
+        VirtualDisplay? display,
+        string program,
+        string[] arguments,
+        params (string Name, string Value)[] environment
+    )
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(AnalyticsFile).Assembly.Location, .. arguments])
+        var start = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -4,6 +4,7 @@ using Sevenfold.Workbench.Campaigns;
 using Sevenfold.Workbench.Check;
 using Sevenfold.Workbench.Duels;
 using Sevenfold.Workbench.Kills;
+using Sevenfold.Workbench.Publish;
 using Sevenfold.Workbench.Shots;
 using Sevenfold.Workbench.Tables;
 
@@ -21,6 +22,7 @@ static int RunCommand(string[] args)
     root.Subcommands.Add(CheckCommand.Create());
     root.Subcommands.Add(DuelsCommand.Create());
     root.Subcommands.Add(KillsCommand.Create());
+    root.Subcommands.Add(PublishCommand.Create());
     root.Subcommands.Add(ShotsCommand.Create());
     root.Subcommands.Add(TablesCommand.Create());
     return root.Parse(args).Invoke();

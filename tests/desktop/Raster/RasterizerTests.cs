@@ -23,8 +23,9 @@ public sealed class RasterizerTests
     [InlineData('口')]
     public async Task A_ring_shaped_glyph_is_inside_on_its_two_strokes_and_outside_in_its_hole(char character)
     {
-        Assert.True(SystemTypeface.CanShow(character));
-        var glyph = new SystemTypeface().GlyphOf(new Rune(character));
+        var typeface = new SystemTypeface();
+        Assert.True(typeface.CanShow(character));
+        var glyph = typeface.GlyphOf(new Rune(character));
 
         var field = await Rasterizer.DrawAsync(glyph, DistanceField.PixelsPerEm);
 

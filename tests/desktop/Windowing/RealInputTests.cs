@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Sevenfold.Desktop.Hosting;
+using Sevenfold.Desktop.Raster;
 using Sevenfold.Desktop.Tests.Fixtures;
 using Sevenfold.Desktop.Windowing;
 
@@ -20,7 +21,7 @@ public sealed class RealInputTests : IDisposable
 
         // Wider than the screen's shape: the picture is at half size, between bars of 120 pixels.
         window = shared.Open(new WindowOptions { Size = (600, 640) });
-        host = new DesktopHost(window, data.Root, isDebug: true);
+        host = new DesktopHost(window, data.Root, isDebug: true, new SystemTypeface());
         engine = new Engine(host, new ResourceLibrary());
         display.Xdotool("search --name Sevenfold windowmove --sync 0 0");
     }

@@ -1,0 +1,50 @@
+using System.CommandLine;
+
+namespace Sevenfold.Workbench.Publish;
+
+/// <summary><c>workbench publish</c>: the packages that players download, one for each desktop system.</summary>
+internal static class PublishCommand
+{
+    public static Command Create()
+    {
+        var folder = new Argument<DirectoryInfo>("DIR") { Description = "The folder for the archives." };
+        var systems = new Option<string[]>("--system")
+        {
+            Description = $"Build only this system's package: {string.Join(", ", Package.All.Select(p => p.System))}.",
+            HelpName = "NAME",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var command = new Command("publish", "Build a self-contained package of the game for each desktop system.")
+        {
+            folder,
+            systems,
+        };
+        command.SetAction(line => Run(line.GetRequiredValue(folder), line.GetValue(systems) ?? []));
+        return command;
+    }
+
+    private static int Run(DirectoryInfo folder, string[] names)
+    {
+        var packages = Package.Named(names);
+        if (packages.Count == 0)
+        {
+            Console.Error.WriteLine($"No package is named {string.Join(" or ", names)}.");
+            return 1;
+        }
+
+        foreach (var package in packages)
+        {
+            try
+            {
+                var archive = Packager.Build(package, folder);
+                Console.WriteLine($"{archive.FullName} ({archive.Length / 1e6:0.0} MB)");
+            }
+            catch (InvalidOperationException failure)
+            {
+                Console.Error.WriteLine(failure.Message);
+                return 1;
+            }
+        }
+        return 0;
+    }
+}
