@@ -3,12 +3,11 @@ namespace Framework;
 // The JSON forms of the engine's value types, and of types themselves.
 public static partial class JsonHelper
 {
-    private static readonly EngineLocal<bool> registerd = new();
-
     /// <summary>Teaches <see cref="JsonMapper"/> these forms. Only the first call does anything.</summary>
+    /// <remarks>The first call with no engine running, or the first within each engine that runs.</remarks>
     public static void Register()
     {
-        if (Interlocked.Exchange(ref registerd.Value, true))
+        if (!CustomConversions.TakeEngineForms())
             return;
 
         JsonMapper.RegisterExporter<Type>((type, writer) => writer.Write(type.FullName));

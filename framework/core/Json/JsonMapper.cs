@@ -64,13 +64,18 @@ public static class JsonMapper
 
     /// <summary>Has objects of exactly this type written by the exporter, in place of any earlier one.</summary>
     public static void RegisterExporter<T>(ExporterFunc<T> exporter) =>
-        CustomConversions.Current.custom_exporters_table[typeof(T)] = (obj, writer) => exporter((T)obj, writer);
+        CustomConversions.Change(tables =>
+            tables.custom_exporters_table[typeof(T)] = (obj, writer) => exporter((T)obj, writer)
+        );
 
     public static void RegisterImporter<TJson, TValue>(ImporterFunc<TJson, TValue> importer) =>
-        CustomConversions.Current.custom_importers_table[(typeof(TJson), typeof(TValue))] = input =>
-            importer((TJson)input);
+        CustomConversions.Change(tables =>
+            tables.custom_importers_table[(typeof(TJson), typeof(TValue))] = input => importer((TJson)input)
+        );
 
-    public static void UnregisterExporters() => CustomConversions.Current.custom_exporters_table.Clear();
+    public static void UnregisterExporters() =>
+        CustomConversions.Change(tables => tables.custom_exporters_table.Clear());
 
-    public static void UnregisterImporters() => CustomConversions.Current.custom_importers_table.Clear();
+    public static void UnregisterImporters() =>
+        CustomConversions.Change(tables => tables.custom_importers_table.Clear());
 }

@@ -8,7 +8,7 @@ internal sealed class JsonExporter(JsonWriter writer)
 {
     private const int max_nesting_depth = 100;
 
-    private readonly CustomConversions? custom = CustomConversions.CurrentOrNull;
+    private readonly CustomConversions custom = CustomConversions.Current;
 
     public static JsonException TooDeep(object? value) =>
         new($"Max allowed object depth reached while trying to export from type {value?.GetType().FullName}");
@@ -50,7 +50,7 @@ internal sealed class JsonExporter(JsonWriter writer)
             WriteList(list, depth);
         else if (value is IDictionary dictionary)
             WriteDictionary(dictionary, depth);
-        else if (!TypeShape.IsVector(type) && custom?.custom_exporters_table.GetValueOrDefault(type) is { } exporter)
+        else if (!TypeShape.IsVector(type) && custom.custom_exporters_table.GetValueOrDefault(type) is { } exporter)
             exporter(value, writer);
         else if (!TryWriteConvertible(value))
             WriteRecord(value, depth);

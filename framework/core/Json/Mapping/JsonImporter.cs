@@ -7,7 +7,7 @@ namespace Framework;
 /// <summary>Reads tokens straight into objects, with no tree in between: the inverse of <see cref="JsonExporter"/>.</summary>
 internal sealed class JsonImporter(JsonReader reader)
 {
-    private readonly CustomConversions? custom = CustomConversions.CurrentOrNull;
+    private readonly CustomConversions custom = CustomConversions.Current;
 
     /// <summary>The next value; null for a JSON null, and where no value starts.</summary>
     public object? ReadValue(Type type)

@@ -14,13 +14,13 @@ internal static class ScalarImporter
 
     private static CultureInfo Culture => CultureInfo.InvariantCulture;
 
-    public static object? Import(object scalar, Type target, CustomConversions? custom)
+    public static object? Import(object scalar, Type target, CustomConversions custom)
     {
         if (target.IsInstanceOfType(scalar))
             return scalar;
 
         var pair = (Json: scalar.GetType(), Target: target);
-        var importer = custom?.custom_importers_table.GetValueOrDefault(pair)
+        var importer = custom.custom_importers_table.GetValueOrDefault(pair)
             ?? base_importers_table.GetOrAdd(pair, FindImporter);
         return importer is not null
             ? importer(scalar)

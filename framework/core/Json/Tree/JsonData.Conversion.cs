@@ -12,10 +12,28 @@ public sealed partial class JsonData
     /// The target type says which slot to read, so a scalar of another kind gives zero, false or null. These rules are
     /// looser than those of <see cref="JsonMapper.ToObject{T}(string)"/>.
     /// </remarks>
-    public object? ToObject(Type oldType)
+    /// <exception cref="JsonException">The tree is nested deeper than a reader would allow, or holds itself.</exception>
+    public object? ToObject(Type oldType) => ToObject(oldType, depth: 0);
+
+    private static float ParseFloat(string text) => float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
+
+    private static object? ConvertItem(JsonData? item, Type type, int depth) =>
+        (item ?? throw new JsonException($"A collection of {type} can't be filled from a null")).ToObject(type, depth);
+
+    /// <summary>The dictionary key that a member name stands for; null when keys of the type are not supported.</summary>
+    private static object? ConvertKey(string name, Type type) =>
+        type == typeof(string) ? name
+        : type == typeof(int) ? int.Parse(name, CultureInfo.InvariantCulture)
+        : type == typeof(float) ? (object)ParseFloat(name)
+        : null;
+
+    /// <param name="depth">How many containers hold this value. A tree built by hand may hold itself.</param>
+    private object? ToObject(Type oldType, int depth)
     {
+        if (depth > JsonReader.MaxDepth)
+            throw new JsonException($"The tree is nested more than {JsonReader.MaxDepth} levels deep, or holds itself");
         if (oldType.IsArray)
-            return ToArray(oldType);
+            return ToArray(oldType, depth + 1);
         if (oldType.IsEnum)
             return Enum.Parse(oldType, ToString()!);
 
@@ -29,32 +47,21 @@ public sealed partial class JsonData
             : inst_double,
             TypeCode.Single => ParseFloat(ToString()!),
             TypeCode.String => inst_string,
-            _ => ToInstance(oldType),
+            _ => ToInstance(oldType, depth + 1),
         };
     }
 
-    private static float ParseFloat(string text) => float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
-
-    private static object? ConvertItem(JsonData? item, Type type) =>
-        (item ?? throw new JsonException($"A collection of {type} can't be filled from a null")).ToObject(type);
-
-    /// <summary>The dictionary key that a member name stands for; null when keys of the type are not supported.</summary>
-    private static object? ConvertKey(string name, Type type) =>
-        type == typeof(string) ? name
-        : type == typeof(int) ? int.Parse(name, CultureInfo.InvariantCulture)
-        : type == typeof(float) ? (object)ParseFloat(name)
-        : null;
-
-    private Array ToArray(Type type)
+    private Array ToArray(Type type, int depth)
     {
         var items = ElementsFor(type);
         var array = Array.CreateInstanceFromArrayType(type, items.Count);
         for (int i = 0; i < items.Count; i++)
-            array.SetValue(ConvertItem(items[i], type.GetElementType()!), i);
+            array.SetValue(ConvertItem(items[i], type.GetElementType()!, depth), i);
         return array;
     }
 
-    private object? ToInstance(Type type)
+    /// <param name="depth">The depth of the members, elements or values.</param>
+    private object? ToInstance(Type type, int depth)
     {
         object instance;
         try
@@ -70,37 +77,37 @@ public sealed partial class JsonData
 
         var shape = TypeShape.Of(type);
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>))
-            FillDictionary((IDictionary)instance, shape);
+            FillDictionary((IDictionary)instance, shape, depth);
         else if (type.IsGenericType && instance is IList list)
-            FillList(list, shape);
+            FillList(list, shape, depth);
         else
-            FillRecord(instance, shape);
+            FillRecord(instance, shape, depth);
         return instance;
     }
 
-    private void FillDictionary(IDictionary dictionary, TypeShape shape)
+    private void FillDictionary(IDictionary dictionary, TypeShape shape, int depth)
     {
         foreach (var (name, value) in MembersFor(shape.Type))
         {
             if (ConvertKey(name, shape.KeyType) is { } key)
-                dictionary.Add(key, ConvertItem(value, shape.ElementType));
+                dictionary.Add(key, ConvertItem(value, shape.ElementType, depth));
         }
     }
 
-    private void FillList(IList list, TypeShape shape)
+    private void FillList(IList list, TypeShape shape, int depth)
     {
         foreach (var element in ElementsFor(shape.Type))
-            list.Add(ConvertItem(element, shape.ElementType));
+            list.Add(ConvertItem(element, shape.ElementType, depth));
     }
 
-    private void FillRecord(object record, TypeShape shape)
+    private void FillRecord(object record, TypeShape shape, int depth)
     {
         foreach (var (name, value) in MembersFor(shape.Type))
         {
             if (shape.IsAmbiguous(name))
                 throw new AmbiguousMatchException($"{shape.Type} has more than one property named {name}.");
             if (shape.Find(name) is { CanWrite: true } member)
-                member.SetValue(record, value?.ToObject(member.Type));
+                member.SetValue(record, value?.ToObject(member.Type, depth));
         }
     }
 

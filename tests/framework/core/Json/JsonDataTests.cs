@@ -96,6 +96,25 @@ public sealed class JsonDataTests
     }
 
     [Fact]
+    public void A_tree_as_deep_as_the_reader_allows_converts_and_one_deeper_or_holding_itself_is_refused()
+    {
+        string deepest = string.Concat(Enumerable.Repeat("{'Next':", JsonReader.MaxDepth - 1)) + "{}";
+        deepest += new string('}', JsonReader.MaxDepth - 1);
+        Assert.IsType<Chain>(JsonMapper.ToObject(deepest).ToObject(typeof(Chain)));
+
+        var deeper = new JsonData();
+        for (int level = 0; level < JsonReader.MaxDepth + 10; level++)
+            deeper = new JsonData { ["Next"] = deeper };
+        var cyclic = new JsonData { ["Next"] = null };
+        cyclic["Next"] = cyclic;
+        var cyclicList = new JsonData { cyclic };
+
+        Assert.Throws<JsonException>(() => deeper.ToObject(typeof(Chain)));
+        Assert.Throws<JsonException>(() => cyclic.ToObject(typeof(Chain)));
+        Assert.Throws<JsonException>(() => cyclicList.ToObject(typeof(List<Chain>)));
+    }
+
+    [Fact]
     public void A_value_is_only_ever_of_its_own_kind()
     {
         JsonData five = 5;
@@ -112,6 +131,11 @@ public sealed class JsonDataTests
     }
 
     private static JsonData Parse(string value) => JsonMapper.ToObject($"[{value}]")[0]!;
+
+    private sealed class Chain
+    {
+        public Chain? Next { get; set; }
+    }
 
     public sealed class Row
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Framework.Tests;
 
 public sealed class JsonMapperTests
@@ -93,6 +95,39 @@ public sealed class JsonMapperTests
     }
 
     [Fact]
+    public void Conversions_work_with_no_engine_and_on_any_thread_while_each_engine_keeps_its_own()
+    {
+        OutsideEveryEngine(() =>
+        {
+            JsonMapper.RegisterExporter<Token>((token, writer) => writer.Write($"token {token.Value}"));
+            JsonMapper.RegisterImporter<string, Token>(text => new Token(
+                int.Parse(text[6..], CultureInfo.InvariantCulture)
+            ));
+        });
+
+        using var host = new HeadlessHost();
+        JsonMapper.RegisterExporter<Mark>((mark, writer) => writer.Write(mark.Name));
+        string? outside = null;
+        OutsideEveryEngine(() => outside = Export(new Mark("flag")) + Export(new Token(1)));
+        string? otherEngine = null;
+        OnOwnEngine(() => otherEngine = Export(new Mark("flag")) + Export(new Token(2)));
+
+        Assert.Equal("""["token 3"]""", Export(new Token(3)));
+        Assert.Equal([new Token(4)], JsonMapper.ToObject<Token[]>("""["token 4"]""")!);
+        Assert.Equal("""["flag"]["token 1"]""", outside);
+        Assert.Equal("""[{"Name":"flag"}]["token 2"]""", otherEngine);
+        OutsideEveryEngine(() =>
+        {
+            JsonMapper.UnregisterExporters();
+            JsonMapper.UnregisterImporters();
+            outside = Export(new Token(5));
+        });
+        Assert.Equal("""[{"Value":5}]""", outside);
+
+        static string Export(object value) => JsonMapper.ToJson(new[] { value });
+    }
+
+    [Fact]
     public void Many_threads_write_and_read_at_once() =>
         Parallel.For(0, 2000, level =>
             Assert.Equal(level, JsonMapper.ToObject<Hero>(JsonMapper.ToJson(new Hero { level = level }))!.level)
@@ -149,4 +184,30 @@ public sealed class JsonMapperTests
 
         public int Twice => level * 2;
     }
+
+    private static void OutsideEveryEngine(Action work) => RunOnThread(work, flowContext: false);
+
+    private static void OnOwnEngine(Action work) =>
+        RunOnThread(
+            () =>
+            {
+                using var host = new HeadlessHost();
+                work();
+            },
+            flowContext: true
+        );
+
+    private static void RunOnThread(Action work, bool flowContext)
+    {
+        Exception? failure = null;
+        var thread = new Thread(() => failure = Record.Exception(work));
+        using (flowContext ? default : ExecutionContext.SuppressFlow())
+            thread.Start();
+        Assert.True(thread.Join(TimeSpan.FromSeconds(30)));
+        Assert.Null(failure);
+    }
+
+    public sealed record Token(int Value);
+
+    public sealed record Mark(string Name);
 }
