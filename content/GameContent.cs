@@ -28,7 +28,7 @@ public static class GameContent
     /// <summary>Starts the game on the current engine, whose library is <see cref="CreateLibrary"/>.</summary>
     public static void Start()
     {
-        Executors.Create();
+        Executors.OnRuntimeCreate();
         SceneLoader.Load(GameScenes.Start);
     }
 }

@@ -52,6 +52,9 @@ public static partial class Executors
         }
     }
 
+    /// <summary>The hook that a host calls on the main thread once its engine runs, before the first scene loads.</summary>
+    public static void OnRuntimeCreate() => Create(dontDestroy: true, useFixedUpdate: true);
+
     /// <summary>What a routine yields to wait while a condition holds. Main thread only.</summary>
     public static Wait WaitWhile(Func<bool> predicate) =>
         Executor is not null && IsMainThread

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Framework;
@@ -10,16 +11,25 @@ public static class AssemblyManager
 
     private static readonly EngineLocal<Assembly?> gameAssembly = new();
 
+    /// <summary>The assemblies found so far, by simple name. An assembly stays loaded for the life of the process.</summary>
+    internal static readonly ConcurrentDictionary<string, Assembly> assemblyCache = new();
+
     /// <summary>The assembly that <see cref="FrameworkRuntimeConfig"/> names; null while it is not loaded.</summary>
     public static Assembly? DefaultGameAssembly => gameAssembly.Value ??= GetAssembly(GameAssemblyName);
 
     internal static string GameAssemblyName => FrameworkRuntimeConfig.Current.GameDllName;
 
     /// <summary>The first loaded assembly of that simple name, or null.</summary>
-    public static Assembly? GetAssembly(string name) =>
-        Array.Find(AppDomain.CurrentDomain.GetAssemblies(), assembly =>
+    public static Assembly? GetAssembly(string name)
+    {
+        if (assemblyCache.TryGetValue(name, out var known))
+            return known;
+
+        var found = Array.Find(AppDomain.CurrentDomain.GetAssemblies(), assembly =>
             !assembly.NameStartsWith(ToolAssemblyPrefix) && assembly.GetName().Name == name
         );
+        return found is null ? null : assemblyCache.GetOrAdd(name, found);
+    }
 
     /// <summary>The type, or null. Only Android and the editors keep code in more than the default assembly.</summary>
     public static Type? GetAssemblyType(string assembly, string typeName) =>

@@ -1,10 +1,24 @@
+using System.Reflection;
+
 namespace Framework;
 
 /// <summary>Creates objects by type or by name, and tells the run-time class of an object.</summary>
 /// <remarks>Only a lookup by name reads the framework's settings; the rest works on any thread, without an engine.</remarks>
 public static class ReflectionHelper
 {
+    /// <summary>The assembly in which types are looked up by name: the one that the framework's settings name.</summary>
+    public static Assembly? curGameAssembly => AssemblyManager.DefaultGameAssembly;
+
+    /// <summary>Whether types come from an assembly loaded while the application runs; this build loads none.</summary>
+    public static bool useHotfix => false;
+
+    /// <summary>The assembly loaded while the application runs, which this build never has.</summary>
+    public static Assembly? curHotfixAssembly => null;
+
     public static Type GetRealType(object obj) => obj.GetType();
+
+    /// <summary>The run-time class of the object.</summary>
+    public static Type GetCLRType(object obj) => (obj ?? throw new ArgumentNullException(nameof(obj))).GetType();
 
     public static Type GetRealType(Type type) => type;
 

@@ -2,14 +2,16 @@ namespace Framework;
 
 public sealed partial class Timer
 {
-    /// <summary>Updates the timers once a frame. One registered meanwhile joins at the next update.</summary>
-    private sealed class TimerManager : Component
+    /// <summary>Updates the timers once a frame. One registered meanwhile joins at the next update. Main thread only.</summary>
+    public sealed class TimerManager : Component
     {
         private readonly List<Timer> _timersToAdd = [];
         private List<Timer> _timers = [];
 
+        /// <summary>Has the timer take part in updates from the next one on.</summary>
         public void RegisterTimer(Timer timer) => _timersToAdd.Add(timer);
 
+        /// <summary>Cancels the timers that take part in updates, and drops those still waiting to join.</summary>
         public void CancelAllTimers()
         {
             _timers.ForEach(static timer => timer.Cancel());
@@ -33,7 +35,8 @@ public sealed partial class Timer
             return true;
         }
 
-        private void UpdateAllTimers()
+        /// <summary>Updates every timer once, then returns those that are done to the pool. The engine calls it every frame.</summary>
+        public void UpdateAllTimers()
         {
             _timers.AddRange(_timersToAdd);
             _timersToAdd.Clear();

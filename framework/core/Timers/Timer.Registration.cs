@@ -61,6 +61,9 @@ public sealed partial class Timer
 
     private static TimerManager CreateManager()
     {
+        if (SceneObject.FindComponent<TimerManager>() is { } placed)
+            return _manager.Value = placed;
+
         var owner = new SceneObject(nameof(TimerManager));
         owner.KeepAcrossScenes();
         return _manager.Value = owner.Add<TimerManager>();

@@ -32,7 +32,7 @@ public abstract partial class View
 
     private void SetComponent()
     {
-        foreach (var (field, path) in _type2TransPath.GetOrAdd(GetType(), PlanWiring))
+        foreach (var (field, path) in _type2TransPath.GetOrAdd(ReflectionHelper.GetCLRType(this), PlanWiring))
         {
             if (Go.Transform.Find(path) is { } child)
             {

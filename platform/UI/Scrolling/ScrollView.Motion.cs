@@ -6,7 +6,7 @@ public partial class ScrollView
     private const float Still = 0.01f;
     private const float SlowestSpeed = 1;
     private const float PullResistance = 0.55f;
-    private const float SpeedTracking = 15;
+    private const float SpeedTracking = 10;
     private const float WheelEasing = 18;
 
     [NotCloned]

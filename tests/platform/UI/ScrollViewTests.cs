@@ -35,6 +35,25 @@ public sealed class ScrollViewTests : UiFixture
     }
 
     [Fact]
+    public void A_held_drag_that_stops_loses_a_tenth_of_its_speed_for_each_tenth_of_a_second()
+    {
+        Host.Step();
+        Host.Input.PressMouse(new(150, 450));
+        Host.Step();
+        for (int i = 1; i <= 10; i++)
+        {
+            Host.Input.MoveMouse(new(150, 450 + 20 * i));
+            Host.Step();
+        }
+        float moving = view.Velocity.Y;
+
+        Host.Step();
+
+        Assert.True(moving > 0);
+        Assert.Equal(1 - HeadlessHost.FrameSeconds * 10, view.Velocity.Y / moving, 0.001);
+    }
+
+    [Fact]
     public void A_progress_bar_on_a_row_does_not_hold_the_list()
     {
         Solid(Box(0, 0, 300, 100, view.Content.Child(3)), new Slider { Interactable = false });

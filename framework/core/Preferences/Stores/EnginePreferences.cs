@@ -3,15 +3,27 @@ using System.Text;
 namespace Framework;
 
 /// <summary>A store that writes each value at once into the engine's preferences, under its own name and a ".".</summary>
+/// <remarks>
+/// A "." or a "\" in the store's name is written after a "\", so the first other "." ends the name: no two stores'
+/// entries meet, whatever their keys hold. A name with neither, such as the global store's, is written unchanged.
+/// </remarks>
 public class EnginePreferences : TextPreferences
 {
     /// <summary>The key of the entry that lists the store's other keys.</summary>
     public const string KEYS = "_KEYS_";
 
     private const char KeySeparator = ',';
+    private const char NameEnd = '.';
+    private const char Escape = '\\';
+
+    private readonly string prefix;
 
     public EnginePreferences(string? name, ISerializer serializer, IEncryptor? encryptor)
-        : base(name, serializer, encryptor) => Load();
+        : base(name, serializer, encryptor)
+    {
+        prefix = EscapedName(Name) + NameEnd;
+        Load();
+    }
 
     /// <summary>The store's keys, in the order they were first written.</summary>
     protected List<string> Keys { get; } = [];
@@ -47,7 +59,12 @@ public class EnginePreferences : TextPreferences
     }
 
     /// <summary>The engine's key for one of this store's.</summary>
-    public string Key(string key) => $"{Name}.{key}";
+    public string Key(string key) => prefix + key;
+
+    private static string EscapedName(string name) =>
+        name.Contains(NameEnd) || name.Contains(Escape)
+            ? name.Replace($"{Escape}", $"{Escape}{Escape}").Replace($"{NameEnd}", $"{Escape}{NameEnd}")
+            : name;
 
     protected virtual void LoadKeys()
     {

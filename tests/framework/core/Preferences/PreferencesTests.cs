@@ -83,6 +83,49 @@ public sealed class PreferencesTests : IDisposable
         Assert.Same(Preferences.GetPreferences(""), Preferences.GetGlobalPreferences());
     }
 
+    [Theory]
+    [InlineData("a", "b.c", "a.b", "c")]
+    [InlineData("a", "b._KEYS_", "a.b", "c")]
+    [InlineData("a\\", "c", "a", "\\.c")]
+    [InlineData("a.", "b", "a", ".b")]
+    public void Stores_whose_names_and_keys_join_alike_keep_apart(
+        string name,
+        string key,
+        string otherName,
+        string otherKey
+    )
+    {
+        var serializer = new DefaultSerializer();
+        var store = new EnginePreferences(name, serializer, encryptor: null);
+        var other = new EnginePreferences(otherName, serializer, encryptor: null);
+
+        store.SetString(key, "mine");
+        other.SetString(otherKey, "theirs");
+        new EnginePreferences(otherName, serializer, encryptor: null).RemoveAll();
+
+        Assert.Equal("mine", new EnginePreferences(name, serializer, encryptor: null).GetString(key));
+        Assert.False(other.ContainsKey(otherKey));
+        Assert.Equal("Game.x.y", new EnginePreferences("Game", serializer, encryptor: null).Key("x.y"));
+    }
+
+    [Fact]
+    public void Stores_that_do_not_encipher_need_no_cipher_settings()
+    {
+        using var bare = new HeadlessHost();
+        Preferences.Factory = new EnginePreferencesFactory { Encryptor = null };
+        var store = Preferences.GetPreferences("Game");
+        store.SetInt("coins", 3);
+
+        Assert.Equal("3", Prefs.GetString("Game.coins"));
+        Assert.Equal(
+            3,
+            new BinaryFilePreferencesFactory { Encryptor = null }
+                .Create("Game")
+                .GetInt("missing", 3)
+        );
+        Assert.ThrowsAny<Exception>(() => new EnginePreferencesFactory().Create("Enciphered"));
+    }
+
     [Fact]
     public void A_file_is_a_count_and_its_texts_and_goes_when_the_store_is_empty()
     {

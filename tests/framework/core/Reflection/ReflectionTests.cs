@@ -16,6 +16,18 @@ public sealed class ReflectionTests
         object made = ReflectionHelper.CreateInstance("Framework.PlayerContext", "ann");
         Assert.Equal("ann", Assert.IsType<PlayerContext>(made).Username);
         Assert.Null(ReflectionHelper.GetType("Framework.Nothing"));
+        Assert.Same(typeof(PlayerContext).Assembly, ReflectionHelper.curGameAssembly);
+        Assert.Same(ReflectionHelper.curGameAssembly, AssemblyManager.assemblyCache["Sevenfold.Framework"]);
+        Assert.False(ReflectionHelper.useHotfix || ReflectionHelper.curHotfixAssembly is not null);
+    }
+
+    [Fact]
+    public void The_run_time_class_of_an_object_is_its_own_and_no_object_has_none()
+    {
+        IEnumerable<int> numbers = new List<int>();
+
+        Assert.Equal(typeof(List<int>), ReflectionHelper.GetCLRType(numbers));
+        Assert.Throws<ArgumentNullException>(() => ReflectionHelper.GetCLRType(null!));
     }
 
     [Theory]

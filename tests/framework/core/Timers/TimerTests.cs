@@ -22,6 +22,23 @@ public sealed class TimerTests : ExecutorFixture
     }
 
     [Fact]
+    public void A_manager_placed_in_the_scene_drives_the_timers_and_pauses_and_resumes_them_all()
+    {
+        var manager = new SceneObject("Clockwork").Add<Timer.TimerManager>();
+        Timer.Register(0.5f, Fire);
+        Host.Step();
+
+        manager.PauseAllTimers();
+        Host.Run(1);
+        Assert.Equal(0, fired);
+        manager.ResumeAllTimers();
+        Host.Run(0.6f);
+
+        Assert.Equal(1, fired);
+        Assert.Same(manager, Assert.Single(SceneObject.FindComponents<Timer.TimerManager>()));
+    }
+
+    [Fact]
     public void A_completion_that_throws_fires_once_and_holds_up_no_other_timer()
     {
         Host.FailsOnError = false;
