@@ -129,6 +129,7 @@ public sealed partial class Game
     private void AccrueIdleGold()
     {
         // A clock that was set back takes nothing away.
+        bool creditsTimeAway = !isFirsGet;
         timeGold += isFirsGet ? 1 : Math.Max(0, DateUtils.GetCurrentSecond() - Save.offLineTime);
         isFirsGet = true;
 
@@ -139,6 +140,9 @@ public sealed partial class Game
         Prefs.SetFloat(UserDBKey.onLineTime, timeGold);
 
         // This second has been paid for, so the next start must not count it again as time away.
-        Save.SetOffLineData();
+        if (creditsTimeAway)
+            Save.CreditTimeAway();
+        else
+            Save.SetOffLineData();
     }
 }

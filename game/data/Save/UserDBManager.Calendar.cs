@@ -36,6 +36,8 @@ public sealed partial class UserDBManager
     /// <summary>Seconds towards the castle's idle gold, as this run found them.</summary>
     public float onLineTime { get; private set; }
 
+    private bool isTimeAwayOwed;
+
     public void SetFirstInstallTime()
     {
         if (installTime == -1)
@@ -45,7 +47,23 @@ public sealed partial class UserDBManager
     public bool IsFirstDay() => DateUtils.Now.DayOfYear == installTime;
 
     /// <summary>Notes that the player is here now; the next run measures the absence from it.</summary>
-    public void SetOffLineData() => UserDBKey.offLineTime.Value = DateUtils.GetCurrentSecond();
+    /// <remarks>
+    /// Until a returning player's time away has been credited to the castle's store, the mark stays as the last run
+    /// left it, so that a crash before then leaves the absence for the next start to credit.
+    /// </remarks>
+    public void SetOffLineData()
+    {
+        if (!isTimeAwayOwed)
+            UserDBKey.offLineTime.Value = DateUtils.GetCurrentSecond();
+    }
+
+    /// <summary>The game has added the time away to the castle's store: that is income, and it is saved at once.</summary>
+    public void CreditTimeAway()
+    {
+        isTimeAwayOwed = false;
+        SetOffLineData();
+        SaveData();
+    }
 
     public void SetOverFubenTime() => UserDBKey.overFuBenTime.Value = DateUtils.GetCurRiQi();
 

@@ -49,6 +49,7 @@ public sealed partial class UserDBManager : Utils.Singleton<UserDBManager>
         StoreMissingKeys(now);
         ReadStartingValues();
         showOffLine = !isNew && now - offLineTime >= OfflineRewardSeconds;
+        isTimeAwayOwed = !isNew;
         SetOffLineData();
         AnalyticsMgr.Instance?.LogUserProperty(("is_firstopen", isNew ? "true" : "false"));
 

@@ -36,4 +36,24 @@ public sealed class IdleGoldTests
         Assert.Equal("Away for 0 min", Popup.txtTime.Text);
         Assert.Equal(new Goods(Gold: FullStore), Goods.GainedBy(player, () => player.Tap(Popup.btnGet)));
     }
+
+    [Fact]
+    public void A_crash_at_any_second_after_a_start_leaves_the_time_away_for_the_next()
+    {
+        const int Away = 3600;
+        using var player = Player.With(level: 20);
+        player.Restart(TimeSpan.FromSeconds(Away));
+
+        List<float> owed = [];
+        for (int second = 0; second < 15; second++)
+        {
+            owed.Add(player.ReadSaveIfKilled(_ => SecondsOwed()));
+            player.Wait(1);
+        }
+        Assert.All(owed, seconds => Assert.InRange(seconds, Away, Away + 20));
+
+        // What the castle's store holds, and what the next start will add to it for the time away.
+        static float SecondsOwed() =>
+            UserDBKey.onLineTime.Value + Math.Max(0, DateUtils.GetCurrentSecond() - UserDBKey.offLineTime.Value);
+    }
 }
