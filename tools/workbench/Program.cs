@@ -8,7 +8,7 @@ using Sevenfold.Workbench.Publish;
 using Sevenfold.Workbench.Shots;
 using Sevenfold.Workbench.Tables;
 
-if (Probes.Find(args) is not { } probe)
+if ((Probes.Find(args) ?? KillChild.Find(args)) is not { } probe)
     return RunCommand(args);
 
 probe();

@@ -1,0 +1,135 @@
+using System.Globalization;
+using Sevenfold.Content;
+
+namespace Sevenfold.Workbench.Kills;
+
+/// <summary>
+/// The game in a process of its own, played on one road to a state where something is paid or earned, and told of
+/// in every frame, so that the process that kills it knows what each frame showed.
+/// </summary>
+/// <remarks>
+/// Its disk lets no commit take effect before the frame that it saves has been told of, so every save that a kill
+/// can leave is a frame that the log holds.
+/// </remarks>
+internal static class KillChild
+{
+    public const string Role = "kill-child";
+
+    private static readonly object told = new();
+    private static long framesBegun;
+    private static long framesTold;
+    private static string mark = "starting";
+    private static bool isPaying;
+    private static bool isVideoPlaying;
+
+    /// <summary>The role that the arguments name, if any.</summary>
+    public static Action? Find(string[] arguments) =>
+        arguments is [Role, var folder, var road, var seed]
+            ? () => Play(folder, road, int.Parse(seed, CultureInfo.InvariantCulture))
+            : null;
+
+    private static void Play(string folder, string road, int seed)
+    {
+        var disk = new ToldDisk();
+        var options = new HeadlessOptions
+        {
+            DataFolder = folder,
+            Disk = disk,
+            Seed = seed,
+        };
+        using var player = KillRoads.Prepare(road, options);
+        player.Host.Ads.Presenter = HouseAdCard.Present;
+        player.Host.Ads.Rewarded.Reported += ad =>
+        {
+            if (ad.Kind == AdEventKind.Displayed)
+                isVideoPlaying = true;
+            else if (ad.Kind is AdEventKind.RewardReceived or AdEventKind.Hidden)
+                isVideoPlaying = false;
+            isPaying |= ad.Kind == AdEventKind.RewardReceived;
+        };
+        _ = FrameSystem.Of<FrameBegun>();
+        _ = FrameSystem.Of<FrameTeller>();
+        Console.Out.Flush();
+        KillRoads.Travel(road, player, state => mark = state);
+        mark = "done";
+        player.Wait(1);
+        Console.WriteLine("done");
+    }
+
+    /// <summary>What the player is in the middle of.</summary>
+    private static string State()
+    {
+        var game = Game.instance;
+        if (game.gachaUI.m_isStart)
+            return "lucky wheel, spinning";
+        if (isVideoPlaying)
+            return "house video, playing";
+        return mark;
+    }
+
+    /// <summary>Marks the start of a frame, before anything in it can be saved.</summary>
+    private sealed class FrameBegun() : FrameSystem(FramePhase.UiEvents)
+    {
+        protected override void Run() => Interlocked.Increment(ref framesBegun);
+    }
+
+    /// <summary>Made after the store, so it tells of each frame after the store has taken it, and before it is committed.</summary>
+    /// <remarks>
+    /// A frame owes when a draw of the wheel has been paid for and its prize is not yet in the save: a kill then would
+    /// take the payment and leave nothing for it.
+    /// </remarks>
+    private sealed class FrameTeller() : FrameSystem(FramePhase.Save)
+    {
+        // A second of frames after a video has paid, in which its reward is being granted.
+        private const int PaidFrames = 60;
+
+        private int paidFrames;
+        private string beforeTheSpin = "";
+
+        protected override void Run()
+        {
+            string state = State();
+            if (isPaying)
+                (isPaying, paidFrames) = (false, PaidFrames);
+            if (paidFrames > 0 && --paidFrames > 0 && state == mark)
+                state = "house video, paid";
+
+            string entry = LedgerEntry.Of(UserDBManager.Instance);
+            string goods = LedgerEntry.Goods(UserDBManager.Instance);
+            bool isSpinning = Game.instance.gachaUI.m_isStart;
+            bool owes = isSpinning && goods == beforeTheSpin;
+            if (!isSpinning)
+                beforeTheSpin = goods;
+            long gameTicks = Engine.Current.Host.Clock.GetUtcNow().UtcTicks;
+            Console.WriteLine(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"frame\t{DateTime.UtcNow.Ticks}\t{gameTicks}\t{state}\t{owes}\t{LedgerEntry.IdleSeconds()}\t{entry}\tend"
+                )
+            );
+            Console.Out.Flush();
+            lock (told)
+            {
+                framesTold = Interlocked.Read(ref framesBegun);
+                Monitor.PulseAll(told);
+            }
+        }
+    }
+
+    /// <summary>Holds each commit back until the frame that it saves has been told of.</summary>
+    private sealed class ToldDisk() : Disk(waitsForDevice: false)
+    {
+        public override void Move(string from, string to)
+        {
+            if (Path.GetFileName(to) == "save.pending")
+            {
+                lock (told)
+                {
+                    while (framesTold < Interlocked.Read(ref framesBegun))
+                        Monitor.Wait(told);
+                }
+            }
+            base.Move(from, to);
+        }
+    }
+}
