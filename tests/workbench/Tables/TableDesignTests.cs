@@ -64,6 +64,35 @@ public sealed class TableDesignTests
         );
     }
 
+    [Fact]
+    public void A_heros_skill_hits_a_steady_multiple_of_its_own_blow_at_every_level()
+    {
+        var skills = Read<SkillVo>();
+        var heroes = units
+            .Values.Where(unit => unit.type == SoldierType.Hero)
+            .GroupBy(unit => unit.id.Split('_')[0])
+            .Select(levels =>
+                (
+                    Kind: levels.Key,
+                    Top: levels.First().limite_level,
+                    // The game's rule: a skill deals the hero's level times the whole part of its attack.
+                    Multiples: levels
+                        .Select(hero => hero.level * (int)skills[hero.active_skill].attack / (double)hero.attack)
+                        .ToArray()
+                )
+            );
+
+        Assert.All(heroes, hero =>
+        {
+            Assert.Equal(hero.Top, hero.Multiples.Length);
+            Assert.True(
+                hero.Multiples.Min() >= 1.25,
+                $"At some level, the skill hits no harder than a blow: {hero.Kind}"
+            );
+            Assert.True(hero.Multiples.Max() <= hero.Multiples.Min() * 1.05, $"The skill fades or swells: {hero.Kind}");
+        });
+    }
+
     private static Dictionary<string, T> Read<T>() =>
         JsonSerializer.Deserialize<Dictionary<string, T>>(
             File.ReadAllText(Path.Combine(Repository.TableFolder, typeof(T).Name + ".json"))

@@ -18,17 +18,24 @@ internal static class DuelsCommand
             AllowMultipleArgumentsPerToken = true,
             DefaultValueFactory = _ => [.. Numbers.OneTo(Tuning.TopCardLevel)],
         }.Within(1, Tuning.TopCardLevel);
+        var skillsOnly = new Option<bool>("--skills-only")
+        {
+            Description = "Only measure what each hero's skill adds to its damage, at each of its levels.",
+        };
         var command = new Command(
             "duels",
-            "Fight every soldier kind against every other. Fails if one is out of balance."
+            "Fight every soldier kind against every other, and weigh each hero's skill. Fails if a kind is out of balance."
         )
         {
             levels,
+            skillsOnly,
         };
         command.SetAction(arguments =>
         {
-            var tables = SideBySideRuns.Of(arguments.GetRequiredValue(levels), level => new DuelTable(level));
+            int[] duelLevels = arguments.GetValue(skillsOnly) ? [] : arguments.GetRequiredValue(levels);
+            var tables = SideBySideRuns.Of(duelLevels, level => new DuelTable(level));
             tables.ForEach(Print);
+            Print(new SkillTable());
             int faults =
                 Count("beat_none", table => table.KindsThatBeatNone)
                 + Count("lose_to_none", table => table.KindsThatLoseToNone)
@@ -57,6 +64,15 @@ internal static class DuelsCommand
                 margins.AddRange([merge.AgainstOne, merge.AgainstBoth]);
             PrintRow(troop.Name, margins.Select(margin => Invariant($"{margin * 100:+0;-0;0}")));
         }
+        Console.WriteLine();
+    }
+
+    /// <summary>Each figure is the percentage that a hero's skill adds to its damage at that level.</summary>
+    private static void Print(SkillTable table)
+    {
+        PrintRow("Skill adds", Numbers.OneTo(Tuning.TopHeroLevel).Select(level => Invariant($"{level}")));
+        foreach (var hero in Tuning.Heroes)
+            PrintRow(hero.Name, table.Gains[hero.Kind].Select(gain => Invariant($"{gain * 100:+0;-0;0}")));
         Console.WriteLine();
     }
 

@@ -17,4 +17,13 @@ internal sealed record Hero(
     public static double Growth(int level) => Math.Pow(Tuning.HeroGrowth, level - 1);
 
     public string Id(int level) => $"{Kind}_{level}";
+
+    /// <summary>The active skill at a level, whose hit keeps pace with the hero's own blow.</summary>
+    /// <remarks>The game multiplies a skill's attack by the hero's level, so the row's attack is divided by it.</remarks>
+    public Skill ActiveAt(int level) =>
+        Active with
+        {
+            Id = $"{Active.Id}-{level}",
+            Attack = Numbers.Whole(Active.Attack * Growth(level) / level),
+        };
 }

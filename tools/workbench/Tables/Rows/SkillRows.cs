@@ -1,13 +1,16 @@
 namespace Sevenfold.Workbench.Tables;
 
-/// <summary>The skill table: two skills for each hero, and a slam for each boss.</summary>
+/// <summary>The skill table: each hero's active skill at each level and its passive one, and a slam for each boss.</summary>
 internal static class SkillRows
 {
     public static IEnumerable<SkillVo> All() =>
         [
-            .. from hero in Tuning.Heroes
-            from skill in new[] { hero.Active, hero.Passive }
-            select Row(skill, Icon(skill.Id)),
+            .. Tuning.Heroes.SelectMany(hero =>
+                Numbers
+                    .OneTo(Tuning.TopHeroLevel)
+                    .Select(level => Row(hero.ActiveAt(level), Icon(hero.Active.Id)))
+                    .Append(Row(hero.Passive, Icon(hero.Passive.Id)))
+            ),
             .. BossFight.All.Select(fight => Row(Slam(fight), DEFINE.STRING_EMPTY)),
         ];
 

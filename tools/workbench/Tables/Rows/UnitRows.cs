@@ -38,7 +38,7 @@ internal static class UnitRows
             .WithStats(hero.Stats.Times(Hero.Growth(level)))
             .WithPictures(hero.Kind) with
         {
-            active_skill = hero.Active.Id,
+            active_skill = hero.ActiveAt(level).Id,
             passive_skill = hero.Passive.Id,
             icon_hero_skill = SkillRows.Icon(hero.Active.Id),
             limite_level = Tuning.TopHeroLevel,
