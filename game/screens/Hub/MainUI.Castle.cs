@@ -132,21 +132,16 @@ public sealed partial class MainUI
     }
 
     /// <summary>
-    /// The first card that a higher castle level opens: a card gated above the top level opens only by the game level,
-    /// and one that the game level has opened already is no news.
+    /// The first card that a higher castle level opens: not yet open, and opened by the castle at the level it names. A
+    /// card gated above the top level opens only by the game level, and one that the game level has opened is no news.
     /// </summary>
     private CardVo? NextCastleUnlock()
     {
-        int castle = Save.mainCastleLevel;
         foreach (var (level, cardId) in unlockHeroDic)
         {
             var card = CardVo.Data[cardId];
-            if (
-                level > castle
-                && level <= UpCastle.Data.Count
-                && !Save.IsUnlockedAt(card, castle)
-                && Save.IsUnlockedAt(card, level)
-            )
+            bool castleOpensIt = level <= UpCastle.Data.Count && Save.IsUnlockedAt(card, level);
+            if (castleOpensIt && !Save.IsUnlockedAt(card, Save.mainCastleLevel))
                 return card;
         }
         return null;
