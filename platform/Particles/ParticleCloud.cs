@@ -11,6 +11,13 @@ internal sealed class ParticleCloud
 
     public int Count { get; private set; }
 
+    /// <summary>Takes room for this many at once, so that a cloud which is known to grow large does not grow by steps.</summary>
+    public void Reserve(int count)
+    {
+        if (count > particles.Length)
+            MoveTo(ArrayPool<Particle>.Shared.Rent(count));
+    }
+
     public void Add(in Particle particle)
     {
         if (Count == particles.Length)

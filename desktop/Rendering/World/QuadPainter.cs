@@ -7,6 +7,9 @@ namespace Sevenfold.Desktop.Rendering.World;
 /// <summary>Draws the world's sprites and billboards, a whole run that shares a texture in one call.</summary>
 internal sealed class QuadPainter : IDisposable
 {
+    // Two triangles for each of the sparks of a full battle, so that its first seconds do not grow the list step by step.
+    private const int VerticesExpected = 6 * 1024;
+
     private const string VertexSource = """
         #version 330 core
         layout(location = 0) in vec3 position;
@@ -37,7 +40,7 @@ internal sealed class QuadPainter : IDisposable
     private readonly Lazy<GlTexture> shapes;
     private readonly uint vertexArray;
     private readonly uint vertexBuffer;
-    private readonly List<Vertex> vertices = [];
+    private readonly List<Vertex> vertices = new(VerticesExpected);
     private readonly List<(uint Texture, int First)> runs = [];
     private DrawStatistics drawn;
 

@@ -5,6 +5,9 @@ public sealed partial class Game
 {
     private const float FireworksSeconds = 1.1f;
 
+    // A blow's number shows for about half a second, and in the thick of a full battle about one unit in three has one.
+    private const int UnitsToADamageNumber = 2;
+
     /// <summary>The parent of flying projectiles.</summary>
     public Transform bulletParent = null!;
 
@@ -39,6 +42,8 @@ public sealed partial class Game
         // Heroes ask the battle HUD whether they may cast, also in the fights that keep it closed.
         gameUI.ShowChangeSkillBtn();
         Actors.OnGameStart();
+        int fighting = Actors.GetAliveNum(isBlue: true) + Actors.GetAliveNum(isBlue: false);
+        PerfabManager.Instance.PrepareJumpHps(fighting / UnitsToADamageNumber, goldShowUI);
         Sound.PlaySound(SoundKey.BattleStart);
         Sound.PlayBGM(SoundKey.BGMBattle);
         Sound.PlaySound(SoundKey.Fight1);

@@ -5,6 +5,9 @@ public partial class Soldier
 {
     private const float SecondsLyingDead = 2;
 
+    // A unit dies many times over from its pool, so the call that clears it away is made once.
+    private Action? clearAway;
+
     /// <summary>Where the unit is on the screen.</summary>
     protected Vector3 ScreenPosition => Camera.Main?.WorldToScreen(Transform.Position) ?? Vector3.Zero;
 
@@ -49,7 +52,7 @@ public partial class Soldier
         SetSkillBtn(false);
         RemoveEffects();
         PlayOutOfFight(AnimationKey.Do_Dead);
-        GameLoop.Ins.Delay(SecondsLyingDead, () => EntityPool.Free(this));
+        GameLoop.Ins.Delay(SecondsLyingDead, clearAway ??= () => EntityPool.Free(this));
     }
 
     private void RemoveEffects()

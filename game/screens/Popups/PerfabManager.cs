@@ -25,6 +25,9 @@ public sealed class PerfabManager : Utils.MonoSingleton<PerfabManager>
 
     public JumpHp GetJumpHp() => jumpHps.Take();
 
+    /// <summary>Readies as many damage numbers as a battle shows at once, under the layer that shows them.</summary>
+    public void PrepareJumpHps(int count, Transform layer) => jumpHps.Fill(count, layer);
+
     public void RemoveHp(JumpHp widget) => jumpHps.Return(widget);
 
     public TipsUI GetTips() => tips.Take();

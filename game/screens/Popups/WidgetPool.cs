@@ -16,6 +16,19 @@ internal sealed class WidgetPool<T>(string templatePath)
         return widget;
     }
 
+    /// <summary>Makes free widgets, under the layer and hidden, until the pool holds at least this many.</summary>
+    /// <remarks>Cloning them while a screen is busy would cost its frames the time, and the garbage of a pool that grows.</remarks>
+    public void Fill(int count, Transform layer)
+    {
+        active.EnsureCapacity(count);
+        for (int held = active.Count + unactive.Count; held < count; held++)
+        {
+            var widget = Assets.Instantiate<T>(templatePath, layer);
+            widget.SetActive(false);
+            unactive.Enqueue(widget);
+        }
+    }
+
     public void Return(T widget)
     {
         if (active.Remove(widget))

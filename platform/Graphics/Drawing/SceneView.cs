@@ -9,10 +9,13 @@ public sealed class SceneView
     // Batches are kept for their storage, but must not keep every mesh that was ever shown alive.
     private const int MostBatchesKept = 1024;
 
+    // The sparks of a full battle, so that its first seconds do not grow the list step by step.
+    private const int BillboardsExpected = 1024;
+
     private readonly Dictionary<BatchKey, MeshBatch> known = [];
     private readonly List<MeshBatch> batches = [];
     private readonly List<MeshBatch> sceneryCasters = [];
-    private readonly List<Billboard> billboards = [];
+    private readonly List<Billboard> billboards = new(BillboardsExpected);
     private readonly List<SpriteQuad> sprites = [];
     private readonly List<long> spriteRanks = [];
     private Frustum frustum;

@@ -5,10 +5,13 @@ namespace Platform.UI;
 /// <summary>The running canvases, and the one order of their graphics that drawing and hit testing share.</summary>
 internal sealed class CanvasStack
 {
+    // As many as the draws that a busy frame of floating numbers makes, so that the list does not grow in the thick of it.
+    private const int RoomyGraphicCount = 1 << 11;
+
     private static readonly EngineLocal<CanvasStack> current = new(static () => new CanvasStack());
 
     private readonly List<Canvas> layers = [];
-    private readonly List<(Graphic, Surroundings)> graphics = [];
+    private readonly List<(Graphic, Surroundings)> graphics = new(RoomyGraphicCount);
 
     public static CanvasStack Current => current.Value;
 

@@ -8,11 +8,14 @@ public sealed class UiDrawList
     // Enough for hundreds of floating numbers, so that the buffer does not double in the busiest frame.
     private const int RoomyVertexCount = 1 << 15;
 
+    // Each of those floating numbers is a draw of its own.
+    private const int RoomyDrawCount = 1 << 11;
+
     // Outlines and overflowing text reach a little beyond their rectangle.
     private static readonly Insets overhang = new(48);
 
     private readonly UiMesh mesh = new(RoomyVertexCount);
-    private readonly List<UiDraw> draws = [];
+    private readonly List<UiDraw> draws = new(RoomyDrawCount);
 
     public ReadOnlySpan<UiDraw> Draws => CollectionsMarshal.AsSpan(draws);
 
