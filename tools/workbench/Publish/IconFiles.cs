@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace Sevenfold.Workbench.Publish;
 
 /// <summary>The game's icon in the files that each system takes, drawn afresh at every size.</summary>
-internal static class IconFiles
+public static class IconFiles
 {
     // A Windows icon holds the sizes that Explorer and the task bar ask for; 256 is the largest it may hold.
     private static readonly int[] windowsSizes = [16, 24, 32, 48, 64, 128, 256];
