@@ -3,10 +3,12 @@ using Framework.UI;
 namespace Sevenfold.Content;
 
 /// <summary>The alert dialog: a window as tall as its message, over a row that its buttons share.</summary>
+/// <remarks>A message too long for the screen is drawn smaller, so the title and the buttons always stay in sight.</remarks>
 internal static class AlertDialogTemplate
 {
     private const float Width = 640;
     private const float InnerWidth = 560;
+    private const float TallestMessage = 760;
     private const int ButtonHeight = 88;
 
     public static SceneObject Build()
@@ -18,7 +20,7 @@ internal static class AlertDialogTemplate
         panel.Require<Picture>().Solid();
         panel.Parchment(top: 60).OutsideLayout();
         AddTitle(panel);
-        panel.Paragraph(30, InnerWidth).InInk().Named("Content");
+        panel.Paragraph(30, InnerWidth, TallestMessage).InInk().Named("Content");
 
         var buttons = panel.Row(gap: 14, InnerWidth, ButtonHeight).Named("ButtonGroup");
         AddButton(buttons, "Cancel", Tone.Red);

@@ -11,6 +11,15 @@ public static partial class Kit
         return label;
     }
 
+    /// <summary>Wrapped lettering that grows with its text up to a height, and shrinks its text beyond it.</summary>
+    public static Label Paragraph(this Component parent, float size, float width, float maxHeight)
+    {
+        var label = parent.Paragraph(size, width);
+        label.Add<LayoutElement>();
+        label.Add<HeightLimit>().MaxHeight = maxHeight;
+        return label;
+    }
+
     extension<T>(T part)
         where T : Component
     {

@@ -50,6 +50,28 @@ public sealed class DialogAndToastTests : StockViewFixture
         Assert.Equal((true, false), (dialog.ViewModel.Closed.Value, dialog.View.IsAlive));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_message_too_long_for_the_screen_shrinks_and_leaves_the_title_and_buttons_in_sight(bool chinese)
+    {
+        string message = string.Concat(
+            Enumerable.Repeat(chinese ? "敌人已兵临城下，士兵会保留等级。" : "The enemy is at the gate. ", 60)
+        );
+        var dialog = Settle(AlertDialog.ShowMessage(message, "Retreat?", "Yes", "Later", "No", false, answers.Add));
+        var screen = new Rect(0, 0, 720, 1280);
+
+        Assert.All(new Component?[] { dialog.View.Title, dialog.View.Message, dialog.View.CancelButton }, part =>
+            Assert.Equal(screen, screen.Union(part!.Require<UiRect>().ScreenBounds))
+        );
+        var buttons = (UiRect)dialog.View.Go.Transform.Find("Panel/ButtonGroup")!;
+        Assert.True(dialog.View.Message!.Rect.ScreenBounds.Y >= buttons.ScreenBounds.Max.Y);
+        Assert.InRange(dialog.View.Message.FittedSize, 12, 29);
+        Tap(dialog.View.CancelButton);
+
+        Assert.Equal([AlertDialog.BUTTON_NEGATIVE], answers);
+    }
+
     [Fact]
     public void Closing_all_views_cancels_a_dialog_and_releases_its_waiter()
     {

@@ -47,6 +47,24 @@ internal static class ViewLayerShots
         shoot.Snap("notice");
         UIManager.Ins.CloseAll();
 
+        // A message longer than the screen has room for: its text shrinks, and the title and buttons stay in sight.
+        _ = AlertDialog.ShowMessage(
+            string.Concat(
+                Enumerable.Repeat(
+                    Say(
+                        "The scouts report that the enemy has crossed the river and is marching on the gate. ",
+                        "斥候回报，敌军已渡过河流，正向城门进军。"
+                    ),
+                    18
+                )
+            ),
+            Say("Scouts' report", "斥候回报"),
+            Say("Understood", "明白")
+        );
+        shoot.Host.Run(0.6f);
+        shoot.Snap("long");
+        UIManager.Ins.CloseAll();
+
         _ = AlertDialog.ShowMessage(
             Say(
                 "The enemy is at the gate. If you retreat now, your soldiers keep their levels but lose the spoils.",
