@@ -12,9 +12,10 @@ internal abstract class ProgressCallbacks<TOwner, TProgress>(TOwner owner) : Com
         if (callback is null)
             return;
 
+        bool isDone = Owner.IsDone;
         lock (Gate)
         {
-            if (!Owner.IsDone)
+            if (!isDone && !IsRaised)
             {
                 _progressCallback += callback;
                 return;

@@ -18,14 +18,19 @@ internal abstract class CompletionCallbacks<TOwner>(TOwner owner)
     /// <summary>Guards the callbacks; never held while one runs.</summary>
     protected Lock Gate { get; } = new();
 
+    /// <summary>Whether the result's completion has made the callbacks due. Read and written under <see cref="Gate"/>.</summary>
+    protected bool IsRaised { get; private set; }
+
     public void OnCallback(Action<TOwner>? callback)
     {
         if (callback is null)
             return;
 
+        // Asked outside the lock: a group that finds itself done may report its progress in answering.
+        bool isDone = Owner.IsDone;
         lock (Gate)
         {
-            if (!Owner.IsDone)
+            if (!isDone && !IsRaised)
             {
                 _callback += callback;
                 return;
@@ -44,6 +49,7 @@ internal abstract class CompletionCallbacks<TOwner>(TOwner owner)
     {
         lock (Gate)
         {
+            IsRaised = true;
             TakeWaiting();
             if (!TakeTurn())
                 return;
