@@ -36,7 +36,7 @@ public static class CheckCommand
             new("lettering", LetteringCheck.Run, PlaysTheGame: true),
         ];
 
-    /// <summary>Runs each check in turn and writes its breaks when it ends, or the fault that stopped it.</summary>
+    /// <summary>Runs each check in turn and writes each break as it is found, and the fault that stops a check.</summary>
     /// <returns>0 when every check ran and found nothing, else 1.</returns>
     public static int Run(IEnumerable<Inspection> inspections, TextWriter output)
     {
@@ -51,26 +51,31 @@ public static class CheckCommand
                 continue;
             }
 
-            List<Break> found = [];
-            Exception? fault = null;
+            // One missing picture breaks dozens of rows: a kind of break is written at its first, and counted after.
+            Dictionary<(string, string, string), (Break First, int More)> kinds = [];
             try
             {
-                // What it found before a fault is kept.
-                foreach (var one in inspection.Find())
-                    found.Add(one);
+                foreach (var found in inspection.Find())
+                {
+                    breaks++;
+                    var kind = (found.File, found.Field, found.Problem);
+                    if (kinds.TryGetValue(kind, out var seen))
+                    {
+                        kinds[kind] = (seen.First, seen.More + 1);
+                        continue;
+                    }
+                    kinds[kind] = (found, 0);
+                    output.WriteLine(found);
+                }
             }
-            catch (Exception exception)
-            {
-                fault = exception;
-            }
-
-            breaks += found.Count;
-            Write(found, output);
-            if (fault is not null)
+            catch (Exception fault)
             {
                 output.WriteLine($"{inspection.Name}: stopped by {fault.GetType().Name}: {fault.Message}");
                 incomplete = true;
             }
+
+            foreach (var (first, more) in kinds.Values.Where(kind => kind.More > 0))
+                output.WriteLine($"{first with { Row = "" }} (and in {more} more)");
         }
         output.WriteLine($"breaks: {breaks}{(incomplete ? ", and not every check ran to its end" : "")}");
         return breaks == 0 && !incomplete ? 0 : 1;
@@ -78,13 +83,4 @@ public static class CheckCommand
 
     private static IEnumerable<string> SourceFolders =>
         [Path.Combine(Repository.Root, "game", "core"), Path.Combine(Repository.Root, "game", "screens")];
-
-    // One missing picture breaks dozens of rows; it is listed once, at the first.
-    private static void Write(List<Break> breaks, TextWriter output)
-    {
-        foreach (var same in breaks.GroupBy(found => (found.File, found.Field, found.Problem)))
-            output.WriteLine(
-                same.Count() == 1 ? $"{same.First()}" : $"{same.First()} (and in {same.Count() - 1} more)"
-            );
-    }
 }
