@@ -25,14 +25,15 @@ internal static class PublishCommand
 
     private static int Run(DirectoryInfo folder, string[] names)
     {
-        var packages = Package.Named(names);
-        if (packages.Count == 0)
+        if (names.FirstOrDefault(name => !Package.All.Any(package => package.IsNamed(name))) is { } unknown)
         {
-            Console.Error.WriteLine($"No package is named {string.Join(" or ", names)}.");
+            Console.Error.WriteLine(
+                $"No package is named {unknown}. There are: {string.Join(", ", Package.All.Select(p => p.System))}."
+            );
             return 1;
         }
 
-        foreach (var package in packages)
+        foreach (var package in Package.Named(names))
         {
             try
             {
