@@ -12,6 +12,13 @@ public sealed class LongRangeAttack : Attack
     private int lastFrame = -1;
     private Action? land;
 
+    // Made before the first shot, which falls in the thick of the battle.
+    protected override void Loaded()
+    {
+        base.Loaded();
+        land = Land;
+    }
+
     protected override void Started()
     {
         base.Started();
@@ -23,7 +30,7 @@ public sealed class LongRangeAttack : Attack
         if (Reaches(ShootFrame, ref lastFrame) && Target.Unit is { } target)
         {
             var missile = Missiles<FlyingObj>.Take(PrefabName.Value, this.Child(StartPoint) ?? Transform);
-            missile.Init(target.Transform, MissileSpeed, autoDestroy: true, land ??= Land);
+            missile.Init(target.Transform, MissileSpeed, autoDestroy: true, land);
         }
         return base.Tick();
     }
