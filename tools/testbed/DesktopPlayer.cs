@@ -50,6 +50,9 @@ public sealed class DesktopPlayer : IDisposable
         Game.WaitUntil(() => HasLogged("fight") && SeesFightButton);
     }
 
+    /// <summary>Waits until the line-up is drawn where the window's present measure puts it, as after a resize.</summary>
+    public void AwaitLineUp() => Game.WaitUntil(() => SeesFightButton);
+
     /// <summary>Buys a card, and returns as soon as the window shows it.</summary>
     public void Recruit() => ClickUntil(places.Recruit, () => SeesNewCard);
 

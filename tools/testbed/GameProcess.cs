@@ -50,7 +50,7 @@ public sealed class GameProcess : IDisposable
             if (process.WaitForExit(glance))
                 throw new InvalidOperationException($"The game ended early: {WaitForEnd()}");
             if (waited.Elapsed > VirtualDisplay.Patience)
-                throw new TimeoutException("The game did not get there in time.");
+                throw new TimeoutException($"The game did not get there in time: {Kill()}");
         }
     }
 

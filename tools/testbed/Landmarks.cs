@@ -4,6 +4,7 @@ namespace Sevenfold.Testbed;
 
 /// <summary>Where things are on the screen, learnt once from a headless run, since the executable cannot be asked.</summary>
 /// <remarks>A button's point is at its left edge, where its colour shows clear of the lettering.</remarks>
+/// <param name="SellMat">A point of the sell zone clear of its caption and of a card held over its middle.</param>
 /// <param name="Cells">The cells that are open at <see cref="Level"/>.</param>
 public sealed record Landmarks(
     Vector2 Start,
@@ -11,6 +12,7 @@ public sealed record Landmarks(
     Vector2 Recruit,
     Vector2 CloseNewCard,
     Vector2 SellZone,
+    Vector2 SellMat,
     IReadOnlyDictionary<string, Vector2> Cells
 )
 {
@@ -19,12 +21,22 @@ public sealed record Landmarks(
 
     private const float InsideTheEdge = 24;
 
+    // Of the sell zone's width, from its middle: past the caption, short of the coin.
+    private const float BesideTheCaption = 0.28f;
+
     private static readonly Lazy<Landmarks> surveyed = new(Survey);
 
     public static Landmarks Known => surveyed.Value;
 
     private static Vector2 EdgeOf(BtnClick button) =>
         new(button.Rect.ScreenBounds.Min.X + InsideTheEdge, button.Rect.ScreenBounds.Center.Y);
+
+    private static Vector2 MatBesideCaption(SceneObject zone)
+    {
+        var mat = zone.Require<BoxCollider>();
+        var point = mat.Center - Vector3.UnitX * mat.Size.X * BesideTheCaption;
+        return Camera.Main!.WorldToScreen(zone.Transform.ToWorld(point)).XY();
+    }
 
     private static Landmarks Survey()
     {
@@ -40,6 +52,7 @@ public sealed record Landmarks(
             EdgeOf(hub.btnGetNewCard),
             EdgeOf(game.rewardCardUI.btnClose),
             Player.PointOf(game.delectCard),
+            MatBesideCaption(game.delectCard),
             game.dicSoldierBlueCard.Values.Where(cell => !cell.locked)
                 .ToDictionary(cell => cell.cardKey, cell => Player.PointOf(cell.SceneObject))
         );

@@ -19,7 +19,9 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(string options = "", int width = 900, int height = 1400)
     {
         this.height = height;
-        string arguments = $"-displayfd 1 -screen 0 {width}x{height}x24 -fbdir {folder.Root} -nolisten tcp -noreset";
+        // With no arrow of the server's own in the picture, the pixel at the pointer is the game's.
+        string arguments =
+            $"-displayfd 1 -screen 0 {width}x{height}x24 -fbdir {folder.Root} -nolisten tcp -noreset -nocursor";
         server = Process.Start(
             new ProcessStartInfo("Xvfb", $"{arguments} {options}")
             {

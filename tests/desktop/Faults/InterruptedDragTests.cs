@@ -10,7 +10,7 @@ public sealed class InterruptedDragTests : WindowedGameTest
     [WindowFact]
     public void Resizing_hiding_or_leaving_the_window_in_mid_drag_loses_no_card()
     {
-        var (cells, sellZone) = (Landmarks.Known.Cells, Landmarks.Known.SellZone);
+        var (cells, sellZone, mat) = (Landmarks.Known.Cells, Landmarks.Known.SellZone, Landmarks.Known.SellMat);
         SavedGame.Prepare(Data.Root, [("gezi_3", "daobing_4"), ("gezi_4", "daobing_4")], Gold);
         using var player = new DesktopPlayer(Desktop, Data.Root, ("LC_ALL", "tr_TR.UTF-8"), ("LANG", "tr_TR.UTF-8"));
         player.OpenLineUp();
@@ -18,7 +18,7 @@ public sealed class InterruptedDragTests : WindowedGameTest
         player.Recruit();
         player.CloseNewCard();
         var hand = player.Hand;
-        var unlit = hand.ColorAt(sellZone);
+        var unlit = hand.ColorAt(mat);
 
         HoldCardOverSellZone();
         hand.Unfocus();
@@ -32,6 +32,8 @@ public sealed class InterruptedDragTests : WindowedGameTest
         // A new size is no reason to let go: this drag goes on, and ends in a merge.
         HoldCardOverSellZone();
         hand.Manage("windowsize", "320 360");
+        // The pointer is read in the window's new measure only once the game has taken it, as its picture shows.
+        player.AwaitLineUp();
         hand.MoveTo(cells["gezi_3"]);
         hand.Release(cells["gezi_4"]);
         player.Game.WaitUntil(() => File.ReadAllText(Data.PathOf("player_json")).Contains("daobing_5"));
@@ -50,8 +52,9 @@ public sealed class InterruptedDragTests : WindowedGameTest
             player.Game.WaitUntil(SellZoneIsLit);
         }
 
+        // The zone glows while a card is held, and the card itself hides the zone's middle.
         bool SellZoneIsLit() =>
-            hand.ColorAt(sellZone) is var now
+            hand.ColorAt(mat) is var now
             && Math.Abs(now.R - unlit.R) + Math.Abs(now.G - unlit.G) + Math.Abs(now.B - unlit.B) > 0.1f;
     }
 }
