@@ -31,7 +31,10 @@ internal sealed class MapLand
         AddBridges();
         AddSeaLife();
         Scenery = MapRelief.Of(standing);
+        // The painting needs nothing of this thread, so the join cannot deadlock: the two halves of the work only overlap.
+#pragma warning disable RS0030
         Ground = ground.Result;
+#pragma warning restore RS0030
     }
 
     public static MapLand Shared => shared.Value;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text;
 
@@ -7,6 +8,11 @@ namespace Framework;
 /// <remarks>Safe on any thread. A line is made of parts, each followed by a tab.</remarks>
 public static partial class Log
 {
+    [SuppressMessage(
+        "ApiDesign",
+        "RS0030",
+        Justification = "A line logged where no engine runs, on a pool thread say, is stamped all the same; the time only labels it."
+    )]
     private static DateTimeOffset Now => (Engine.CurrentOrNull?.Host.Clock ?? TimeProvider.System).GetLocalNow();
 
     public static void Msg(params object?[] msgs) => Msg(null, null, null, msgs);
