@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Sevenfold.Workbench.Tables;
 
@@ -14,6 +15,23 @@ public sealed class TableDesignTests
     [Fact]
     public void The_committed_tables_are_those_that_the_tuning_gives() =>
         Assert.Empty(GeneratedTables.OutOfDate(Repository.TableFolder).Select(table => table.File));
+
+    [Fact]
+    public void The_tables_are_written_alike_where_numbers_have_decimal_commas()
+    {
+        var original = CultureInfo.CurrentCulture;
+        var commas = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        commas.NumberFormat.NumberDecimalSeparator = ",";
+        CultureInfo.CurrentCulture = commas;
+        try
+        {
+            Assert.Empty(GeneratedTables.OutOfDate(Repository.TableFolder).Select(table => table.File));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = original;
+        }
+    }
 
     [Fact]
     public void A_merge_strengthens_each_unit_and_outweighs_both_cards() =>

@@ -28,7 +28,10 @@ internal static class TableText
         if (value is null)
             return null;
         if (value.IsDouble)
-            return double.Parse($"{(float)value.GetDouble()}", CultureInfo.InvariantCulture);
+        {
+            var culture = CultureInfo.InvariantCulture;
+            return double.Parse(((float)value.GetDouble()).ToString(culture), culture);
+        }
         if (value.IsArray)
         {
             for (int index = 0; index < value.Count; index++)
