@@ -11,8 +11,12 @@ internal sealed class ChildProcess : IDisposable
     private readonly Process process;
 
     public ChildProcess(Assembly program, params string[] arguments)
+        : this(program.Location, arguments) { }
+
+    /// <param name="program">The path of a program's main assembly.</param>
+    public ChildProcess(string program, params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [program.Location, .. arguments]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("dotnet", [program, .. arguments]) { RedirectStandardOutput = true };
         // Sound is made and mixed as ever, on a machine without a sound card too, and nobody has to hear it.
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         process = Process.Start(start)!;

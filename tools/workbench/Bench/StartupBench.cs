@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Sevenfold.Desktop.Launch;
 using Sevenfold.Desktop.Windowing;
 using Sevenfold.Pilot;
@@ -6,6 +8,9 @@ using Silk.NET.OpenGL;
 namespace Sevenfold.Workbench.Bench;
 
 /// <summary>From the start of the real executable to the castle's first frame, against the same for an empty window.</summary>
+/// <remarks>
+/// The game is timed as its packages ship it, compiled ahead for this system, and also as a developer's build runs it.
+/// </remarks>
 internal static class StartupBench
 {
     private const int Rounds = 3;
@@ -16,17 +21,21 @@ internal static class StartupBench
         using var player = Player.With(level: 20, castle: 10);
         player.Host.Dispose();
         string[] arguments = ["--debug", "--data-dir", player.Host.DataFolder];
+        string packaged = Publish();
 
-        var (bare, game) = Timings.Compare(
-            Rounds,
-            () => TimeUntil(WindowShown, () => ChildProcess.Probe(Probes.EmptyWindow)),
-            () => TimeUntil(Launcher.GameShown, () => new ChildProcess(typeof(Launcher).Assembly, arguments))
+        var (bare, game) = Timings.Compare(Rounds, ShowEmptyWindowAlone, () =>
+            TimeUntil(Launcher.GameShown, () => new ChildProcess(packaged, arguments))
+        );
+        var (bareAgain, built) = Timings.Compare(Rounds, ShowEmptyWindowAlone, () =>
+            TimeUntil(Launcher.GameShown, () => new ChildProcess(typeof(Launcher).Assembly, arguments))
         );
         return
         [
             new("startup_ms", game.Mean),
             new("bare_ms", bare.Mean),
             new("startup_over_bare", game.Mean / bare.Mean),
+            new("startup_build_ms", built.Mean),
+            new("startup_build_over_bare", built.Mean / bareAgain.Mean),
         ];
     }
 
@@ -36,6 +45,45 @@ internal static class StartupBench
         window.GL.Clear(ClearBufferMask.ColorBufferBit);
         window.Present();
         Console.WriteLine(WindowShown);
+    }
+
+    private static Timings ShowEmptyWindowAlone() =>
+        TimeUntil(WindowShown, () => ChildProcess.Probe(Probes.EmptyWindow));
+
+    /// <summary>Publishes the game as a package holds it, though for the runtime on this machine, and gives its main assembly.</summary>
+    private static string Publish()
+    {
+        string folder = Path.Join(Repository.Root, "artifacts", "bench", "game");
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [
+                "publish",
+                Path.Join(Repository.Root, "desktop"),
+                "--configuration",
+                "Release",
+                "--runtime",
+                RuntimeInformation.RuntimeIdentifier,
+                "--self-contained",
+                "false",
+                "--output",
+                folder,
+                "--verbosity",
+                "quiet",
+                "--tl:off",
+                "-nologo",
+            ]
+        )
+        {
+            RedirectStandardOutput = true,
+        };
+        using var publish = Process.Start(start)!;
+        string output = publish.StandardOutput.ReadToEnd();
+        publish.WaitForExit();
+        if (publish.ExitCode != 0)
+            throw new InvalidOperationException(
+                $"The game could not be published for its start to be timed:\n{output}"
+            );
+        return Path.Join(folder, typeof(Launcher).Assembly.GetName().Name + ".dll");
     }
 
     private static Timings TimeUntil(string line, Func<ChildProcess> start)
