@@ -45,8 +45,16 @@ public static partial class Kit
     /// <summary>The label across a tile's lower edge.</summary>
     public static Label TileCaption(this BtnClick tile) => tile.Text(22, 114).At(Anchor.Bottom, 0, 2);
 
-    public static BtnClick CloseButton(this Component parent, string name = "btnClose") =>
-        parent.Tile(name, Tone.Red, "close", 72);
+    /// <summary>The colour of every button that closes something.</summary>
+    public static Tone Closing => Tone.Red;
+
+    /// <summary>The cross in a window's corner.</summary>
+    public static BtnClick CloseButton(this Component parent, string name = "btnClose", int size = 72) =>
+        parent.Tile(name, Closing, "close", size);
+
+    /// <summary>A wide button that closes what it stands on, for the screen's code to caption.</summary>
+    public static BtnClick CloseBar(this Component parent, string name, float width, int height = 88) =>
+        parent.Button(name, Closing, width, height);
 
     /// <summary>The red point on a part's upper right corner, hidden until the screen's code shows it.</summary>
     public static Picture RedPoint(this Component parent) =>

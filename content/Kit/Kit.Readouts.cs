@@ -50,7 +50,7 @@ public static partial class Kit
         CurrencyPill Currency(string icon, float x)
         {
             var pill = screen
-                .Picture(Shapes.Plate(Palette.Night.WithAlpha(0.8f), 20), 206, 50, icon)
+                .Picture(Shapes.Plate(Palette.Night, 20, edged: true), 206, 50, icon)
                 .At(Anchor.Top, x, -48);
             var amount = pill.Text(28, withPlus ? 112 : 146).At(withPlus ? -1 : 18, 0);
             return new CurrencyPill(pill, pill.Icon(icon, 58).At(Anchor.Left, 14, 0), amount);

@@ -8,7 +8,7 @@ public static partial class Tip
     public const int NextStageIs = 552;
     public const int Restarts = 553;
     public const int Restart = 554;
-    public const int TowerRank = 555;
+    public const int TowerClimb = 555;
     public const int BossRewards = 556;
     public const int BossChallenges = 557;
     public const int NextBossIn = 558;

@@ -6,6 +6,7 @@ internal static class BarracksScreen
     private const float PanelHeight = 430;
     private const float HeaderY = -48;
     private const float HoldSeconds = 0.25f;
+    private const float FingerX = -250;
 
     private static readonly Vector2 cell = new(102, 112);
 
@@ -31,9 +32,10 @@ internal static class BarracksScreen
 
         (var floating, screen.soldier) = screen.CardFrame(Tone.Gold, 124, 128, foot: 14);
         screen.soldierItem = floating.Named(nameof(screen.soldierItem)).Turned(-6).Hidden().SceneObject;
-        screen.finger = screen.Node(nameof(screen.finger)).At(0, 260).Hidden();
+        // The hand shows a squad carried from the board's left column into the list, clear of the sell caption.
+        screen.finger = screen.Node(nameof(screen.finger)).At(FingerX, 260).Hidden();
         screen.finger.Icon("hand", 110).At(35, -37);
-        screen.fingerEnd = screen.Node(nameof(screen.fingerEnd)).At(0, -350);
+        screen.fingerEnd = screen.Node(nameof(screen.fingerEnd)).At(FingerX, -350);
         return screen;
     }
 

@@ -26,7 +26,7 @@ internal static class HeroRow
 
         row.barActiveSkill = SkillPanel(row, nameof(row.barActiveSkill));
         row.barPassiveSkill = SkillPanel(row, nameof(row.barPassiveSkill));
-        row.btnCloseInfo = row.Tile(nameof(row.btnCloseInfo), Tone.Red, "close", 56).At(Anchor.TopRight, -42, -42);
+        row.btnCloseInfo = row.CloseButton(nameof(row.btnCloseInfo), 56).At(Anchor.TopRight, -42, -42);
         return row.SceneObject;
     }
 

@@ -67,7 +67,7 @@ internal static class AdventureResultLayout
         (screen.btnShop, screen.txtShop) = Shortcut(ways, nameof(screen.btnShop), Tone.Blue, "shop");
         (screen.btnCard, screen.txtCard) = Shortcut(ways, nameof(screen.btnCard), Tone.Green, "soldier-card");
         screen.btnCard.Icon("film", 56).At(Anchor.TopRight, -26, -20);
-        return new ResultSide(Heading(body), side.Button("", Tone.Gold, 340, 116).At(0, ButtonsY).PopsIn());
+        return new ResultSide(Heading(body), side.CloseBar("", 340, 116).At(0, ButtonsY).PopsIn());
     }
 
     private static UiRect Window(UiRect side, bool won)

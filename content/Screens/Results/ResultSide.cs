@@ -2,7 +2,7 @@ namespace Sevenfold.Content;
 
 /// <summary>One outcome of a result window, to which its screen adds what only it shows.</summary>
 /// <param name="Heading">The band across the top of the parchment.</param>
-/// <param name="Button">The button that leads on, which the screen names, wires and captions.</param>
+/// <param name="Button">The button that leads on from a win, or closes a loss; the screen names, wires and captions it.</param>
 internal sealed record ResultSide(UiRect Heading, BtnClick Button)
 {
     /// <summary>A line of ink in the heading.</summary>

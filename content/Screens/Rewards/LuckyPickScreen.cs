@@ -13,7 +13,7 @@ internal static class LuckyPickScreen
         (screen.card1, screen.txtGet_1) = Offer(screen, nameof(screen.card1), -228);
         (screen.card2, screen.txtGet_2) = Offer(screen, nameof(screen.card2), 0);
         (screen.card3, screen.txtGet_3) = Offer(screen, nameof(screen.card3), 228);
-        screen.btnClose = screen.Button(nameof(screen.btnClose), Tone.Red, 260).At(0, -340);
+        screen.btnClose = screen.CloseBar(nameof(screen.btnClose), 260).At(0, -340);
         screen.btnClose.Caption().Saying(Tip.Close);
         return screen;
     }
@@ -23,6 +23,8 @@ internal static class LuckyPickScreen
         var card = RewardCards.Soldier(screen, name, Tone.Violet, 212, 310).At(x, 70).PopsIn();
         var button = card.btnGet = card.Button(nameof(card.btnGet), Tone.Green, 200).At(Anchor.Bottom, 0, -64);
         var caption = button.Caption();
+        // A price is written after the coin.
+        caption.Sprites = new SpriteSet([Assets.Require<Sprite>("Icons/gold")]);
         button.Icon("film", 52).Named("ImgAd").At(Anchor.TopLeft, 18, -8);
         return (card, caption);
     }

@@ -3,7 +3,7 @@ namespace Sevenfold.Content;
 /// <summary>A bought card turning face up, the luck bar, and the offer of another.</summary>
 internal static class NewCardScreen
 {
-    private const float CardY = 170;
+    private const float CardY = 180;
     private const int CardWidth = 320;
     private const int CardHeight = 430;
 
@@ -43,14 +43,15 @@ internal static class NewCardScreen
         screen.Picture(Shapes.Plate(Palette.Frame, 26), 488, 52, "Rim").At(-20, -130);
         screen.luckBar = screen.Bar(Tone.Violet, 480, 44).At(-20, -130);
         screen.luckBar.Icon("soldier-card", 92).At(Anchor.Right, 16, 4).Turned(-10);
-        screen.txtTips = screen.Text(24, 600).Wrapping(2).At(0, -204);
+        // Above the bar, so that the buttons below leave room for the tutorial's hand.
+        screen.txtTips = screen.Text(24, 600).Wrapping(2).At(0, -72);
         AddButtons(screen);
         return screen;
     }
 
     private static void AddButtons(RewardUI screen)
     {
-        screen.btnClose = screen.Button(nameof(screen.btnClose), Tone.Blue, 270, 116).At(-170, -340);
+        screen.btnClose = screen.CloseBar(nameof(screen.btnClose), 270, 116).At(-170, -340);
         screen.txtClose = screen.btnClose.Caption(36);
 
         var again = screen.btnAngain = screen.Button(nameof(screen.btnAngain), Tone.Gold, 310, 116).At(146, -340);

@@ -1,18 +1,24 @@
 namespace Sevenfold.Content;
 
-/// <summary>The notice of a task's progress. It slides into the top right corner, clear of the gold and of every title.</summary>
+/// <summary>
+/// The notice of a task's progress. It slides down to rest under the purse, between the columns of buttons at the
+/// sides, so that it hides neither a currency nor the boss's countdown.
+/// </summary>
 internal static class TaskNotice
 {
     private const float Width = 468;
     private const float Height = 84;
 
+    /// <summary>Where its middle rests, below the top of the screen: under the purse and the countdown above the boss.</summary>
+    private const float RestDepth = 128;
+
     public static TaskUpdateItem Build(UiRect canvas)
     {
-        // It comes down by one and a half of its height, from just out of sight.
-        const float Travel = Height + 6;
+        // It starts just out of sight, and its code slides it by one and a half of its node's height.
+        const float Travel = Height / 2 + RestDepth;
         var notice = canvas
             .Node(nameof(TaskUpdateItem), Width, Travel / 1.5f)
-            .At(Anchor.TopRight, -Width / 2 - 12, Height / 2)
+            .At(Anchor.Top, 0, Height / 2)
             .Hidden()
             .Add<TaskUpdateItem>();
         var plate = notice.Picture(Shapes.Plate(Palette.Frame, 22, edged: true), Width, Height);

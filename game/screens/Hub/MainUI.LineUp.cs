@@ -136,7 +136,9 @@ public sealed partial class MainUI
     {
         (string Picture, int Tip)? banner = type switch
         {
-            LevelType.Coin or LevelType.Wood or LevelType.Diamond => ("奖励关卡", Tip.RewardLevel),
+            LevelType.Coin => ("奖励关卡", Tip.RewardLevel),
+            LevelType.Wood => ("奖励关卡_mutou", Tip.RewardLevel),
+            LevelType.Diamond => ("奖励关卡_zuanshi", Tip.RewardLevel),
             LevelType.Boss => ("大boss", Tip.BossLevel),
             LevelType.SuperSoldier => ("特殊兵种", Tip.SpecialTroopsLevel),
             LevelType.Hard => ("小boss", Tip.HardLevel),

@@ -10,7 +10,7 @@ public sealed class RewardCardUI : ScreenPart
     public Picture imgName = null!;
     public LevelStars stars = null!;
 
-    /// <summary>It holds a label and the video mark "ImgAd".</summary>
+    /// <summary>It holds the video mark "ImgAd", and a label whose first sprite is the coin that a price is paid in.</summary>
     public BtnClick? btnGet;
     public ShowModelCard? showModelCard;
 
@@ -52,7 +52,7 @@ public sealed class RewardCardUI : ScreenPart
     public void RefreshReceive(bool free)
     {
         bool byVideo = !free && !Save.CanAffordCard;
-        string price = byVideo ? Tips.Text(Tip.Take) : $"- {Save.GetBuyCardMoneny()}";
+        string price = byVideo ? Tips.Text(Tip.Take) : $"<sprite index=0> {Money(Save.GetBuyCardMoneny())}";
         ShowVideoMark(byVideo);
         btnGet?.SceneObject.GetInChildren<Label>()?.Text = free ? "Receive" : price;
     }

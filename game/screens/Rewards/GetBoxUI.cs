@@ -34,7 +34,7 @@ public sealed class GetBoxUI : ScreenPart
         var lessScoll = initScoll.Value - Vector2.UnitY * rectScroll.Size.Y / 4;
         rectScroll.AnchoredPosition = list.Count > LinesInOneRow ? initScoll.Value : lessScoll;
         RewardRow.Fill(scroll, listBoxItem, "UI/getBoxItem", list);
-        Textgoon.Text = Tips.Text(Tip.GoalOpenBox);
+        Textgoon.Text = Tips.Text(Tip.ChestRewards);
         TextGet.Text = Tips.Text(Tip.Claim);
     }
 

@@ -1,20 +1,25 @@
 namespace Sevenfold.Screens;
 
-/// <summary>A hand that travels to a control and stays on it, wherever that moves. Its fingertip is its origin.</summary>
+/// <summary>The tutorial's hand, which glides to a control and points at it from the side where it hides no text.</summary>
 public sealed class GuideFinger : UiComponent
 {
     /// <summary>How far from the control's middle towards its edge the fingertip rests, so that the caption shows.</summary>
     private const float Reach = 0.8f;
 
+    /// <summary>The hand is drawn on the slant, so the corners of its square are empty: this share of each side is not counted.</summary>
+    public const float EmptyBorder = 0.2f;
+
     private UiRect? target;
     private Vector3 start;
     private float travelled;
+    private Rect placedFor;
+    private (Vector2 Tip, Vector2 Scale) place;
 
     /// <param name="control">Null puts the hand away.</param>
     public void PointAt(UiRect? control, float seconds)
     {
         this.KillTweens();
-        (target, start, travelled) = (control, Rect.Position, seconds > 0 ? 0 : 1);
+        (target, start, travelled, placedFor) = (control, Rect.Position, seconds > 0 ? 0 : 1, default);
         SetActive(control is not null);
         if (control is not null && seconds > 0)
             Tween.Value(this, 0, 1, seconds, share => travelled = share);
@@ -25,14 +30,79 @@ public sealed class GuideFinger : UiComponent
         if (target is null)
             return;
 
-        // The hand comes from the middle of the screen, so it never hangs over an edge.
+        // The texts are weighed while the hand glides in, as the screen around it settles, and when the control moves.
         var bounds = target.ScreenBounds;
-        var side = new Vector2(
+        if (bounds != placedFor || travelled < 1)
+            (placedFor, place) = (bounds, Choose(bounds));
+        Rect.LocalScale = place.Scale.WithZ(1);
+        Rect.Position = Vector3.Lerp(start, place.Tip.WithZ(), travelled);
+    }
+
+    /// <summary>
+    /// From the middle of the screen above or below the control, so that the hand never hangs over an edge; else from
+    /// the middle beside it; else from the far side. The first that covers no text of the control's screen or of the
+    /// guide's own panels wins.
+    /// </summary>
+    private (Vector2 Tip, Vector2 Scale) Choose(Rect bounds)
+    {
+        var inward = new Vector2(
             bounds.Center.X > Screen.Width / 2f ? -1 : 1,
             bounds.Center.Y < Screen.Height / 2f ? 1 : -1
         );
-        Rect.LocalScale = new Vector3(side.X, -side.Y, 1);
-        var tip = bounds.Center + new Vector2(0, side.Y * Reach * bounds.Size.Y / 2);
-        Rect.Position = Vector3.Lerp(start, tip.WithZ(), travelled);
+        var half = bounds.Size / 2 * Reach;
+        (Vector2, Vector2)[] places =
+        [
+            (bounds.Center + new Vector2(0, inward.Y * half.Y), new Vector2(inward.X, -inward.Y)),
+            (bounds.Center + new Vector2(inward.X * half.X, 0), new Vector2(inward.X, -inward.Y)),
+            (bounds.Center - new Vector2(0, inward.Y * half.Y), new Vector2(inward.X, inward.Y)),
+        ];
+        var texts = Texts();
+        return places.FirstOrDefault(place => !texts.Any(text => Overlaps(HandBounds(place), text)), places[0]);
     }
+
+    private List<Rect> Texts()
+    {
+        var screens = new[] { target!.SceneObject.GetInParents<ScreenPart>(), SceneObject.GetInParents<TutorialUI>() };
+        return
+        [
+            .. screens
+                .OfType<ScreenPart>()
+                .Distinct()
+                .SelectMany(screen => screen.SceneObject.GetAllInChildren<Label>())
+                .Where(label =>
+                    label.Enabled && !string.IsNullOrWhiteSpace(label.Text) && !label.Transform.IsWithin(Rect)
+                )
+                .Select(TextBounds),
+        ];
+    }
+
+    /// <summary>Where the hand would lie with its fingertip at a point, turned as given.</summary>
+    private Rect HandBounds((Vector2 Tip, Vector2 Scale) place)
+    {
+        if (Rect.Children is not [UiRect hand, ..])
+            return new Rect(place.Tip.X, place.Tip.Y, 0, 0);
+
+        var middle = place.Tip + hand.LocalPosition.XY() * place.Scale;
+        var size = hand.Size * (1 - 2 * EmptyBorder);
+        return new Rect(middle.X - size.X / 2, middle.Y - size.Y / 2, size.X, size.Y);
+    }
+
+    /// <summary>The box of a label's letters, which is often much narrower than the label.</summary>
+    private static Rect TextBounds(Label label)
+    {
+        var bounds = label.Rect.ScreenBounds;
+        if (label.PreferredSize is not { } preferred || label.Rect.Area.IsEmpty)
+            return bounds;
+
+        var size = Vector2.Min(preferred * bounds.Size / label.Rect.Area.Size, bounds.Size);
+        float x = label.Alignment switch
+        {
+            Alignment.TopLeft or Alignment.Left or Alignment.BottomLeft => bounds.X,
+            Alignment.TopRight or Alignment.Right or Alignment.BottomRight => bounds.Max.X - size.X,
+            _ => bounds.Center.X - size.X / 2,
+        };
+        return new Rect(x, bounds.Center.Y - size.Y / 2, size.X, size.Y);
+    }
+
+    private static bool Overlaps(Rect a, Rect b) => !a.Intersect(b).IsEmpty;
 }

@@ -24,10 +24,10 @@ public sealed class HouseAdCardTests : IDisposable
     public void A_video_counts_down_five_seconds_then_pays_and_goes()
     {
         AdsMgr.Instance.ShowVideo(() => rewards++, "shopfree");
-        Assert.Equal("Reward in 5", Card!.countdown.Text);
+        Assert.Equal("Reward in 5 s", Card!.countdown.Text);
 
         host.Run(4.9f);
-        Assert.Equal((0, "Reward in 1"), (rewards, Card.countdown.Text));
+        Assert.Equal((0, "Reward in 1 s"), (rewards, Card.countdown.Text));
 
         host.Run(0.2f);
         Assert.Equal((1, null), (rewards, Card));

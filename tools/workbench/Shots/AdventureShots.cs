@@ -57,7 +57,11 @@ internal static class AdventureShots
         player.Wait(0.5f);
         shoot.Snap("card");
         player.Tap("btnFight");
-        player.Fight();
+        player.Settle();
+        player.Tap("btnBattle");
+        player.Wait(3);
+        shoot.Snap("hud");
+        player.WaitUntil(() => player.Game.IsState(Game.GAME_STATE_SETTLEMENT), 180);
         player.Wait(4);
         shoot.Snap();
         player.Tap("btnoOverClose");
@@ -75,7 +79,8 @@ internal static class AdventureShots
         player.EnterLair();
         shoot.Snap("line-up");
         player.Tap("btnBattle");
-        player.Wait(4);
+        // While the weak army still stands: it falls within a few seconds.
+        player.Wait(1.2f);
         shoot.Snap("battle");
         player.WaitUntil(() => player.Sees("BossOverUI"), 180);
         player.Wait(1);

@@ -27,6 +27,7 @@ internal static class HubShots
             new("hero-skill", HeroSkill, HasText: true),
             new("boss-level", shoot => SpecialLevel(shoot, LevelType.Boss), HasText: true),
             new("timed-level", shoot => SpecialLevel(shoot, LevelType.Coin), HasText: true),
+            new("wood-level", shoot => SpecialLevel(shoot, LevelType.Wood), HasText: true),
         ];
 
     private static void Loading(Shoot shoot)

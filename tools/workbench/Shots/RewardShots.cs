@@ -45,7 +45,7 @@ internal static class RewardShots
         using var player = Player.With(
             [("gezi_3", "gongjianshou_3"), ("gezi_4", "gongjianshou_3")],
             level: 30,
-            gold: 3000,
+            gold: 30_000,
             edit: save => save.SetLuck(64),
             options: shoot.Options
         );
@@ -61,6 +61,9 @@ internal static class RewardShots
         player.Game.rewardCardUI.ShowLuckUI();
         player.Wait(0.6f);
         shoot.Snap("lucky-pick");
+        player.Tap("card1/btnGet");
+        player.Wait(1);
+        shoot.Snap("lucky-pick-price");
     }
 
     private static void RewardList(Shoot shoot)

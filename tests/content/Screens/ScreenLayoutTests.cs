@@ -1,0 +1,113 @@
+using Sevenfold.Pilot;
+using static Sevenfold.Content.Tests.Screens.ScreenSight;
+
+namespace Sevenfold.Content.Tests.Screens;
+
+/// <summary>What covers what on the screens that a guide, a notice or a badge lies over.</summary>
+public sealed class ScreenLayoutTests
+{
+    [Fact]
+    public void The_tutorials_hand_covers_no_text_of_the_screen_it_points_into()
+    {
+        using var player = Player.New();
+        var tutorial = player.Game.tutorialUI;
+        var hand = tutorial.finger.SceneObject.GetInChildren<Picture>()!;
+        int steps = 0;
+        while (!TutorialManager.Instance.isFinish)
+        {
+            player.Settle();
+            player.Wait(1.2f);
+            var step = TutorialVo.Data[TutorialManager.Instance.currentStep];
+            if (hand.SceneObject.ActiveInHierarchy)
+            {
+                var screen = player.Find(step.mask_path).GetInParents<ScreenPart>()!.SceneObject;
+                var texts = ShownTexts(screen).Concat(ShownTexts(tutorial.SceneObject));
+                Assert.True(
+                    Covered(HandBounds(hand), texts) is "",
+                    $"At {step.id} the hand at {HandBounds(hand)} covers:\n{Covered(HandBounds(hand), texts)}"
+                );
+                steps++;
+            }
+            player.FollowTutorialStep();
+        }
+        Assert.True(steps > 3, $"The hand pointed at only {steps} steps.");
+    }
+
+    [Fact]
+    public void The_barracks_hand_never_passes_over_the_sell_caption()
+    {
+        using var player = Player.With([("gezi_3", "daobing_4")], level: 19);
+        player.OpenLineUp();
+        DEFINE.ShowBarracksMoveHand = true;
+        player.Tap("BarracksBtn");
+        var hand = player.Game.barracksUI.finger.SceneObject.GetInChildren<Picture>()!;
+        var caption = player.Game.barracksUI.SceneObject.GetInChildren<SellCaption>()!.Require<Label>();
+
+        for (float waited = 0; waited < 4; waited += HeadlessHost.FrameSeconds)
+        {
+            player.Host.Step();
+            Assert.True(hand.SceneObject.ActiveInHierarchy && caption.Enabled);
+            Assert.False(
+                Overlap(HandBounds(hand), TextBounds(caption)),
+                $"At {waited:0.00} s the hand covers the caption."
+            );
+        }
+    }
+
+    [Fact]
+    public void The_task_notice_rests_clear_of_the_purse_the_side_buttons_and_the_boss_countdown()
+    {
+        using var player = Player.With(level: 19, castle: 7);
+        player.Wait(1);
+        var hub = player.Game.mainUI;
+        var notice = player.Game.taskUpdateItem;
+        notice.ShowItem(TaskVo.Data.Keys.First(), isTask: true);
+        player.Wait(1);
+
+        var plate = notice.SceneObject.GetInChildren<Picture>()!.Rect.ScreenBounds;
+        UiRect[] neighbours =
+        [
+            (UiRect)hub.txtGold.Rect.Parent!,
+            (UiRect)hub.txtWood.Rect.Parent!,
+            (UiRect)hub.txtDiamond.Rect.Parent!,
+            hub.BossBtn.Rect,
+            hub.btnSigin.Rect,
+        ];
+        Assert.All(neighbours, neighbour =>
+            Assert.False(Overlap(plate, neighbour.ScreenBounds), neighbour.SceneObject.Path)
+        );
+        Assert.False(Overlap(plate, TextBounds(hub.BossBtnTime)));
+    }
+
+    [Fact]
+    public void Each_wheels_hero_badge_lies_inside_its_slot_and_clear_of_the_art()
+    {
+        using var player = Player.With(level: 20);
+        player.Tap("btnGacha");
+        player.Wait(0.5f);
+        AssertBadgeInside(player.Game.gachaUI.rewardList);
+        player.Tap("GachaUI/btnClose");
+        player.Game.turntableUI.ShowUI();
+        player.Wait(0.5f);
+        AssertBadgeInside(player.Game.turntableUI.rewardList);
+
+        static void AssertBadgeInside(IEnumerable<GachaItem> slots)
+        {
+            var slot = Assert.Single(slots, slot => slot.imgCardHTip.SceneObject.ActiveInHierarchy);
+            const float Frame = 8;
+            var (badge, frame) = (slot.imgCardHTip.Rect.ScreenBounds, slot.Rect.ScreenBounds);
+            Assert.True(
+                badge.Min.X >= frame.Min.X + Frame && badge.Max.X <= frame.Max.X - Frame,
+                $"{badge} in {frame}"
+            );
+            Assert.True(
+                badge.Min.Y >= frame.Min.Y + Frame && badge.Max.Y <= frame.Max.Y - Frame,
+                $"{badge} in {frame}"
+            );
+            Assert.False(
+                Overlap(badge, slot.imgCardH.Rect.ScreenBounds),
+                $"{badge} over the art at {slot.imgCardH.Rect.ScreenBounds}"
+            );
+        }
+    }
+}
