@@ -28,7 +28,7 @@ internal static class DungeonScreen
         screen.btnVideo_fb1.VideoCaption().Saying(Tip.Restart);
 
         screen.card_fb2 = Card(dialog.Body, 2, "Art/tower", Tip.Tower).At(Anchor.Top, 0, -724);
-        screen.topNum_fb2 = Counter(screen.card_fb2, "trophy", Tip.TowerClimb);
+        screen.topNum_fb2 = Counter(screen.card_fb2, "tower", Tip.TowerClimb);
 
         var footer = dialog.Body.Row(gap: 10).At(Anchor.Bottom, 0, 36);
         footer.Icon("clock", 38);

@@ -1,26 +1,28 @@
 namespace Sevenfold.Content;
 
 /// <summary>
-/// The notice of a task's progress. It slides down to rest under the purse, between the columns of buttons at the
-/// sides, so that it hides neither a currency nor the boss's countdown.
+/// The notice of a task's progress. It slides down from just out of sight at the top, in the middle. Over the hub or
+/// the map it rests under the purse, between the columns of buttons at the sides, so that it hides neither a currency
+/// nor the boss's countdown; over a window it rests on the dimmed purse's row, above the window's title.
 /// </summary>
 internal static class TaskNotice
 {
     private const float Width = 468;
     private const float Height = 84;
 
-    /// <summary>Where its middle rests, below the top of the screen: under the purse and the countdown above the boss.</summary>
-    private const float RestDepth = 128;
+    /// <summary>How far below the top of the screen its middle rests, over a window and over the purse.</summary>
+    private const float DepthOverWindow = 44;
+    private const float DepthOverPurse = 128;
 
     public static TaskUpdateItem Build(UiRect canvas)
     {
-        // It starts just out of sight, and its code slides it by one and a half of its node's height.
-        const float Travel = Height / 2 + RestDepth;
         var notice = canvas
-            .Node(nameof(TaskUpdateItem), Width, Travel / 1.5f)
+            .Node(nameof(TaskUpdateItem), Width, Height)
             .At(Anchor.Top, 0, Height / 2)
             .Hidden()
             .Add<TaskUpdateItem>();
+        notice.slideOverWindow = Height / 2 + DepthOverWindow;
+        notice.slideOverPurse = Height / 2 + DepthOverPurse;
         var plate = notice.Picture(Shapes.Plate(Palette.Frame, 22, edged: true), Width, Height);
         plate.Icon("tasks", 60).At(Anchor.Left, 44, 0);
         notice.bar = plate.Bar(Tone.Green, 364, 30, labelled: false).At(34, -16);

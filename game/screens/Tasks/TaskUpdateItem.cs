@@ -4,12 +4,17 @@ namespace Sevenfold.Screens;
 public sealed class TaskUpdateItem : ScreenPart
 {
     private const float SlideSeconds = 0.8f;
-    private const float SlideInHeights = 1.5f;
     private const float jinduTime = 0.5f;
     private const float waiteTime = 0.5f;
 
     public MyBar bar = null!;
     public Label txtTaskInfo = null!;
+
+    /// <summary>How far it slides down over a window, whose backdrop dims the purse, so that it may lie on the purse.</summary>
+    public float slideOverWindow;
+
+    /// <summary>How far it slides down over the hub or the map, where it must come to rest below the purse.</summary>
+    public float slideOverPurse;
 
     private float initY;
     private string taskId = DEFINE.STRING_EMPTY;
@@ -36,7 +41,7 @@ public sealed class TaskUpdateItem : ScreenPart
         SetActive(true);
         SetInfo(startValue, isTask);
         Rect.KillTweens();
-        SlideTo(initY - SlideInHeights * Rect.Size.Y).OnComplete(DownFinish);
+        SlideTo(initY - (game.IsHaveOpenUI() ? slideOverWindow : slideOverPurse)).OnComplete(DownFinish);
     }
 
     public void SetInfo(float current, bool isTask)

@@ -80,6 +80,20 @@ public sealed class ScreenLayoutTests
     }
 
     [Fact]
+    public void Over_a_window_the_task_notice_rests_above_the_windows_heading()
+    {
+        using var player = Player.With(level: 30);
+        player.Game.OpenBox(GetBoxType.TaleBox);
+        player.Wait(1.5f);
+        player.Game.taskUpdateItem.ShowItem(TaskVo.Data.Keys.First(), isTask: true);
+        player.Wait(1);
+
+        var plate = player.Game.taskUpdateItem.SceneObject.GetInChildren<Picture>()!.Rect.ScreenBounds;
+        Assert.True(Screen.Area.Contains(plate.Center));
+        Assert.False(Overlap(plate, TextBounds(player.Game.getboxUI.Textgoon)), $"{plate} over {TextBounds(player.Game.getboxUI.Textgoon)}");
+    }
+
+    [Fact]
     public void Each_wheels_hero_badge_lies_inside_its_slot_and_clear_of_the_art()
     {
         using var player = Player.With(level: 20);
