@@ -18,7 +18,7 @@ internal static class PointerWheelScreen
         [
             .. Enumerable
                 .Range(0, WheelParts.Slots)
-                .Select(slot => prizes.Slot(Tone.Blue, 146).At((slot % 4 - 1.5f) * 156, -(slot / 4) * 162)),
+                .Select(slot => prizes.Slot(Tone.Blue, 146, 158).At((slot % 4 - 1.5f) * 156, -(slot / 4) * 162)),
         ];
 
         screen.btnFree = body.DrawButton(nameof(screen.btnFree), Tone.Gold);

@@ -18,22 +18,27 @@ internal static class WheelParts
         body.Button(name, tone, 360, 112).At(Anchor.Bottom, 0, 128);
 
     /// <summary>A prize's slot. The hero card's badge lies in a band across the top of its window, above the art.</summary>
-    public static GachaItem Slot(this Component parent, Tone tone, int size)
+    public static GachaItem Slot(this Component parent, Tone tone, int width, int height)
     {
         const int BadgeHeight = 28;
-        // How far the card's window lies inside its edge, and the badge inside the window.
+        // How far the card's window lies inside its edge, the badge inside the window, and the art under the badge.
         const float WindowInset = 11;
         const float BadgeInset = 3;
+        const float BadgeGap = 2;
 
-        int foot = size / 4;
-        var slot = parent.Picture(Shapes.Card(tone, size, foot), size, size, "Slot").Add<GachaItem>();
-        // The art fills what the badge leaves of the window, and the amount sits in the middle of the foot.
-        float artY = -0.025f * size;
-        float footY = foot / 2f - size / 2f;
-        slot.AddGoods(iconSize: size * 0.45f, amountDrop: artY - footY, textSize: size / 6f).At(0, artY);
-        slot.imgCardHTip = slot.Tag(Tone.Red, size - 2 * (WindowInset + BadgeInset), BadgeHeight)
+        int foot = width / 4;
+        var slot = parent.Picture(Shapes.Card(tone, height, foot), width, height, "Slot").Add<GachaItem>();
+        // The art fills what the badge leaves of the window, down to the foot, where the amount sits.
+        float artTop = height / 2f - WindowInset - BadgeInset - BadgeHeight - BadgeGap;
+        float footTop = foot - height / 2f;
+        float artY = (artTop + footTop) / 2;
+        slot.AddGoods(iconSize: artTop - footTop, amountDrop: artY - (footTop - foot / 2f), textSize: width / 6f)
+            .At(0, artY);
+
+        float badgeWidth = width - 2 * (WindowInset + BadgeInset);
+        slot.imgCardHTip = slot.Tag(Tone.Red, badgeWidth, BadgeHeight)
             .At(Anchor.Top, 0, -(WindowInset + BadgeInset + BadgeHeight / 2f));
-        slot.txtCardHNum = slot.imgCardHTip.Text(20, size - 2 * (WindowInset + BadgeInset) - 12).At(0, 2);
+        slot.txtCardHNum = slot.imgCardHTip.Text(20, badgeWidth - 12).At(0, 2);
         return slot;
     }
 }

@@ -39,7 +39,7 @@ internal static class WheelScreen
         [
             .. ring.Select(place =>
                 board
-                    .Slot(place.X * place.Y == 0 ? Tone.Green : Tone.Blue, SlotSize)
+                    .Slot(place.X * place.Y == 0 ? Tone.Green : Tone.Blue, SlotSize, SlotSize)
                     .At(place.X * SlotStep, place.Y * SlotStep)
             ),
         ];

@@ -90,7 +90,10 @@ public sealed class ScreenLayoutTests
 
         var plate = player.Game.taskUpdateItem.SceneObject.GetInChildren<Picture>()!.Rect.ScreenBounds;
         Assert.True(Screen.Area.Contains(plate.Center));
-        Assert.False(Overlap(plate, TextBounds(player.Game.getboxUI.Textgoon)), $"{plate} over {TextBounds(player.Game.getboxUI.Textgoon)}");
+        Assert.False(
+            Overlap(plate, TextBounds(player.Game.getboxUI.Textgoon)),
+            $"{plate} over {TextBounds(player.Game.getboxUI.Textgoon)}"
+        );
     }
 
     [Fact]
