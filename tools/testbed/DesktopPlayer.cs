@@ -34,9 +34,9 @@ public sealed class DesktopPlayer : IDisposable
     /// <summary>The fight button shows its gold, so neither the curtain nor a window lies over the line-up.</summary>
     private bool SeesFightButton => Hand.ColorAt(places.Fight) is { R: > 0.8f, G: > 0.5f, B: < 0.5f };
 
-    /// <summary>The new card's window shows its blue button, and its backdrop darkens the fight button.</summary>
+    /// <summary>The new card's window shows its red Close, and its backdrop darkens the fight button.</summary>
     private bool SeesNewCard =>
-        Hand.ColorAt(places.CloseNewCard) is { R: < 0.45f, B: > 0.7f }
+        Hand.ColorAt(places.CloseNewCard) is { R: > 0.8f, G: < 0.6f, B: < 0.6f }
         && Hand.ColorAt(places.Fight) is { R: < 0.3f, G: < 0.3f };
 
     public void AwaitCastle() => AwaitEvent("get_start_app");
