@@ -1,3 +1,4 @@
 using Sevenfold.Desktop.Launch;
 
+NumberCulture.Fix();
 return CommandLine.Run(args, Launcher.Play);

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Sevenfold.Desktop.Launch;
 using Sevenfold.Workbench.Bench;
 using Sevenfold.Workbench.Campaigns;
 using Sevenfold.Workbench.Check;
@@ -8,6 +9,7 @@ using Sevenfold.Workbench.Publish;
 using Sevenfold.Workbench.Shots;
 using Sevenfold.Workbench.Tables;
 
+NumberCulture.Fix();
 if ((Probes.Find(args) ?? KillChild.Find(args)) is not { } probe)
     return RunCommand(args);
 

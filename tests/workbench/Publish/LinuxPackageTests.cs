@@ -33,6 +33,11 @@ public sealed class LinuxPackageTests(PublishedPackages packages) : IDisposable
             [0x89, (byte)'P', (byte)'N', (byte)'G'],
             File.ReadAllBytes(Path.Join(Top, "sevenfold-keep.png"))[..4]
         );
+        // The game speaks Chinese, so the package keeps the runtime's culture data.
+        Assert.Contains(
+            "\"System.Globalization.Invariant\": false",
+            File.ReadAllText(Path.Join(Top, "lib", "sevenfold.runtimeconfig.json"))
+        );
     }
 
     [PackageFact]

@@ -76,7 +76,12 @@ internal static class KillRoads
             case "main level, collect":
             case "main level, double":
                 player.OpenLineUp();
-                FightAndCollect(player, mark, "main level", road.EndsWith("double") ? "btnGetDouble" : "btnGetNor");
+                FightAndCollect(
+                    player,
+                    mark,
+                    "main level",
+                    road.EndsWith("double", StringComparison.Ordinal) ? "btnGetDouble" : "btnGetNor"
+                );
                 player.WaitUntil(() => player.CanTap("btnBattle"));
                 break;
             case "lucky wheel":
