@@ -28,6 +28,9 @@ public sealed class GachaUI : WheelUI
     // Granted when the draw was paid for; the run only shows it.
     private List<GetBoxVo> prize = [];
 
+    /// <summary>The lines of the current or the last prize, granted when its draw was paid for.</summary>
+    public IReadOnlyList<GetBoxVo> Prize => prize;
+
     /// <summary>The slot on which the current or the last run ends.</summary>
     public int targetIndex { get; private set; }
 

@@ -25,6 +25,24 @@ public sealed class RandomPlayTests
         Assert.NotEmpty(record.Ledger);
     }
 
+    [Fact]
+    public void The_auditor_books_a_wheel_prize_in_the_frame_it_is_paid_for_and_not_again_when_it_is_shown()
+    {
+        // The next draw is sure to bring the hero's card.
+        using var player = Player.With(level: 20, castle: 20, edit: save => save.AddGachaAdd(9));
+        var ledger = new CardLedger(player.Save);
+        Auditor.Watch(player, ledger, new HashSet<string>());
+        player.Host.FailsOnError = false;
+
+        player.Tap("btnGacha");
+        player.Tap("btnDoGacha");
+        player.Tap("RewardNorUI/btnGet");
+
+        Assert.Empty(player.Host.TakeErrors());
+        Assert.Equal(GachaVo.Rows.Single(slot => slot.card_h > 0).card_h, ledger.Entries.GetValueOrDefault("wheel"));
+        Assert.False(ledger.Entries.ContainsKey("reward"));
+    }
+
     [Theory]
     [MemberData(nameof(Complaints))]
     public void The_auditor_notices_what_no_move_of_the_player_explains(string complaint)

@@ -27,7 +27,7 @@ public sealed class Auditor(CardLedger ledger, ISet<string> screensSeen) : Compo
         new SceneObject(nameof(Auditor)).Add(new Auditor(ledger, screensSeen));
     }
 
-    /// <summary>Call it just before the game quits: a wheel that is still turning pays out then, after the last frame.</summary>
+    /// <summary>Call it just before the game quits, so that whatever the quit itself changes is booked too.</summary>
     public static void WatchQuitting(CardLedger ledger) =>
         new SceneObject(nameof(LastEntry)).Add(new LastEntry(ledger));
 

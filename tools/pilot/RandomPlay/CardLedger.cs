@@ -2,8 +2,8 @@ namespace Sevenfold.Pilot;
 
 /// <summary>Accounts for every card that comes or goes, by what the player did or was shown in the same frame.</summary>
 /// <remarks>
-/// A card comes as a line of a reward window, as a purchase, or from the lucky pick. It goes in a merge, in a sale
-/// that pays its price, or into a hero's level.
+/// A card comes as a line of a reward window, as a purchase, from the lucky pick, or from the wheel in the frame its draw
+/// is paid for, long before its list is shown. It goes in a merge, in a sale that pays its price, or into a hero's level.
 /// </remarks>
 public sealed class CardLedger(UserDBManager save)
 {
@@ -60,14 +60,16 @@ public sealed class CardLedger(UserDBManager save)
     private List<(string Cause, string Id, int Count)> TakeShownGrants()
     {
         List<(string, string, int)> grants = [];
+        foreach (var line in Game.gachaUI.m_isStart ? Game.gachaUI.Prize : [])
+            BookLine("wheel", line);
         foreach (var window in (ReadOnlySpan<Component>)[Game.getboxUI, Game.rewardNorUI])
         {
             foreach (
                 var row in window.IsRunning ? window.SceneObject.GetAllInChildren<RewardRow>(includeInactive: true) : []
             )
             {
-                if (row.Line is { type: RewardType.Solider or RewardType.Hero } line && bookedLines.Add(line))
-                    grants.Add(("reward", line.id, line.Value));
+                if (row.Line is { } line)
+                    BookLine("reward", line);
             }
         }
 
@@ -79,13 +81,19 @@ public sealed class CardLedger(UserDBManager save)
                 grants.Add(("lucky_pick", pick.cardId, 1));
         }
         return grants;
+
+        void BookLine(string cause, GetBoxVo line)
+        {
+            if (line.type is (RewardType.Solider or RewardType.Hero) && bookedLines.Add(line))
+                grants.Add((cause, line.id, line.Value));
+        }
     }
 
     private void BookGrant(Dictionary<string, int> change, string cause, string id, int count)
     {
         // With the board and the barracks full a reward's soldiers are turned away, and the player is told.
         bool isFull = !Game.HasFreeCell && Save.playerVo.BarracksSoldierList.Count >= PlayerVo.BarracksCapacity;
-        if (isFull && cause == "reward" && CardVo.Data[id].type == SoldierType.Soldier)
+        if (isFull && cause is ("reward" or "wheel") && CardVo.Data[id].type == SoldierType.Soldier)
             count = Math.Clamp(change.GetValueOrDefault(id), 0, count);
         Adjust(change, id, -count);
         Adjust(Entries, cause, count);
