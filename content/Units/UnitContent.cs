@@ -36,6 +36,9 @@ public static class UnitContent
 
     public static IEnumerable<string> Heroes => heroes.Select(figure => figure.Kind);
 
+    /// <summary>The common soldiers, who come nine to a cell and so share one light mesh between the sides.</summary>
+    internal static IEnumerable<string> Footmen => troops.OfType<Footman>().Select(figure => figure.Kind);
+
     /// <summary>The boss and its statues.</summary>
     public static IEnumerable<string> Lair => lair.Select(figure => figure.Kind);
 

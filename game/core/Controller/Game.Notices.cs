@@ -6,6 +6,9 @@ public sealed partial class Game
     private readonly Queue<string> showTaskUpdate = new();
     private readonly List<string> showAchievementUpdate = [];
 
+    /// <summary>The achievement notices queued so far, by achievement type.</summary>
+    internal IReadOnlyList<string> AchievementNotices => showAchievementUpdate;
+
     /// <summary>True when the player reads Chinese.</summary>
     public bool GetDescribe() => Tips.IsChinese;
 

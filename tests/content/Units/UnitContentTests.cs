@@ -4,6 +4,8 @@ public sealed class UnitContentTests : IDisposable
 {
     private readonly HeadlessHost host = new(GameContent.CreateLibrary());
 
+    public static TheoryData<string> Footmen => [.. UnitContent.Footmen];
+
     public static TheoryData<string> Fighters => [.. UnitContent.Troops, .. UnitContent.Heroes, .. UnitContent.Lair];
 
     public void Dispose() => host.Dispose();
@@ -36,12 +38,7 @@ public sealed class UnitContentTests : IDisposable
     }
 
     [Theory]
-    [InlineData("daobing")]
-    [InlineData("gongjianshou")]
-    [InlineData("dunbing")]
-    [InlineData("qiangbing")]
-    [InlineData("fashi")]
-    [InlineData("cike")]
+    [MemberData(nameof(Footmen))]
     public void Common_soldiers_of_both_sides_share_one_light_mesh(string kind)
     {
         var (ours, theirs) = (Skin(Template(kind)), Skin(Template(EnemyCodes.Side + kind)));

@@ -98,6 +98,21 @@ public sealed class MainRoadTests
     }
 
     [Fact]
+    public void The_result_strip_centres_the_level_played_until_it_meets_an_end_of_the_campaign()
+    {
+        using var player = Player.With();
+        var result = player.Game.settlementUI;
+        int last = LevelConfigVo.MaxLevel;
+        (int Level, int Start)[] strips = [(1, 1), (3, 1), (4, 2), (12, 10), (last - 2, last - 4), (last, last - 4)];
+
+        var shown = strips.Select(strip => (result.RefreshLevelIcon(strip.Level), CurrentIcon()));
+
+        Assert.Equal(strips.Select(strip => ((strip.Start, strip.Start + 4), strip.Level - strip.Start)), shown);
+
+        int CurrentIcon() => Array.FindIndex(result.LevelIcons, icon => icon.Transform.LocalScale.X > 1);
+    }
+
+    [Fact]
     public void A_fight_with_an_empty_board_is_lost_at_once()
     {
         using var player = Player.With(board: []);

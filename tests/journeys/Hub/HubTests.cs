@@ -73,6 +73,17 @@ public sealed class HubTests
     }
 
     [Theory]
+    [InlineData("dunbing_1", "qiangbing_1")]
+    [InlineData("bosaidong_1", "fashi_1")]
+    public void The_castle_shows_what_its_next_levels_unlock_and_not_what_it_has_just_unlocked(string now, string next)
+    {
+        using var player = Player.With(edit: save => save.mainCastleLevel = CardVo.Data[now].unlock_value);
+
+        var icon = player.Game.mainUI.unlockHeroicon.Sprite;
+        Assert.Equal(CardVo.Data[next].unlock_icon.Split('/')[^1], icon?.Name);
+    }
+
+    [Theory]
     [InlineData(20, 1200)]
     [InlineData(-5000, 0)]
     public void Time_away_counts_towards_idle_gold_and_a_clock_set_back_takes_none(int minutes, int seconds)

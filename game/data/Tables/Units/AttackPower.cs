@@ -1,6 +1,8 @@
 namespace Sevenfold.Data;
 
-/// <summary>The damage factors of one attacking kind against each other kind.</summary>
+/// <summary>
+/// Damage factors of one attacking kind against each other kind. They can be looked up, but no blow in battle reads them.
+/// </summary>
 [Config("GameDataConfig/AttackPower")]
 public sealed record AttackPower : TableRow<AttackPower>
 {

@@ -139,6 +139,25 @@ public sealed class DownloaderTests : ExecutorFixture
     }
 
     [Fact]
+    public void A_body_that_ends_after_its_download_was_given_up_is_not_put_in_place()
+    {
+        string late = WriteOld("late");
+        var given = new DownloadFileHandler(late);
+        Assert.True(given.ReceiveData([1, 2, 3], 3));
+        given.Dispose();
+        given.CompleteContent();
+
+        // Completions run on the pool; one that began after it and has finished is a sign that the pool got to it.
+        string next = WriteOld("next");
+        using var after = new DownloadFileHandler(next);
+        after.ReceiveData([4], 1);
+        after.CompleteContent();
+        Assert.True(SpinWait.SpinUntil(() => after.WriteFinish, Patience));
+
+        Assert.Equal((false, null, "old"), (given.WriteFinish, given.WriteFailure, late.ReadText()));
+    }
+
+    [Fact]
     public void The_speed_is_a_number_from_the_start_and_follows_the_last_seconds()
     {
         var progress = new ProgressInfo();

@@ -42,6 +42,18 @@ public sealed class JsonMapperTests
     }
 
     [Fact]
+    public void The_typed_reader_zeroes_a_null_number_in_an_array_and_takes_member_names_in_their_own_case()
+    {
+        Assert.Equal([1, 0, 3], JsonMapper.ToObject<int[]>("[1,null,3]")!);
+        Assert.Equal([DayOfWeek.Friday, DayOfWeek.Wednesday], JsonMapper.ToObject<DayOfWeek[]>("['Friday',3]")!);
+        // Keys are read by another rule, which ignores the case.
+        Assert.Equal(2, JsonMapper.ToObject<Dictionary<DayOfWeek, int>>("{'monday':2}")![DayOfWeek.Monday]);
+
+        Assert.ThrowsAny<ArgumentException>(() => JsonMapper.ToObject<List<int>>("[1,null]"));
+        Assert.Throws<ArgumentException>(() => JsonMapper.ToObject<DayOfWeek[]>("['friday']"));
+    }
+
+    [Fact]
     public void A_record_writes_properties_then_fields_and_reads_what_it_knows()
     {
         var hero = JsonMapper.ToObject<Hero>(

@@ -39,6 +39,26 @@ public sealed class TimerTests : ExecutorFixture
     }
 
     [Fact]
+    public void Pausing_all_holds_every_running_timer_but_not_one_registered_in_the_same_frame_until_all_resume()
+    {
+        Timer.Register(2, Fire);
+        var other = Timer.Register(3, Fire);
+        Host.Run(1);
+        Timer.Register(0.5f, () => fired += 100);
+        Timer.PauseAllRegisteredTimers();
+
+        Host.Run(5);
+        Assert.Equal(100, fired);
+        Assert.Equal(1, other.GetTimeElapsed(), tolerance: 0.05);
+
+        Timer.ResumeAllRegisteredTimers();
+        Host.Run(1.1f);
+        Assert.Equal(101, fired);
+        Host.Run(1);
+        Assert.Equal(102, fired);
+    }
+
+    [Fact]
     public void A_completion_that_throws_fires_once_and_holds_up_no_other_timer()
     {
         Host.FailsOnError = false;

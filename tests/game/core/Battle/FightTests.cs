@@ -1,3 +1,4 @@
+using Sevenfold.Content;
 using static Sevenfold.Tests.BattleRig;
 
 namespace Sevenfold.Tests;
@@ -18,7 +19,8 @@ public sealed class FightTests : IDisposable
         [
             .. CardVo.Rows.Where(card => card.level == (card.type == SoldierType.Hero ? 1 : 3)).Select(card => card.id),
         ];
-        Assert.Equal(16, ids.Length);
+        // Every kind that takes the field, troops and heroes, fights every other.
+        Assert.Equal(UnitContent.Troops.Concat(UnitContent.Heroes).Order(), ids.Select(id => id.Split('_')[0]).Order());
         var effectsAtStart = SceneObject.FindComponents<ParticleGroup>(includeInactive: true).ToList();
 
         foreach (var (place, ours) in ids.Index())

@@ -42,6 +42,8 @@ public sealed class EarningsTests
 
     [Theory]
     [InlineData(500, 1000, 150)]
+    [InlineData(750, 1000, 75)]
+    [InlineData(1000, 1000, 0)]
     [InlineData(0, 0, 0)]
     public void A_loss_pays_for_the_share_destroyed(int left, int total, int gold) =>
         Assert.Equal(new LevelSpoils(gold), LevelSpoils.ForLoss(level, left, total));

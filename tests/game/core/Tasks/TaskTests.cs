@@ -1,3 +1,4 @@
+using Sevenfold.Content;
 using static Sevenfold.Tests.BattleRig;
 
 namespace Sevenfold.Tests;
@@ -119,6 +120,47 @@ public sealed class TaskTests : IDisposable
             error => Assert.StartsWith("not found will destroy obj pole", error.Text),
             error => Assert.StartsWith("not found interface ISleepable", error.Text)
         );
+    }
+
+    [Fact]
+    public void A_blast_from_the_tree_hurts_both_sides_around_the_unit_with_its_damage()
+    {
+        var (friend, foe) = (Blue("daobing_1", x: 1.5f, hp: 1000), Dummy(-1.5f, 0));
+        Soldier[] units = [unit, friend, foe, enemy];
+        int[] before = [.. units.Select(each => each.Hp)];
+        // Units take up room, and so can be hit, once the fight has begun.
+        Actors.OnGameStart();
+
+        Run(new RangeExplodeAction { Range = new ExplodeRange(ExplodeShape.Sphere, 2) });
+
+        int blow = unit.Damage;
+        Assert.Equal([blow, blow, blow, 0], units.Select((each, i) => before[i] - each.Hp));
+    }
+
+    [Fact]
+    public void A_shot_looses_a_harmless_missile_each_time_its_clip_passes_the_frame_and_runs_on()
+    {
+        const float Seconds = 4;
+        int hp = enemy.Hp;
+        var tree = Run(
+            new ShotFlying
+            {
+                Target = enemy,
+                AnimationName = AnimationKey.Do_Attack,
+                ShotFrame = UnitClips.StrikeFrame,
+                PrefabName = BattleEffects.Arrow,
+            }
+        );
+
+        HashSet<FlyingObj> loosed = [];
+        for (float seconds = 0; seconds < Seconds; seconds += HeadlessHost.FrameSeconds)
+        {
+            rig.Host.Step();
+            loosed.UnionWith(SceneObject.FindComponents<FlyingObj>());
+        }
+
+        Assert.Equal((int)(Seconds / UnitClips.AttackSeconds), loosed.Count);
+        Assert.Equal((hp, false, TreeStatus.Running), (enemy.Hp, loosed.Any(missile => missile.Exists), tree.Status));
     }
 
     private TakeDamage Blow() => new() { Target = enemy.Transform, Damage = 1 };

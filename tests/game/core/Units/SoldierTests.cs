@@ -40,6 +40,59 @@ public sealed class SoldierTests : IDisposable
     }
 
     [Fact]
+    public void A_skill_strikes_at_its_units_level_as_many_in_reach_as_its_row_allows()
+    {
+        const string King = "jiansheng_1";
+        Save.UnLockHero(King);
+        Save.AddHeroLevel(King, 3 - Save.GetHeroLevel(King));
+        var hero = Blue(King);
+        var skill = SkillVo.Data[hero.SoldierData.active_skill];
+        // More in reach than one use may hit, and one beyond the reach.
+        Soldier[] enemies =
+        [
+            .. Enumerable.Range(0, (int)skill.Max_range + 2).Select(i => Dummy(i % 2 * 2 - 1, i * 0.1f)),
+        ];
+        var beyond = Dummy(0, skill.attack_range + 5);
+        Actors.OnGameStart();
+
+        hero.SkillAttack();
+
+        int blow = 3 * (int)skill.attack;
+        Assert.Equal(
+            [.. Enumerable.Repeat(blow, (int)skill.Max_range), 0, 0, 0],
+            enemies.Append(beyond).Select(enemy => Full - enemy.Hp)
+        );
+    }
+
+    [Fact]
+    public void The_slam_deals_thrice_the_skill_within_its_whole_reach_of_the_model_to_as_many_as_its_row_allows()
+    {
+        // The unit stands far off: the reach is measured from its model, centre to centre.
+        var model = new SceneObject("model").Add<BossAttackHarm>();
+        model.Soldier = Blue("jiansheng_1", z: -30);
+        var skill = SkillVo.Data[model.Soldier.SoldierData.active_skill];
+        Assert.Equal((2.5f, 6), (skill.attack_range, skill.Max_range));
+        // Seven within two units, the last of which the count leaves out, and one at 2.4, which only an uncut reach takes in.
+        Soldier[] enemies =
+        [
+            Dummy(0.5f, 0),
+            Dummy(2.4f, 0),
+            Dummy(1, 0),
+            Dummy(1.5f, 0),
+            Dummy(2, 0),
+            Dummy(-2, 0),
+            Dummy(-1, 0),
+            Dummy(-0.5f, 0),
+        ];
+        Actors.OnGameStart();
+
+        model.PlayEffect();
+
+        int slam = 3 * (int)skill.attack;
+        Assert.Equal([slam, 0, slam, slam, slam, slam, slam, 0], enemies.Select(enemy => Full - enemy.Hp));
+    }
+
+    [Fact]
     public void The_search_takes_the_first_of_the_nearest_and_keeps_it_while_it_lives()
     {
         var seeker = Blue("daobing_1");

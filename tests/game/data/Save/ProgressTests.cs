@@ -24,6 +24,20 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
+    public void The_campaign_moves_on_until_its_last_level_and_no_further()
+    {
+        var save = rig.Start();
+        int last = LevelConfigVo.Data.Count;
+        save.gameLevel = last - 2;
+
+        save.GameLevelAdd(1);
+        Assert.Equal(last - 1, save.gameLevel);
+        save.GameLevelAdd(1);
+        save.GameLevelAdd(1);
+        Assert.Equal(last, save.gameLevel);
+    }
+
+    [Fact]
     public void Gold_is_taken_only_when_there_is_enough()
     {
         var save = rig.Start();
