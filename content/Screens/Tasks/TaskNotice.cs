@@ -3,7 +3,7 @@ namespace Sevenfold.Content;
 /// <summary>
 /// The notice of a task's progress. It slides down from just out of sight at the top, in the middle. Over the hub or
 /// the map it rests under the purse, between the columns of buttons at the sides, so that it hides neither a currency
-/// nor the boss's countdown; over a window it rests on the dimmed purse's row, above the window's title.
+/// nor the boss's countdown; over a window or a result it rests on the purse's row, above the title.
 /// </summary>
 internal static class TaskNotice
 {

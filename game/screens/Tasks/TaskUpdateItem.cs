@@ -10,7 +10,7 @@ public sealed class TaskUpdateItem : ScreenPart
     public MyBar bar = null!;
     public Label txtTaskInfo = null!;
 
-    /// <summary>How far it slides down over a window, whose backdrop dims the purse, so that it may lie on the purse.</summary>
+    /// <summary>How far it slides down over a window or a result, where the purse is dimmed or gone, so that it may lie on the purse's row.</summary>
     public float slideOverWindow;
 
     /// <summary>How far it slides down over the hub or the map, where it must come to rest below the purse.</summary>
@@ -41,7 +41,7 @@ public sealed class TaskUpdateItem : ScreenPart
         SetActive(true);
         SetInfo(startValue, isTask);
         Rect.KillTweens();
-        SlideTo(initY - (game.IsHaveOpenUI() ? slideOverWindow : slideOverPurse)).OnComplete(DownFinish);
+        SlideTo(initY - (PurseIsLive ? slideOverPurse : slideOverWindow)).OnComplete(DownFinish);
     }
 
     public void SetInfo(float current, bool isTask)
@@ -57,6 +57,10 @@ public sealed class TaskUpdateItem : ScreenPart
             .Value(Rect, startValue, targrtValue, jinduTime, current => SetInfo(current, IsTask))
             .WithEase(Ease.Linear)
             .OnComplete(() => SlideTo(initY).WithDelay(waiteTime).OnComplete(Finish));
+
+    /// <summary>The hub's or the map's purse is there to be read: neither a window nor a result lies over it.</summary>
+    private static bool PurseIsLive =>
+        (game.IsState(Game.GAME_STATE_MAIN) || game.IsState(Game.GAME_STATE_MAP)) && !game.IsHaveOpenUI();
 
     protected override void Created() => initY = Rect.AnchoredPosition.Y;
 

@@ -80,20 +80,19 @@ public sealed class ScreenLayoutTests
     }
 
     [Fact]
-    public void Over_a_window_the_task_notice_rests_above_the_windows_heading()
+    public void Over_a_result_and_the_chest_opened_from_it_the_task_notice_rests_above_the_heading()
     {
-        using var player = Player.With(level: 30);
+        using var player = Player.With([("gezi_3", "daobing_9")], level: 3);
+        player.OpenLineUp();
+        player.Fight();
+        player.Game.taskUpdateItem.ShowItem(TaskVo.Data.Keys.First(), isTask: true);
         player.Game.OpenBox(GetBoxType.TaleBox);
         player.Wait(1.5f);
-        player.Game.taskUpdateItem.ShowItem(TaskVo.Data.Keys.First(), isTask: true);
-        player.Wait(1);
 
         var plate = player.Game.taskUpdateItem.SceneObject.GetInChildren<Picture>()!.Rect.ScreenBounds;
+        var heading = TextBounds(player.Game.getboxUI.Textgoon);
         Assert.True(Screen.Area.Contains(plate.Center));
-        Assert.False(
-            Overlap(plate, TextBounds(player.Game.getboxUI.Textgoon)),
-            $"{plate} over {TextBounds(player.Game.getboxUI.Textgoon)}"
-        );
+        Assert.False(Overlap(plate, heading), $"{plate} over {heading}");
     }
 
     [Fact]
