@@ -6,8 +6,11 @@ public sealed class GuideFinger : UiComponent
     /// <summary>How far from the control's middle towards its edge the fingertip rests, so that the caption shows.</summary>
     private const float Reach = 0.8f;
 
-    /// <summary>The hand is drawn on the slant, so the corners of its square are empty: this share of each side is not counted.</summary>
-    public const float EmptyBorder = 0.2f;
+    /// <summary>
+    /// The hand is drawn on the slant, from the fingertip to the cuff in the far corner of its square, so three boxes
+    /// along that line, each this share of the square's side, cover it.
+    /// </summary>
+    private const float CoverShare = 0.4f;
 
     private UiRect? target;
     private Vector3 start;
@@ -39,9 +42,9 @@ public sealed class GuideFinger : UiComponent
     }
 
     /// <summary>
-    /// From the middle of the screen above or below the control, so that the hand never hangs over an edge; else from
-    /// the middle beside it; else from the far side. The first that covers no text of the control's screen or of the
-    /// guide's own panels wins.
+    /// From the middle of the screen above or below the control; else from beside it, reaching towards the middle or
+    /// away from it; else from the far side. The first that keeps the hand on the screen and covers no text of the
+    /// control's screen or of the guide's own panels wins, and the first of all when none does.
     /// </summary>
     private (Vector2 Tip, Vector2 Scale) Choose(Rect bounds)
     {
@@ -50,14 +53,24 @@ public sealed class GuideFinger : UiComponent
             bounds.Center.Y < Screen.Height / 2f ? 1 : -1
         );
         var half = bounds.Size / 2 * Reach;
-        (Vector2, Vector2)[] places =
+        var (above, beside) = (new Vector2(0, inward.Y * half.Y), new Vector2(inward.X * half.X, 0));
+        (Vector2 Tip, Vector2 Scale)[] places =
         [
-            (bounds.Center + new Vector2(0, inward.Y * half.Y), new Vector2(inward.X, -inward.Y)),
-            (bounds.Center + new Vector2(inward.X * half.X, 0), new Vector2(inward.X, -inward.Y)),
-            (bounds.Center - new Vector2(0, inward.Y * half.Y), new Vector2(inward.X, inward.Y)),
+            (bounds.Center + above, new Vector2(inward.X, -inward.Y)),
+            (bounds.Center + beside, new Vector2(inward.X, -inward.Y)),
+            (bounds.Center + beside, new Vector2(inward.X, inward.Y)),
+            (bounds.Center - above, new Vector2(inward.X, inward.Y)),
         ];
         var texts = Texts();
-        return places.FirstOrDefault(place => !texts.Any(text => Overlaps(HandBounds(place), text)), places[0]);
+        return places.FirstOrDefault(place => IsClear(place, texts), places[0]);
+    }
+
+    private bool IsClear((Vector2 Tip, Vector2 Scale) place, List<Rect> texts)
+    {
+        // The cuff may hang over the edge, as long as the hand's middle and its finger show.
+        var cover = Cover(place.Tip, HandBounds(place), place.Scale);
+        return cover.All(box => Screen.Area.Contains(box.Center))
+            && !cover.Any(box => texts.Any(text => Overlaps(box, text)));
     }
 
     private List<Rect> Texts()
@@ -83,8 +96,23 @@ public sealed class GuideFinger : UiComponent
             return new Rect(place.Tip.X, place.Tip.Y, 0, 0);
 
         var middle = place.Tip + hand.LocalPosition.XY() * place.Scale;
-        var size = hand.Size * (1 - 2 * EmptyBorder);
-        return new Rect(middle.X - size.X / 2, middle.Y - size.Y / 2, size.X, size.Y);
+        return new Rect(middle.X - hand.Size.X / 2, middle.Y - hand.Size.Y / 2, hand.Size.X, hand.Size.Y);
+    }
+
+    /// <summary>What the hand's drawing covers, given its fingertip, its square on the screen and how it is turned.</summary>
+    public static Rect[] Cover(Vector2 tip, Rect square, Vector2 scale)
+    {
+        var size = square.Size * CoverShare;
+        // Unturned, the fingertip is by the upper left corner and the cuff in the lower right one.
+        var cuff = square.Center + new Vector2(Math.Sign(scale.X), -Math.Sign(scale.Y)) * square.Size / 2;
+        return
+        [
+            .. new[] { 0.2f, 0.5f, 0.8f }.Select(along =>
+            {
+                var middle = Vector2.Lerp(tip, cuff, along);
+                return new Rect(middle.X - size.X / 2, middle.Y - size.Y / 2, size.X, size.Y);
+            }),
+        ];
     }
 
     /// <summary>The box of a label's letters, which is often much narrower than the label.</summary>

@@ -23,8 +23,8 @@ public sealed class ScreenLayoutTests
                 var screen = player.Find(step.mask_path).GetInParents<ScreenPart>()!.SceneObject;
                 var texts = ShownTexts(screen).Concat(ShownTexts(tutorial.SceneObject));
                 Assert.True(
-                    Covered(HandBounds(hand), texts) is "",
-                    $"At {step.id} the hand at {HandBounds(hand)} covers:\n{Covered(HandBounds(hand), texts)}"
+                    Covered(HandCover(hand, tutorial.finger.Transform), texts) is "",
+                    $"At {step.id} the hand at {hand.Rect.ScreenBounds} covers:\n{Covered(HandCover(hand, tutorial.finger.Transform), texts)}"
                 );
                 steps++;
             }
@@ -47,8 +47,8 @@ public sealed class ScreenLayoutTests
         {
             player.Host.Step();
             Assert.True(hand.SceneObject.ActiveInHierarchy && caption.Enabled);
-            Assert.False(
-                Overlap(HandBounds(hand), TextBounds(caption)),
+            Assert.True(
+                Covered(HandCover(hand, player.Game.barracksUI.finger), [caption]) is "",
                 $"At {waited:0.00} s the hand covers the caption."
             );
         }

@@ -29,13 +29,13 @@ internal static class ScreenSight
 
     public static bool Overlap(Rect a, Rect b) => !a.Intersect(b).IsEmpty;
 
-    /// <summary>What a pointing hand's drawing covers: its square less the empty corners of a hand drawn on the slant.</summary>
-    public static Rect HandBounds(Picture hand)
-    {
-        var square = hand.Rect.ScreenBounds;
-        var border = square.Size * GuideFinger.EmptyBorder;
-        return Rect.FromCorners(square.Min + border, square.Max - border);
-    }
+    /// <summary>The boxes that a pointing hand's drawing covers, whose fingertip is at the node that holds it.</summary>
+    public static Rect[] HandCover(Picture hand, Transform finger) =>
+        GuideFinger.Cover(finger.Position.XY(), hand.Rect.ScreenBounds, finger.LocalScale.XY());
+
+    /// <summary>Names what any of the boxes covers, one line each, or nothing.</summary>
+    public static string Covered(Rect[] cover, IEnumerable<Label> texts) =>
+        string.Join("\n", cover.Select(box => Covered(box, texts)).Where(line => line != "").Distinct());
 
     /// <summary>Names what the rectangle covers, one line each, or nothing.</summary>
     public static string Covered(Rect cover, IEnumerable<Label> texts) =>
