@@ -39,7 +39,7 @@ public sealed partial class GameDateManager : Utils.MonoSingleton<GameDateManage
     /// <summary>The ids of the hero cards in file order; empty until the tables are loaded.</summary>
     public List<string> heroList { get; } = [];
 
-    /// <summary>Loads one table a frame. A bad table fails the result with a <see cref="TableLoadException"/>.</summary>
+    /// <summary>Loads the tables over some frames. A bad table fails the result with a <see cref="TableLoadException"/>.</summary>
     public IProgressResult<float> InitDate()
     {
         var result = new ProgressResult<float>();
@@ -47,22 +47,53 @@ public sealed partial class GameDateManager : Utils.MonoSingleton<GameDateManage
         return result;
     }
 
+    // Each file is read in a frame of its own, and its rows on a pool thread while the next ones are read, so that the
+    // frames of the loading screen stay short. Filling takes rows that are not ready yet as a figure takes its mesh:
+    // it waits for the pool or reads them itself. The tables are filled in file order, and the first that fails is
+    // the one reported.
     private IEnumerator LoadTables(ProgressResult<float> result)
     {
-        // The hero list counts as a last step, which is never reported.
+        // Filling the tables and the hero list count as a last step, which is never reported.
         float stepCount = tables.Length + 1;
-        for (int i = 0; i < tables.Length; i++)
+        var readings = new List<Lazy<Action>>(tables.Length);
+        TableLoadException? missing = null;
+        for (int i = 0; i < tables.Length && missing is null; i++)
         {
             var text = Assets.LoadAsync<TextAsset>(tables[i].Path);
             yield return text;
 
-            if (tables[i].TryFill(text) is { } failure)
+            if (text.Result is { } file)
             {
-                Report.Error(failure.Message);
-                result.SetException(failure);
-                yield break;
+                var read = tables[i].Read;
+                var reading = new Lazy<Action>(() => read(file.Text));
+                readings.Add(reading);
+                // A failure is the filling's to report; the pool's copy of it is only marked as seen.
+                _ = Task.Run(() => reading.Value)
+                    .ContinueWith(
+                        static early => early.Exception,
+                        CancellationToken.None,
+                        TaskContinuationOptions.OnlyOnFaulted,
+                        TaskScheduler.Default
+                    );
+                result.UpdateProgress((i + 1) / stepCount);
             }
-            result.UpdateProgress((i + 1) / stepCount);
+            else
+            {
+                var absent = text.Failure ?? new FileNotFoundException($"{tables[i].Path} is missing");
+                missing = new TableLoadException(tables[i].Name, absent);
+            }
+        }
+
+        TableLoadException? failure = null;
+        for (int i = 0; i < readings.Count && failure is null; i++)
+            failure = tables[i].TryFill(readings[i]);
+
+        failure ??= missing;
+        if (failure is not null)
+        {
+            Report.Error(failure.Message);
+            result.SetException(failure);
+            yield break;
         }
 
         heroList.Clear();
@@ -70,21 +101,18 @@ public sealed partial class GameDateManager : Utils.MonoSingleton<GameDateManage
         result.SetResult(null);
     }
 
-    private sealed record Table(string Name, string Path, Action<string> Load)
+    private sealed record Table(string Name, string Path, Func<string, Action> Read)
     {
         public static Table Of<T>()
             where T : TableRow<T> =>
-            new(typeof(T).Name, typeof(T).GetCustomAttribute<ConfigAttribute>()!.Path, TableRow<T>.Load);
+            new(typeof(T).Name, typeof(T).GetCustomAttribute<ConfigAttribute>()!.Path, TableRow<T>.Read);
 
-        /// <summary>Returns what went wrong, or null.</summary>
-        public TableLoadException? TryFill(LoadOperation<TextAsset> text)
+        /// <summary>Fills the table with the rows that were read; returns what went wrong, or null.</summary>
+        public TableLoadException? TryFill(Lazy<Action> reading)
         {
-            if (text.Result is not { } file)
-                return new TableLoadException(Name, text.Failure ?? new FileNotFoundException($"{Path} is missing"));
-
             try
             {
-                Load(file.Text);
+                reading.Value();
                 return null;
             }
             catch (Exception exception)

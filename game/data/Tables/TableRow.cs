@@ -21,16 +21,22 @@ public abstract record TableRow<T>
     /// <summary>The shared row, or null.</summary>
     public static T? GetById(string id) => Loaded.TryGetValue(id, out var row) ? row : null;
 
-    /// <summary>Fills the table from the text of its file. A table is never loaded twice.</summary>
-    internal static void Load(string content)
+    /// <summary>Reads the rows from the text of the table's file, on any thread, and gives what fills the table with them.</summary>
+    /// <remarks>The filling is left to the engine's own thread. A table is never filled twice.</remarks>
+    internal static Action Read(string content)
+    {
+        var rows = new OrderedDictionary<string, T>();
+        foreach (var row in ConfigTableFile.ReadRows<T>(content))
+            rows[row.id] = row;
+        return () => Fill(rows);
+    }
+
+    private static void Fill(OrderedDictionary<string, T> rows)
     {
         if (table.Value is not null)
             return;
 
-        var rows = table.Value = [];
-        foreach (var row in ConfigTableFile.ReadRows<T>(content))
-            rows[row.id] = row;
-
+        table.Value = rows;
         foreach (var row in rows.Values)
             row.EndInit();
     }
