@@ -23,23 +23,17 @@ public sealed record SavedGame(int Level, int Gold, int Purchases, int Luck, str
     }
 
     /// <summary>Loads a copy, so that the folder stays as the game left it.</summary>
-    public static SavedGame Read(string folder)
-    {
-        using var copy = new TemporaryFolder();
-        foreach (var file in new DirectoryInfo(folder).EnumerateFiles().Where(file => file.LinkTarget is null))
-            file.CopyTo(copy.PathOf(file.Name));
-
-        using var host = Player.StartWithoutScenes(new HeadlessOptions { DataFolder = copy.Root });
-        var save = UserDBManager.Instance;
-        string[] cards = [.. Holdings.SoldierCards(save).Order(StringComparer.Ordinal)];
-        return new(
-            save.gameLevel,
-            save.gold,
-            save.getCardNum - 1,
-            save.luckValue,
-            cards,
-            cards.Sum(card => 1 << (CardVo.Data[card].level - 1)),
-            save.TakeSaveNotice()
-        );
-    }
+    public static SavedGame Read(string folder) => Player.ReadCopyOfSave(folder, save =>
+        {
+            string[] cards = [.. Holdings.SoldierCards(save).Order(StringComparer.Ordinal)];
+            return new SavedGame(
+                save.gameLevel,
+                save.gold,
+                save.getCardNum - 1,
+                save.luckValue,
+                cards,
+                cards.Sum(card => 1 << (CardVo.Data[card].level - 1)),
+                save.TakeSaveNotice()
+            );
+        });
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Sevenfold.Content;
 
@@ -15,6 +16,9 @@ internal static class KillChild
 {
     public const string Role = "kill-child";
 
+    private const int MostKillDelayMilliseconds = 20;
+    private const int FrameMillisecondsBeforeTheKill = 5;
+
     private static readonly object told = new();
     private static long framesBegun;
     private static long framesTold;
@@ -22,14 +26,30 @@ internal static class KillChild
     private static bool isPaying;
     private static bool isVideoPlaying;
 
+    // Where the game kills itself: in the frame that shows this state for the given time. Never, for a survey.
+    private static string target = "";
+    private static int framesIntoTarget;
+    private static Random killing = new();
+
     /// <summary>The role that the arguments name, if any.</summary>
+    /// <remarks>With a state and a number, the game kills itself that many frames into the state.</remarks>
     public static Action? Find(string[] arguments) =>
-        arguments is [Role, var folder, var road, var seed]
-            ? () => Play(folder, road, int.Parse(seed, CultureInfo.InvariantCulture))
-            : null;
+        arguments switch
+        {
+            [Role, var folder, var road, var seed] => () => Play(folder, road, Number(seed)),
+            [Role, var folder, var road, var seed, var state, var frames] => () =>
+            {
+                (target, framesIntoTarget) = (state, Number(frames));
+                Play(folder, road, Number(seed));
+            },
+            _ => null,
+        };
+
+    private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
     private static void Play(string folder, string road, int seed)
     {
+        killing = new Random(seed);
         var disk = new ToldDisk();
         var options = new HeadlessOptions
         {
@@ -65,6 +85,21 @@ internal static class KillChild
         if (isVideoPlaying)
             return "house video, playing";
         return mark;
+    }
+
+    /// <summary>Ends the process with the signal that nothing can catch, at a random moment of the next frames.</summary>
+    private static void KillSoon()
+    {
+        int delay = killing.Next(MostKillDelayMilliseconds);
+        new Thread(() =>
+        {
+            Thread.Sleep(delay);
+            using var self = Process.GetCurrentProcess();
+            self.Kill();
+        })
+        {
+            IsBackground = true,
+        }.Start();
     }
 
     /// <summary>Marks the start of a frame, before anything in it can be saved.</summary>
@@ -108,6 +143,11 @@ internal static class KillChild
                 )
             );
             Console.Out.Flush();
+            if (state == target && --framesIntoTarget == 0)
+                KillSoon();
+            // Frames come far faster than the wall clock's: slowed, the kill still falls in the state it was aimed at.
+            if (framesIntoTarget <= 0 && target != "")
+                Thread.Sleep(FrameMillisecondsBeforeTheKill);
             lock (told)
             {
                 framesTold = Interlocked.Read(ref framesBegun);

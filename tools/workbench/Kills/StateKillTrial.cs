@@ -15,53 +15,47 @@ internal sealed class StateKillTrial(int seed)
     private const float MostIdleSecondsLost = 10 + 1;
     private static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
 
+    // What the runtime reports for a process ended by SIGKILL.
+    private const int KilledExitCode = 128 + 9;
+
     private readonly Random random = new(seed);
 
-    /// <summary>Each road's states, and when each begins and ends after the road's first frame.</summary>
-    private readonly List<(string Road, string State, TimeSpan From, TimeSpan To)> windows = [];
+    /// <summary>Each road's states, and how many frames each lasts along the road.</summary>
+    private readonly List<(string Road, string State, int Frames)> windows = [];
     private int next;
 
-    /// <summary>Travels each road once to its end, to learn where its states lie.</summary>
+    /// <summary>Travels each road once to its end, to learn its states.</summary>
     public void Survey(IEnumerable<string> roads)
     {
         foreach (string road in roads)
         {
             using var data = new TemporaryFolder();
-            var (frames, _) = Run(road, data.Root, killAfter: null);
-            var first = frames[0].Shown;
+            var (frames, _) = Run(road, data.Root, target: null);
             windows.AddRange(
                 frames
-                    .GroupBy(frame => frame.State)
+                    .CountBy(frame => frame.State)
                     .Where(state => state.Key is not ("starting" or "done"))
-                    .Select(state => (road, state.Key, state.First().Shown - first, state.Last().Shown - first))
+                    .Select(state => (road, state.Key, state.Value))
             );
         }
     }
 
-    /// <summary>The states in which the kills fall, by design.</summary>
-    public int StateCount => windows.Count;
-
     /// <summary>Kills the game within the next state in turn; null when the road ended first.</summary>
+    /// <remarks>The game kills itself a random number of frames into the state, at a random moment of that frame.</remarks>
     public StateKill? Next()
     {
-        var (road, _, from, to) = windows[next++ % windows.Count];
+        var (road, state, length) = windows[next++ % windows.Count];
         using var data = new TemporaryFolder();
-        var (frames, killedAt) = Run(road, data.Root, from + (to - from) * random.NextDouble());
+        var (frames, killedAt) = Run(road, data.Root, (state, 1 + random.Next(length)));
         return killedAt is { } at ? Judge(road, data.Root, frames, at) : null;
     }
 
-    private (List<Frame> Frames, DateTime? KilledAt) Run(string road, string folder, TimeSpan? killAfter)
+    private (List<Frame> Frames, DateTime? KilledAt) Run(string road, string folder, (string State, int Frames)? target)
     {
-        var start = new ProcessStartInfo(
-            "dotnet",
-            [
-                typeof(KillChild).Assembly.Location,
-                KillChild.Role,
-                folder,
-                road,
-                random.Next().ToString(CultureInfo.InvariantCulture),
-            ]
-        )
+        string[] arguments = [KillChild.Role, folder, road, random.Next().ToString(CultureInfo.InvariantCulture)];
+        if (target is var (state, frames))
+            arguments = [.. arguments, state, frames.ToString(CultureInfo.InvariantCulture)];
+        var start = new ProcessStartInfo("dotnet", [typeof(KillChild).Assembly.Location, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -69,38 +63,27 @@ internal sealed class StateKillTrial(int seed)
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
-        List<Frame> frames = [];
-        var firstFrame = new TaskCompletionSource();
+        List<Frame> told = [];
         var reading = Task.Run(() =>
         {
             while (process.StandardOutput.ReadLine() is { } line)
             {
-                if (Frame.Parse(line) is not { } frame)
-                    continue;
-                lock (frames)
-                    frames.Add(frame);
-                firstFrame.TrySetResult();
+                if (Frame.Parse(line) is { } frame)
+                    told.Add(frame);
             }
         });
 
-        DateTime? killedAt = null;
-        if (killAfter is { } delay && firstFrame.Task.Wait(patience))
-        {
-            if (!process.WaitForExit(delay))
-            {
-                killedAt = DateTime.UtcNow;
-                process.Kill();
-            }
-        }
         if (!process.WaitForExit(patience))
         {
             process.Kill();
             throw new TimeoutException($"The road \"{road}\" did not end.");
         }
+        var endedAt = DateTime.UtcNow;
         reading.Wait();
-        if (killedAt is null && process.ExitCode != 0)
+        bool wasKilled = target is not null && process.ExitCode == KilledExitCode;
+        if (!wasKilled && process.ExitCode != 0)
             throw new InvalidOperationException($"The road \"{road}\" failed: {errors.Result}");
-        return (frames, killedAt);
+        return (told, wasKilled ? endedAt : null);
     }
 
     private static StateKill Judge(string road, string folder, List<Frame> frames, DateTime killedAt)
