@@ -130,6 +130,7 @@ public static partial class Tip
     public const int LuckyPickTitle = 108;
     public const int LuckyPickHint = 109;
     public const int Take = 110;
+    public const int LuckyPickPaidHint = 111;
 
     // Heroes.
     public const int Deploy = 89;

@@ -81,5 +81,10 @@ public sealed class LuckUI : ScreenPart
 
     protected override void FirstFrame() => btnClose.AddListener(onCloseClick);
 
-    private void ShowPrices() => Array.ForEach(Cards, card => card.RefreshReceive(free: false));
+    /// <summary>Once the free pick is spent, the buttons and the caption say that the rest are paid for.</summary>
+    private void ShowPrices()
+    {
+        Array.ForEach(Cards, card => card.RefreshReceive(free: false));
+        txtSelectHint.Text = Tips.Text(Tip.LuckyPickPaidHint);
+    }
 }

@@ -52,9 +52,10 @@ public sealed class RewardCardUI : ScreenPart
     public void RefreshReceive(bool free)
     {
         bool byVideo = !free && !Save.CanAffordCard;
-        string price = byVideo ? Tips.Text(Tip.Take) : $"<sprite index=0> {Money(Save.GetBuyCardMoneny())}";
         ShowVideoMark(byVideo);
-        btnGet?.SceneObject.GetInChildren<Label>()?.Text = free ? "Receive" : price;
+        btnGet
+            ?.SceneObject.GetInChildren<Label>()
+            ?.Text = free || byVideo ? Tips.Text(Tip.Take) : $"<sprite index=0> {Money(Save.GetBuyCardMoneny())}";
     }
 
     public void onGetClick()

@@ -74,6 +74,30 @@ public sealed class RecruitingTests
     }
 
     [Theory]
+    [InlineData(Language.English, "Your first pick is free", "Each further pick costs gold or a video")]
+    [InlineData(Language.Chinese, "第一张免费", "之后每张需花费金币或观看视频")]
+    public void The_lucky_picks_caption_tells_the_free_pick_until_it_is_taken(
+        Language language,
+        string beforeTheFreePick,
+        string afterIt
+    )
+    {
+        using var player = Player.With(board: [], gold: 5000, options: new HeadlessOptions { Language = language });
+        var hint = player.Game.luckUI.txtSelectHint;
+        player.Game.ShowLuckUI();
+        Assert.Equal(beforeTheFreePick, hint.Text);
+
+        player.Tap("card2/btnGet");
+        Assert.Equal(afterIt, hint.Text);
+        player.Tap("card1/btnGet");
+        Assert.Equal(afterIt, hint.Text);
+
+        player.Tap("LuckUI/btnClose");
+        player.Game.ShowLuckUI();
+        Assert.Equal(beforeTheFreePick, hint.Text);
+    }
+
+    [Theory]
     [InlineData(50)]
     [InlineData(98)]
     public void The_card_that_first_fills_the_board_keeps_its_luck_while_the_barracks_is_pointed_out(int luck)
