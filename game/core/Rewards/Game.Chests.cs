@@ -22,8 +22,8 @@ public sealed partial class Game
         [
             Line("gold", RewardType.Gold, gold, GoldNamePicture),
             Line("wood", RewardType.Wood, wood, WoodNamePicture),
-            .. RollCards(box.solider_min, box.solider_max, box.solider_ratio, GetRandomSoliderBoxVo),
-            .. RollCards(box.hero_min, box.hero_max, box.hero_ratio, GetRandomHeroBoxVo),
+            .. RollCards(box.solider_min, box.solider_max, box.solider_ratio, value => GetRandomSoliderBoxVo(value)),
+            .. RollCards(box.hero_min, box.hero_max, box.hero_ratio, value => GetRandomHeroBoxVo(value)),
         ];
         Save.SaveData();
         getboxUI.ShowUI(lines, boxId);

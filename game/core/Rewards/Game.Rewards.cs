@@ -4,7 +4,8 @@ namespace Sevenfold.Core;
 public sealed partial class Game
 {
     /// <summary>Grants <paramref name="value"/> cards of one random kind of soldier.</summary>
-    public GetBoxVo GetRandomSoliderBoxVo(int value)
+    /// <param name="chimes">Whether the reward sounds now; a grant that is shown later sounds when it is shown.</param>
+    public GetBoxVo GetRandomSoliderBoxVo(int value, bool chimes = true)
     {
         string cardId = Save.CanBuySoldierCardList().GetRandomItem();
 
@@ -18,13 +19,15 @@ public sealed partial class Game
                 break;
         }
 
-        Sound.PlaySound(SoundKey.Reward);
+        if (chimes)
+            Sound.PlaySound(SoundKey.Reward);
         Save.SaveData();
         return CardLine(cardId, RewardType.Solider, value);
     }
 
     /// <summary>Grants <paramref name="value"/> cards of one random hero. The caller saves.</summary>
-    public GetBoxVo GetRandomHeroBoxVo(int value)
+    /// <param name="chimes">Whether the reward sounds now; a grant that is shown later sounds when it is shown.</param>
+    public GetBoxVo GetRandomHeroBoxVo(int value, bool chimes = true)
     {
         string heroId = Save.CanBuyHeroList().GetRandomItem();
         for (int i = 0; i < value; i++)
@@ -35,7 +38,8 @@ public sealed partial class Game
                 Save.UnLockHero(heroId);
         }
 
-        Sound.PlaySound(SoundKey.Reward);
+        if (chimes)
+            Sound.PlaySound(SoundKey.Reward);
         return CardLine(heroId, RewardType.Hero, value);
     }
 
@@ -130,19 +134,20 @@ public sealed partial class Game
         shopUI.ResetAll();
     }
 
-    private List<GetBoxVo> GrantCurrencies(int gold, int diamonds, bool fliesGold = true)
+    /// <param name="isShownLater">Whether the grant is shown later, and its coins fly and its diamonds chime then.</param>
+    private List<GetBoxVo> GrantCurrencies(int gold, int diamonds, bool isShownLater = false)
     {
         List<GetBoxVo> lines = [];
         if (gold > 0)
         {
-            if (fliesGold)
+            if (!isShownLater)
                 FlyGold(gold, isGold: false);
             Save.AddGold(gold);
             lines.Add(Line("gold", RewardType.Gold, gold));
         }
         if (diamonds > 0)
         {
-            Save.AddDiamond(diamonds);
+            Save.AddDiamond(diamonds, chimes: !isShownLater);
             lines.Add(Line("diamon", RewardType.Diamons, diamonds));
         }
         return lines;

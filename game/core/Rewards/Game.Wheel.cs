@@ -42,10 +42,10 @@ public sealed partial class Game
     public List<GetBoxVo> GrantGacha(string id)
     {
         var prize = GachaVo.Data[id];
-        var lines = GrantCurrencies(prize.gold, prize.diamond, fliesGold: false);
+        var lines = GrantCurrencies(prize.gold, prize.diamond, isShownLater: true);
         if (prize.card_h > 0)
         {
-            lines.Add(GetRandomHeroBoxVo(prize.card_h));
+            lines.Add(GetRandomHeroBoxVo(prize.card_h, chimes: false));
             Save.ResetGachaAdd();
         }
         else
@@ -54,14 +54,17 @@ public sealed partial class Game
         }
 
         if (prize.card_s > 0)
-            lines.Add(GetRandomSoliderBoxVo(prize.card_s));
+            lines.Add(GetRandomSoliderBoxVo(prize.card_s, chimes: false));
         Save.SaveData();
         return lines;
     }
 
-    /// <summary>Shows a prize that <see cref="GrantGacha"/> has already granted: its coins fly, and its list opens.</summary>
+    /// <summary>Shows a prize that <see cref="GrantGacha"/> has already granted: its coins fly, the rest chimes, and its list opens.</summary>
     public void ShowGachaPrize(List<GetBoxVo> lines)
     {
+        // The chime belongs to the wheel's stop, not to the press that paid for the draw.
+        if (lines.Exists(line => line.type is not RewardType.Gold))
+            Sound.PlaySound(SoundKey.Reward);
         if (lines.Find(line => line.type == RewardType.Gold) is { } gold)
         {
             FlyGold(gold.Value, isGold: false);

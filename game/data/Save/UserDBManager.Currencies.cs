@@ -11,10 +11,12 @@ public sealed partial class UserDBManager
 
     public void AddGold(int value) => Gain(UserDBKey.gold, AchievementType.Gold, value);
 
-    public void AddDiamond(int value)
+    /// <param name="chimes">Whether the reward sounds now; a grant that is shown later sounds when it is shown.</param>
+    public void AddDiamond(int value, bool chimes = true)
     {
         Gain(UserDBKey.diamond, AchievementType.Diamond, value);
-        SoundManager.Instance.PlaySound(SoundKey.Reward);
+        if (chimes)
+            SoundManager.Instance.PlaySound(SoundKey.Reward);
     }
 
     public void AddWood(int value)

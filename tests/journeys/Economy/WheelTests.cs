@@ -85,6 +85,25 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void A_prize_chimes_when_the_wheel_stops_and_not_when_it_is_paid_for()
+    {
+        // The tenth draw without a hero is sure to bring one.
+        using var player = Player.With(level: 20, castle: 20, edit: save => save.AddGachaAdd(9));
+        player.Tap("btnGacha");
+        int Chimes() => player.Host.Audio.Played.Count(name => name.EndsWith("Reward", StringComparison.Ordinal));
+        int before = Chimes();
+
+        player.Tap("btnDoGacha");
+        List<int> duringTheRun = [];
+        for (; Wheel.m_isStart; player.Host.Step())
+            duringTheRun.Add(Chimes());
+
+        Assert.All(duringTheRun, chimes => Assert.Equal(before, chimes));
+        player.Host.Step();
+        Assert.Equal(before + 1, Chimes());
+    }
+
+    [Fact]
     public void Slots_are_drawn_by_their_weights()
     {
         const int Draws = 20_000;
