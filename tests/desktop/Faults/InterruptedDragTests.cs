@@ -20,13 +20,17 @@ public sealed class InterruptedDragTests : WindowedGameTest
         var hand = player.Hand;
         var unlit = hand.ColorAt(mat);
 
+        // The system may drop a loss of focus that is over before the game looks, so the hand lets go only once the
+        // game has shown that it put the card back.
         HoldCardOverSellZone();
         hand.Unfocus();
+        player.Game.WaitUntil(() => !SellZoneIsLit());
         hand.Release(sellZone);
 
         HoldCardOverSellZone();
         hand.Manage("windowunmap");
         hand.Manage("windowmap");
+        player.Game.WaitUntil(() => !SellZoneIsLit());
         hand.Release(sellZone);
 
         // A new size is no reason to let go: this drag goes on, and ends in a merge.
