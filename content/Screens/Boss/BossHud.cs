@@ -11,7 +11,7 @@ internal static class BossHud
         var hud = canvas.Screen<BossGameUI>();
         hud.hpColors =
         [
-            Color.White,
+            Color.FromBytes(0, 150, 176),
             Color.FromBytes(171, 0, 159),
             Color.FromBytes(8, 32, 181),
             Color.FromBytes(71, 150, 0),
