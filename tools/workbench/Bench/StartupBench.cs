@@ -1,8 +1,8 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Sevenfold.Desktop.Launch;
 using Sevenfold.Desktop.Windowing;
 using Sevenfold.Pilot;
+using Sevenfold.Workbench.Publish;
 using Silk.NET.OpenGL;
 
 namespace Sevenfold.Workbench.Bench;
@@ -54,35 +54,7 @@ internal static class StartupBench
     private static string Publish()
     {
         string folder = Path.Join(Repository.Root, "artifacts", "bench", "game");
-        var start = new ProcessStartInfo(
-            "dotnet",
-            [
-                "publish",
-                Path.Join(Repository.Root, "desktop"),
-                "--configuration",
-                "Release",
-                "--runtime",
-                RuntimeInformation.RuntimeIdentifier,
-                "--self-contained",
-                "false",
-                "--output",
-                folder,
-                "--verbosity",
-                "quiet",
-                "--tl:off",
-                "-nologo",
-            ]
-        )
-        {
-            RedirectStandardOutput = true,
-        };
-        using var publish = Process.Start(start)!;
-        string output = publish.StandardOutput.ReadToEnd();
-        publish.WaitForExit();
-        if (publish.ExitCode != 0)
-            throw new InvalidOperationException(
-                $"The game could not be published for its start to be timed:\n{output}"
-            );
+        GamePublish.Run(RuntimeInformation.RuntimeIdentifier, isSelfContained: false, folder);
         return Path.Join(folder, typeof(Launcher).Assembly.GetName().Name + ".dll");
     }
 

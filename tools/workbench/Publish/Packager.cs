@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Sevenfold.Pilot;
 
 namespace Sevenfold.Workbench.Publish;
@@ -49,39 +48,7 @@ public static class Packager
 
     private static void PublishInto(DirectoryInfo game, Package package, string? windowsIcon)
     {
-        var start = new ProcessStartInfo(
-            "dotnet",
-            [
-                "publish",
-                Path.Join(Repository.Root, "desktop"),
-                "--configuration",
-                "Release",
-                "--runtime",
-                package.RuntimeIdentifier,
-                "--self-contained",
-                "--output",
-                game.FullName,
-                "--verbosity",
-                "quiet",
-                "--tl:off",
-                "-nologo",
-            ]
-        )
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        // Handed over in the environment, because a property on the command line would reach the libraries too,
-        // and build them anew.
-        if (windowsIcon is not null)
-            start.Environment["SevenfoldIcon"] = windowsIcon;
-
-        using var publish = Process.Start(start)!;
-        var output = publish.StandardOutput.ReadToEndAsync();
-        string errors = publish.StandardError.ReadToEnd();
-        publish.WaitForExit();
-        if (publish.ExitCode != 0)
-            throw new InvalidOperationException($"Publishing for {package.System} failed:\n{output.Result}{errors}");
+        GamePublish.Run(package.RuntimeIdentifier, isSelfContained: true, game.FullName, windowsIcon);
 
         // The symbols of the native libraries alone weigh 120 MB, and the game's documentation is for its developers.
         foreach (var file in game.EnumerateFiles("*.pdb").Concat(game.EnumerateFiles("*.xml")))
