@@ -52,7 +52,7 @@ public sealed class WindowsPackageTests(PublishedPackages packages) : IDisposabl
             player.OpenLineUp();
             player.Recruit();
             // Sends the window the close message, as logging off would.
-            wine.Run("taskkill", ["/IM", "sevenfold.exe"]);
+            wine.Run("taskkill", "/IM", "sevenfold.exe");
             AssertClean(player.Game.WaitForEnd());
         }
         var first = SavedGame.Read(wine.DataFolder);

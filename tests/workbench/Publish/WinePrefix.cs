@@ -16,8 +16,13 @@ public sealed class WinePrefix : IDisposable
     {
         this.display = display;
         File.WriteAllText(folder.PathOf("fonts.conf"), "<fontconfig></fontconfig>");
-        // Mono and the browser engine would each ask to be downloaded, in a dialog that nobody answers.
-        Run("wineboot", ["--init"], ("WINEDLLOVERRIDES", "mscoree,mshtml="));
+        Directory.CreateDirectory(Root);
+        // Left to itself, the server stops the prefix's services a second after the last program ends, and the next
+        // program to start brings them up again: they then write to that program's stderr and hold it open, and a
+        // service killed as the server shuts down leaves its half-written complaint there. So one server, and one
+        // set of services, serve the prefix for its whole life, speaking to nobody's stderr.
+        Require("wineserver", "--persistent");
+        Require("wine", "wineboot", "--init");
         InstallFont(FontFile("Lato:style=Black"), "Lato Black (TrueType)");
     }
 
@@ -47,9 +52,9 @@ public sealed class WinePrefix : IDisposable
         new(display, "wine", [program, .. arguments], Variables);
 
     /// <summary>Runs a program of Wine's own to its end.</summary>
-    public void Run(string program, string[] arguments, params (string Name, string Value)[] environment)
+    public void Run(string program, params string[] arguments)
     {
-        using var run = new GameProcess(display, "wine", [program, .. arguments], [.. Variables, .. environment]);
+        using var run = new GameProcess(display, "wine", [program, .. arguments], Variables);
         var ending = run.WaitForEnd();
         if (ending.ExitCode != 0)
             throw new InvalidOperationException($"wine {program} failed ({ending.ExitCode}): {ending.Errors}");
@@ -57,12 +62,38 @@ public sealed class WinePrefix : IDisposable
 
     public void Dispose()
     {
-        // The server would otherwise keep the prefix's services running for a while.
-        using var server = Process.Start(
-            new ProcessStartInfo("wineserver", ["--kill"]) { Environment = { ["WINEPREFIX"] = Root } }
-        )!;
-        server.WaitForExit();
+        // Kills the services and any program left over, and waits until the server has gone with them.
+        RunQuietly(["wineserver", "--kill"]);
+        RunQuietly(["wineserver", "--wait"]);
+        // This build of Wine keeps the server's socket in a folder of its own among the temporary files, and names
+        // it in the prefix.
+        string named = Path.Join(Root, "wineserver");
+        string serverFolder = File.Exists(named) ? Path.Join(Path.GetTempPath(), File.ReadAllText(named).Trim()) : "";
+        if (Directory.Exists(serverFolder))
+            Directory.Delete(serverFolder, recursive: true);
         folder.Dispose();
+    }
+
+    /// <summary>Runs a command to its end, with its output, and that of any service it starts, thrown away.</summary>
+    /// <returns>Its exit code.</returns>
+    private int RunQuietly(string[] command, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo("sh", ["-c", "exec \"$@\" </dev/null >/dev/null 2>&1", "sh", .. command]);
+        start.Environment["DISPLAY"] = display.Name;
+        foreach (var (name, value) in Variables.Concat(environment))
+            start.Environment[name] = value;
+        using var run = Process.Start(start)!;
+        return run.WaitForExit(VirtualDisplay.Patience)
+            ? run.ExitCode
+            : throw new TimeoutException($"{string.Join(' ', command)} did not end.");
+    }
+
+    // Mono and the browser engine would each ask to be downloaded, in a dialog that nobody answers.
+    private void Require(params string[] command)
+    {
+        int code = RunQuietly(command, ("WINEDLLOVERRIDES", "mscoree,mshtml="));
+        if (code != 0)
+            throw new InvalidOperationException($"{string.Join(' ', command)} failed ({code}).");
     }
 
     private static string FontFile(string pattern)
@@ -80,6 +111,6 @@ public sealed class WinePrefix : IDisposable
     {
         string name = Path.GetFileName(file);
         File.Copy(file, Path.Join(Root, "drive_c", "windows", "Fonts", name));
-        Run("reg", ["add", FontsKey, "/v", title, "/t", "REG_SZ", "/d", name, "/f"]);
+        Run("reg", "add", FontsKey, "/v", title, "/t", "REG_SZ", "/d", name, "/f");
     }
 }
