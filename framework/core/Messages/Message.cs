@@ -20,6 +20,9 @@ public sealed class Message
         [],
     ];
 
+    // Argument arrays for one-argument posts, one for each delivery in progress, so that a post allocates none.
+    private readonly Stack<object?[]> singleArguments = [];
+
     public static Message defaultEvent => _instance.Value;
 
     /// <summary>A scratch list that no delivery in progress is using.</summary>
@@ -107,6 +110,25 @@ public sealed class Message
         foreach (var handler in delivery)
             handler.Invoke(parameters);
         delivery.Clear();
+    }
+
+    /// <summary>Posts with one argument, as <see cref="Post(string, object?[])"/> does, without a new array.</summary>
+    public void Post(string tag, object? parameter)
+    {
+        if (!_subscribeTag2Methods.ContainsKey(tag))
+            return;
+
+        var arguments = singleArguments.TryPop(out var free) ? free : new object?[1];
+        try
+        {
+            arguments[0] = parameter;
+            Post(tag, arguments);
+        }
+        finally
+        {
+            arguments[0] = null;
+            singleArguments.Push(arguments);
+        }
     }
 
     /// <summary>Forgets every subscription.</summary>

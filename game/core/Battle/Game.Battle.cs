@@ -44,6 +44,7 @@ public sealed partial class Game
         Actors.OnGameStart();
         int fighting = Actors.GetAliveNum(isBlue: true) + Actors.GetAliveNum(isBlue: false);
         PerfabManager.Instance.PrepareJumpHps(fighting / UnitsToADamageNumber, goldShowUI);
+        UserDBManager.Instance.ReserveKills(Actors.GetAliveNum(isBlue: false));
         Sound.PlaySound(SoundKey.BattleStart);
         Sound.PlayBGM(SoundKey.BGMBattle);
         Sound.PlaySound(SoundKey.Fight1);

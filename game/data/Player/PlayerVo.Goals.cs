@@ -11,6 +11,13 @@ public sealed partial class PlayerVo
         AchievementKill.Add(1);
     }
 
+    /// <summary>Makes room for this many more kills, so that a fight's deaths grow neither list.</summary>
+    public void ReserveKills(int count)
+    {
+        soldierKill.EnsureCapacity(soldierKill.Count + count);
+        AchievementKill.EnsureCapacity(AchievementKill.Count + count);
+    }
+
     public int GetSoldierKiller() => soldierKill.Count;
 
     public int GetAchievementKiller() => AchievementKill.Count;

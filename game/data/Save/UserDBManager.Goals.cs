@@ -11,6 +11,8 @@ public sealed partial class UserDBManager
 
     public void OnSoldierKill() => playerVo.OnSoldierKill();
 
+    public void ReserveKills(int count) => playerVo.ReserveKills(count);
+
     public int GetSoldierKiller() => playerVo.GetSoldierKiller();
 
     public int GetTaskValue(string taskId) => playerVo.GetTaskValue(taskId);
