@@ -5,8 +5,8 @@ public partial class Soldier
 {
     private const float SecondsLyingDead = 2;
 
-    // A unit dies many times over from its pool, so the call that clears it away is made once.
-    private Action? clearAway;
+    // When the unit fell, while it lies dead. It clears itself away from its own frame, so a death allocates no call.
+    private float? fellAt;
 
     /// <summary>Where the unit is on the screen.</summary>
     protected Vector3 ScreenPosition => Camera.Main?.WorldToScreen(Transform.Position) ?? Vector3.Zero;
@@ -52,7 +52,18 @@ public partial class Soldier
         SetSkillBtn(false);
         RemoveEffects();
         PlayOutOfFight(AnimationKey.Do_Dead);
-        GameLoop.Ins.Delay(SecondsLyingDead, clearAway ??= () => EntityPool.Free(this));
+        fellAt = Time.Now;
+    }
+
+    /// <summary>True once the unit has lain dead long enough and has been cleared away.</summary>
+    private bool ClearedAway()
+    {
+        if (fellAt is not { } fell || Time.Now - fell < SecondsLyingDead)
+            return false;
+
+        fellAt = null;
+        EntityPool.Free(this);
+        return true;
     }
 
     private void RemoveEffects()

@@ -49,6 +49,9 @@ public partial class Soldier
 
     protected override void Update()
     {
+        if (ClearedAway())
+            return;
+
         RushPosInfo();
         // A skill does not charge while its owner is paused or dead.
         if (!IsStast || !BehaviourTree.Enabled)
