@@ -22,8 +22,17 @@ public sealed class WinePrefix : IDisposable
         // service killed as the server shuts down leaves its half-written complaint there. So one server, and one
         // set of services, serve the prefix for its whole life, speaking to nobody's stderr.
         Require("wineserver", "--persistent");
-        Require("wine", "wineboot", "--init");
-        InstallFont(FontFile("Lato:style=Black"), "Lato Black (TrueType)");
+        try
+        {
+            Require("wine", "wineboot", "--init");
+            InstallFont(FontFile("Lato:style=Black"), "Lato Black (TrueType)");
+        }
+        catch
+        {
+            // Nobody would dispose of a prefix that failed to be made, and its server would never stop by itself.
+            Dispose();
+            throw;
+        }
     }
 
     /// <summary>%LOCALAPPDATA%\sevenfold-keep, as the Unix side sees it.</summary>
