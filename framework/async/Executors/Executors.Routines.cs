@@ -27,19 +27,44 @@ public static partial class Executors
     /// <summary>Runs a routine for the caller's own promise; a request to cancel ends it at its next step.</summary>
     public static void RunOnCoroutine(IEnumerator routine, IPromise promise)
     {
-        if (ExecutorFor(promise) is { } executor)
-            Start(executor, WrapEnumerator(routine, promise), promise);
+        if (Disposed)
+            promise.SetException(DisposedError());
+        else if (IsMainThread)
+            ExecutorFor(promise)?.StartRoutine(WrapEnumerator(routine, promise));
+        else
+        {
+            var wrapped = WrapEnumerator(routine, promise);
+            if (!TryQueue(executor => executor.Execute(wrapped, promise)))
+                promise.SetException(Disposed ? DisposedError() : NoExecutor());
+        }
     }
 
     public static void RunOnCoroutineNoReturn(IEnumerator routine)
     {
-        if (Executor is { } executor)
-            Start(executor, routine, promise: null);
+        if (Disposed)
+            return;
+
+        if (!IsMainThread)
+            TryQueue(executor => executor.Execute(routine));
+        else
+            Executor?.StartRoutine(routine);
     }
 
     /// <summary>Starts a routine and gives its handle, for which another thread blocks; null without an executor.</summary>
-    public static Routine? RunOnCoroutineReturn(IEnumerator routine) =>
-        Executor is { } executor ? RunOnMainThread(() => executor.StartRoutine(routine)) : null;
+    public static Routine? RunOnCoroutineReturn(IEnumerator routine)
+    {
+        if (Disposed)
+            return null;
+
+        if (IsMainThread)
+            return Executor?.StartRoutine(routine);
+
+        var started = new AsyncResult<Routine>();
+        bool queued = TryQueue(executor =>
+            executor.Execute(() => started.Guard(() => started.SetResult(executor.StartRoutine(routine))), started)
+        );
+        return queued ? started.Synchronized().WaitForResult() : null;
+    }
 
     public static void StopCoroutine(Routine? handle)
     {
@@ -52,22 +77,15 @@ public static partial class Executors
             executor.Stop(handle);
     }
 
-    private static void Start(MainThreadExecutor executor, IEnumerator routine, IPromise? promise)
-    {
-        if (IsMainThread)
-            executor.StartRoutine(routine);
-        else
-            executor.Execute(routine, promise);
-    }
-
     private static TPromise DoRunOnCoroutine<TPromise>(TPromise promise, Func<TPromise, IEnumerator> func)
         where TPromise : ICoroutinePromise
     {
         var routine = func(promise);
-        if (ExecutorFor(promise) is { } executor)
-            RunOnMainThreadFor(promise, () =>
-                promise.AddCoroutine(executor.StartRoutine(WrapEnumerator(routine, promise)))
-            );
+        RunOnMainThreadFor(promise, () =>
+        {
+            if (ExecutorFor(promise) is { } executor)
+                promise.AddCoroutine(executor.StartRoutine(WrapEnumerator(routine, promise)));
+        });
         return promise;
     }
 

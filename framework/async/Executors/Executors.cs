@@ -24,17 +24,21 @@ public static partial class Executors
     private static bool Disposed => hub.Value.Disposed;
 
     /// <summary>Starts the executor on the engine's main thread, and records that thread. Call it before the first scene loads.</summary>
-    /// <remarks>Called on another thread, it hands the start to the main thread, which makes it at its next frame.</remarks>
+    /// <remarks>
+    /// Called on another thread, it hands the start to the main thread, which makes it at its next frame; what is
+    /// queued for the main thread meanwhile waits for it.
+    /// </remarks>
     public static void Create(bool dontDestroy = true, bool useFixedUpdate = true)
     {
         var engine = Engine.Current;
+        var state = hub.Value;
         if (!engine.IsMainThread)
         {
+            state.ExpectExecutor();
             engine.Post(() => Create(dontDestroy, useFixedUpdate));
             return;
         }
 
-        var state = hub.Value;
         lock (state.syncLock)
         {
             if (state.Disposed || state.Executor is { Exists: true })
@@ -43,7 +47,9 @@ public static partial class Executors
             try
             {
                 state.mainThreadId = Environment.CurrentManagedThreadId;
-                state.Executor = CreateMainThreadExecutor(dontDestroy, useFixedUpdate);
+                var executor = CreateMainThreadExecutor(dontDestroy, useFixedUpdate);
+                state.HandOverTo(executor);
+                state.Executor = executor;
             }
             catch (Exception exception)
             {
@@ -76,8 +82,8 @@ public static partial class Executors
         }
         else if (IsMainThread)
             action();
-        else
-            Executor?.Execute(action);
+        else if (!TryQueue(executor => executor.Execute(action)))
+            Log.Warning($"An action for the main thread is dropped: {NoExecutor().Message}");
     }
 
     /// <summary>Blocks until the main thread has run the function; after the quit it gives the default value.</summary>
@@ -114,19 +120,40 @@ public static partial class Executors
             promise.SetException(DisposedError());
         else if (IsMainThread)
             promise.Guard(work);
-        else
-            ExecutorFor(promise)?.Execute(() => promise.Guard(work), promise);
+        else if (!TryQueue(executor => executor.Execute(() => promise.Guard(work), promise)))
+            promise.SetException(Disposed ? DisposedError() : NoExecutor());
+    }
+
+    /// <summary>
+    /// Queues work with the executor; while one made on another thread is on its way, it waits for it, so that it
+    /// runs at the first step of the executor, before what is queued later.
+    /// </summary>
+    /// <returns>False when no executor runs and none is coming.</returns>
+    private static bool TryQueue(Action<MainThreadExecutor> queue)
+    {
+        if (Executor is { } executor)
+        {
+            queue(executor);
+            return true;
+        }
+        return hub.Value.TryQueueEarly(queue);
     }
 
     /// <summary>The executor; without one the promise fails with the reason.</summary>
-    [SuppressMessage("Usage", "CA2208", Justification = "The error names what is missing, which no caller passes.")]
     private static MainThreadExecutor? ExecutorFor(IPromise promise)
     {
         var executor = Executor;
         if (executor is null)
-            promise.SetException(Disposed ? DisposedError() : new ArgumentNullException(nameof(executor)));
+            promise.SetException(Disposed ? DisposedError() : NoExecutor());
         return executor;
     }
+
+    [SuppressMessage("Usage", "CA2208", Justification = "The error names what is missing, which no caller passes.")]
+    private static ArgumentNullException NoExecutor() =>
+        new(
+            "executor",
+            "No main-thread executor runs: none was made with Executors.Create, or its scene object was destroyed."
+        );
 
     private static MainThreadExecutor RequireExecutor() =>
         Executor ?? throw new InvalidOperationException("The main-thread executor is not running.");
@@ -145,6 +172,41 @@ public static partial class Executors
         public volatile MainThreadExecutor? Executor;
         public volatile int mainThreadId;
         public volatile bool Disposed;
+
+        // What was queued for the executor while it was on its way, in order; none unless one is.
+        private List<Action<MainThreadExecutor>>? early;
+
+        /// <summary>Has work queued from now on wait for the executor that the main thread is to make.</summary>
+        public void ExpectExecutor()
+        {
+            lock (syncLock)
+            {
+                if (!Disposed && Executor is not { Exists: true })
+                    early ??= [];
+            }
+        }
+
+        /// <returns>False unless an executor is on its way, or has just come.</returns>
+        public bool TryQueueEarly(Action<MainThreadExecutor> queue)
+        {
+            lock (syncLock)
+            {
+                if (Executor is { Exists: true } executor)
+                    queue(executor);
+                else if (early is not null && !Disposed)
+                    early.Add(queue);
+                else
+                    return false;
+                return true;
+            }
+        }
+
+        /// <summary>Gives the new executor what waited for it. Called under the lock, before the executor is shown.</summary>
+        public void HandOverTo(MainThreadExecutor executor)
+        {
+            early?.ForEach(queue => queue(executor));
+            early = null;
+        }
 
         public void CheckDisposed()
         {

@@ -1,8 +1,9 @@
 namespace Framework.Async;
 
 /// <summary>Completion callbacks, with progress callbacks that are dropped on completion.</summary>
-/// <remarks>Progress callbacks take their turn with the completion callbacks, so the two never run at once.</remarks>
-internal abstract class ProgressCallbacks<TOwner, TProgress>(TOwner owner) : CompletionCallbacks<TOwner>(owner)
+/// <remarks>Progress callbacks take their turn with the completion callbacks, and none starts once the result has completed.</remarks>
+internal abstract class ProgressCallbacks<TOwner, TProgress>(TOwner owner, CallbackTurn turn)
+    : CompletionCallbacks<TOwner>(owner, turn)
     where TOwner : IProgressResult<TProgress>
 {
     private Action<TProgress>? _progressCallback;
@@ -21,26 +22,40 @@ internal abstract class ProgressCallbacks<TOwner, TProgress>(TOwner owner) : Com
                 return;
             }
         }
-        Schedule(() => CallEach(callback, Owner.Progress));
+        Turn.Run(() => Call(callback, Owner.Progress));
     }
 
     public void RaiseOnProgressCallback(TProgress progress)
     {
-        // Those registered when the progress is reported hear of it, even if the result completes before their turn.
+        // Those registered when the progress is reported hear of it, unless the result completes before their turn.
         Action<TProgress>? listeners;
         lock (Gate)
             listeners = _progressCallback;
         if (listeners is not null)
-            Schedule(() => CallEach(listeners, progress));
+            Turn.Run(() => CallWhilePending(listeners, progress));
     }
 
-    protected override void OnCompleted() => _progressCallback = null;
+    protected override void OnRaised() => _progressCallback = null;
+
+    private void CallWhilePending(Action<TProgress> listeners, TProgress progress)
+    {
+        foreach (var callback in Delegate.EnumerateInvocationList(listeners))
+        {
+            // One of them may have completed the result, and the completion callbacks have run nested in it.
+            if (Turn.IsOver)
+                return;
+            Call(callback, progress);
+        }
+    }
 }
 
-internal sealed class ProgressCallbackable<TProgress>(IProgressResult<TProgress> result)
-    : ProgressCallbacks<IProgressResult<TProgress>, TProgress>(result),
+internal sealed class ProgressCallbackable<TProgress>(IProgressResult<TProgress> result, CallbackTurn turn)
+    : ProgressCallbacks<IProgressResult<TProgress>, TProgress>(result, turn),
         IProgressCallbackable<TProgress>;
 
-internal sealed class ProgressCallbackable<TProgress, TResult>(IProgressResult<TProgress, TResult> result)
-    : ProgressCallbacks<IProgressResult<TProgress, TResult>, TProgress>(result),
+internal sealed class ProgressCallbackable<TProgress, TResult>(
+    IProgressResult<TProgress, TResult> result,
+    CallbackTurn turn
+)
+    : ProgressCallbacks<IProgressResult<TProgress, TResult>, TProgress>(result, turn),
         IProgressCallbackable<TProgress, TResult>;

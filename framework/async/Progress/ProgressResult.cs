@@ -22,7 +22,7 @@ public class ProgressResult<TProgress>(bool cancelable)
     public new virtual IProgressCallbackable<TProgress> Callbackable()
     {
         lock (Lock)
-            return _callbackable ??= new ProgressCallbackable<TProgress>(this);
+            return _callbackable ??= new ProgressCallbackable<TProgress>(this, Turn);
     }
 
     public virtual void UpdateProgress(TProgress progress)

@@ -25,7 +25,7 @@ public class ProgressResult<TProgress, TResult>(bool cancelable)
     public new virtual IProgressCallbackable<TProgress, TResult> Callbackable()
     {
         lock (Lock)
-            return _progressCallbackable ??= new ProgressCallbackable<TProgress, TResult>(this);
+            return _progressCallbackable ??= new ProgressCallbackable<TProgress, TResult>(this, Turn);
     }
 
     public new virtual ISynchronizable<TResult> Synchronized()
@@ -37,7 +37,7 @@ public class ProgressResult<TProgress, TResult>(bool cancelable)
     ICallbackable<TResult> IAsyncResult<TResult>.Callbackable()
     {
         lock (Lock)
-            return _callbackable ??= new Callbackable<TResult>(this);
+            return _callbackable ??= new Callbackable<TResult>(this, Turn);
     }
 
     protected override void RaiseOnCallback()

@@ -16,6 +16,7 @@ public class AsyncResult(bool cancelable) : IAsyncResult, IPromise
     private Exception? _exception;
     private Synchronizable? _synchronizable;
     private Callbackable? _callbackable;
+    private CallbackTurn? _turn;
 
     public AsyncResult()
         : this(cancelable: false) { }
@@ -32,6 +33,9 @@ public class AsyncResult(bool cancelable) : IAsyncResult, IPromise
 
     internal bool IsAbandoned => _abandoned;
 
+    /// <summary>Whether the result has completed, whatever a subclass says of <see cref="IsDone"/>.</summary>
+    internal bool HasCompleted => _done;
+
     protected bool Cancelable { get; } = cancelable;
 
     protected bool CancellationRequested
@@ -42,6 +46,16 @@ public class AsyncResult(bool cancelable) : IAsyncResult, IPromise
 
     /// <summary>The monitor that guards completion and that blocked threads wait on.</summary>
     protected object Lock { get; } = new();
+
+    /// <summary>The turn that the callbacks of all this result's lists share, made with the first list.</summary>
+    private protected CallbackTurn Turn
+    {
+        get
+        {
+            lock (Lock)
+                return _turn ??= new CallbackTurn(this);
+        }
+    }
 
     /// <summary>The shared result of operations that finish at once.</summary>
     public static IAsyncResult Void() => voidResult;
@@ -79,7 +93,7 @@ public class AsyncResult(bool cancelable) : IAsyncResult, IPromise
     public virtual ICallbackable Callbackable()
     {
         lock (Lock)
-            return _callbackable ??= new Callbackable(this);
+            return _callbackable ??= new Callbackable(this, Turn);
     }
 
     public virtual ISynchronizable Synchronized()

@@ -21,7 +21,7 @@ public class AsyncResult<TResult>(bool cancelable) : AsyncResult(cancelable), IA
     public new virtual ICallbackable<TResult> Callbackable()
     {
         lock (Lock)
-            return _callbackable ??= new Callbackable<TResult>(this);
+            return _callbackable ??= new Callbackable<TResult>(this, Turn);
     }
 
     public new virtual ISynchronizable<TResult> Synchronized()

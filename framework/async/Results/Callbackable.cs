@@ -2,23 +2,23 @@ namespace Framework.Async;
 
 /// <summary>Callbacks that each run exactly once when their result is done, and cannot harm one another.</summary>
 /// <remarks>
-/// Callbacks run one at a time, in order of registration, and never under the lock: a callback may block, or register
-/// on another result whose callbacks register on this one, from any thread. A thread that finds others running hands
-/// its callback to them and goes on; otherwise it runs the callbacks that are due itself, before it returns.
+/// They run in the turn that the result's lists share (<see cref="CallbackTurn"/>): those registered while the result
+/// is pending when the list is raised, and one registered on a done result in its own turn, at once unless another
+/// thread is running the result's callbacks.
 /// </remarks>
-internal abstract class CompletionCallbacks<TOwner>(TOwner owner)
+internal abstract class CompletionCallbacks<TOwner>(TOwner owner, CallbackTurn turn)
     where TOwner : IAsyncResult
 {
-    private readonly Queue<Action> _due = new();
     private Action<TOwner>? _callback;
-    private bool _running;
 
     protected TOwner Owner { get; } = owner;
 
-    /// <summary>Guards the callbacks; never held while one runs.</summary>
+    protected CallbackTurn Turn { get; } = turn;
+
+    /// <summary>Guards the registered callbacks; never held while one runs.</summary>
     protected Lock Gate { get; } = new();
 
-    /// <summary>Whether the result's completion has made the callbacks due. Read and written under <see cref="Gate"/>.</summary>
+    /// <summary>Whether the list has been raised, so that nothing waits on it any more. Read and written under <see cref="Gate"/>.</summary>
     protected bool IsRaised { get; private set; }
 
     public void OnCallback(Action<TOwner>? callback)
@@ -35,98 +35,67 @@ internal abstract class CompletionCallbacks<TOwner>(TOwner owner)
                 _callback += callback;
                 return;
             }
-
-            // Those registered earlier go first, even when the raise that takes them has not come yet.
-            TakeWaiting();
-            _due.Enqueue(() => CallEach(callback, Owner));
-            if (!TakeTurn())
-                return;
         }
-        RunDue();
+
+        // Only this one: those that wait for the raise keep their place behind the lists raised before this one.
+        Turn.Run(() => Call(callback, Owner));
     }
 
     public void RaiseOnCallback()
     {
+        Action<TOwner>? waiting;
         lock (Gate)
         {
             IsRaised = true;
-            TakeWaiting();
-            if (!TakeTurn())
-                return;
+            waiting = _callback;
+            _callback = null;
+            OnRaised();
         }
-        RunDue();
+
+        if (waiting is not null)
+            Turn.Run(() => CallEach(waiting, Owner));
     }
 
-    /// <summary>Runs work in turn with the callbacks, on this thread unless another is running them.</summary>
-    protected void Schedule(Action work)
-    {
-        lock (Gate)
-        {
-            _due.Enqueue(work);
-            if (!TakeTurn())
-                return;
-        }
-        RunDue();
-    }
+    /// <summary>Called under <see cref="Gate"/> when the list is raised.</summary>
+    protected virtual void OnRaised() { }
 
-    /// <summary>Called under <see cref="Gate"/> when the callbacks waiting for completion become due.</summary>
-    protected virtual void OnCompleted() { }
-
-    protected void CallEach<T>(Action<T>? list, T argument)
+    protected void CallEach<T>(Action<T> list, T argument)
     {
         foreach (var callback in Delegate.EnumerateInvocationList(list))
+            Call(callback, argument);
+    }
+
+    /// <summary>Calls back; what the callback throws is logged, and goes no further.</summary>
+    protected void Call<T>(Action<T> callback, T argument)
+    {
+        try
         {
-            try
-            {
-                callback(argument);
-            }
-            catch (Exception exception)
-            {
-                Log.Error($"Class[{GetType()}] callback exception.Error:{exception}");
-            }
+            callback(argument);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Class[{GetType()}] callback exception.Error:{Describe(exception)}");
         }
     }
 
-    private void TakeWaiting()
+    /// <summary>The exception's text, or, when making that text fails too, its type.</summary>
+    private static string Describe(Exception exception)
     {
-        if (_callback is { } waiting)
+        try
         {
-            _callback = null;
-            _due.Enqueue(() => CallEach(waiting, Owner));
+            return exception.ToString();
         }
-        OnCompleted();
-    }
-
-    /// <returns>Whether this thread is to run what is due. A callback that registers on its own list waits its turn.</returns>
-    private bool TakeTurn()
-    {
-        if (_running || _due.Count == 0)
-            return false;
-
-        _running = true;
-        return true;
-    }
-
-    private void RunDue()
-    {
-        while (true)
+        catch (Exception unprintable)
         {
-            Action work;
-            lock (Gate)
-            {
-                if (!_due.TryDequeue(out work!))
-                {
-                    _running = false;
-                    return;
-                }
-            }
-            work();
+            return $"{exception.GetType()}, whose text could not be made: {unprintable.GetType()}";
         }
     }
 }
 
-internal sealed class Callbackable(IAsyncResult result) : CompletionCallbacks<IAsyncResult>(result), ICallbackable;
+internal sealed class Callbackable(IAsyncResult result, CallbackTurn turn)
+    : CompletionCallbacks<IAsyncResult>(result, turn),
+        ICallbackable;
 
-internal sealed class Callbackable<TResult>(IAsyncResult<TResult> result)
-    : CompletionCallbacks<IAsyncResult<TResult>>(result),
+internal sealed class Callbackable<TResult>(IAsyncResult<TResult> result, CallbackTurn turn)
+    : CompletionCallbacks<IAsyncResult<TResult>>(result, turn),
         ICallbackable<TResult>;

@@ -64,18 +64,14 @@ public static class JsonMapper
 
     /// <summary>Has objects of exactly this type written by the exporter, in place of any earlier one.</summary>
     public static void RegisterExporter<T>(ExporterFunc<T> exporter) =>
-        CustomConversions.Change(tables =>
-            tables.custom_exporters_table[typeof(T)] = (obj, writer) => exporter((T)obj, writer)
-        );
+        CustomConversions.AddExporter(typeof(T), (obj, writer) => exporter((T)obj, writer));
 
     public static void RegisterImporter<TJson, TValue>(ImporterFunc<TJson, TValue> importer) =>
-        CustomConversions.Change(tables =>
-            tables.custom_importers_table[(typeof(TJson), typeof(TValue))] = input => importer((TJson)input)
-        );
+        CustomConversions.AddImporter((typeof(TJson), typeof(TValue)), input => importer((TJson)input));
 
-    public static void UnregisterExporters() =>
-        CustomConversions.Change(tables => tables.custom_exporters_table.Clear());
+    /// <summary>Removes the exporters registered by the current engine, or with no engine running when none does.</summary>
+    public static void UnregisterExporters() => CustomConversions.RemoveExporters();
 
-    public static void UnregisterImporters() =>
-        CustomConversions.Change(tables => tables.custom_importers_table.Clear());
+    /// <inheritdoc cref="UnregisterExporters"/>
+    public static void UnregisterImporters() => CustomConversions.RemoveImporters();
 }

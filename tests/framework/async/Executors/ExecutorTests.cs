@@ -40,6 +40,50 @@ public sealed class ExecutorTests : ExecutorFixture
     }
 
     [Fact]
+    public void Work_queued_while_an_executor_made_on_another_thread_is_on_its_way_runs_when_it_comes()
+    {
+        using var fresh = new HeadlessHost();
+        List<string> ran = [];
+        var asked = new AsyncResult<int>();
+        using var queued = new ManualResetEventSlim();
+        (Exception? Early, Exception? Late, int Answer) seen = default;
+        var maker = StartThread(() =>
+        {
+            seen.Early = Record.Exception(() => Executors.RunOnMainThread(() => 5));
+            Executors.Create();
+            Executors.RunOnMainThread(() => ran.Add("posted"));
+            Executors.RunOnMainThread(
+                () =>
+                {
+                    ran.Add("asked");
+                    return 6;
+                },
+                asked
+            );
+            queued.Set();
+            seen.Late = Record.Exception(() => seen.Answer = Executors.RunOnMainThread(() => 7));
+        });
+
+        Assert.True(queued.Wait(Patience));
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    fresh.Step();
+                    return !maker.IsAlive;
+                },
+                Patience
+            )
+        );
+
+        Assert.Equal(["posted", "asked"], ran);
+        Assert.Equal((6, null, 7), (asked.Result, seen.Late, seen.Answer));
+        // Before any executor was asked for, the refusal says why.
+        var refusal = Assert.IsType<ArgumentNullException>(seen.Early);
+        Assert.Contains("Executors.Create", refusal.Message);
+    }
+
+    [Fact]
     public void Queued_work_runs_in_order_on_a_fixed_step_past_a_failure_and_a_slow_batch_is_logged()
     {
         List<int> order = [];

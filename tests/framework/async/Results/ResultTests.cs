@@ -178,6 +178,104 @@ public sealed class ResultTests : ExecutorFixture
     }
 
     [Fact]
+    public void Callbacks_that_waited_run_list_by_list_though_one_registers_on_a_later_list()
+    {
+        var typed = new AsyncResult<int>();
+        List<string> order = [];
+        ((IAsyncResult)typed)
+            .Callbackable()
+            .OnCallback(_ =>
+            {
+                order.Add("untyped 1");
+                typed.Callbackable().OnCallback(_ => order.Add("typed, registered by untyped 1"));
+            });
+        ((IAsyncResult)typed).Callbackable().OnCallback(_ => order.Add("untyped 2"));
+        typed.Callbackable().OnCallback(_ => order.Add("typed"));
+
+        typed.SetResult(1);
+
+        Assert.Equal(["untyped 1", "typed, registered by untyped 1", "untyped 2", "typed"], order);
+
+        var progress = new ProgressResult<float, int>();
+        order.Clear();
+        ((IAsyncResult)progress)
+            .Callbackable()
+            .OnCallback(_ =>
+            {
+                order.Add("1a");
+                ((IAsyncResult<int>)progress).Callbackable().OnCallback(_ => order.Add("3, registered by 1a"));
+            });
+        progress.Callbackable().OnCallback(_ => order.Add("4"));
+        ((IAsyncResult<int>)progress).Callbackable().OnCallback(_ => order.Add("3"));
+        ((IProgressResult<float>)progress).Callbackable().OnCallback(_ => order.Add("2"));
+        ((IAsyncResult)progress).Callbackable().OnCallback(_ => order.Add("1b"));
+
+        progress.SetResult(1);
+
+        Assert.Equal(["1a", "3, registered by 1a", "1b", "2", "3", "4"], order);
+    }
+
+    [Fact]
+    public void A_callback_that_registers_on_its_own_result_has_the_new_one_run_before_registering_returns()
+    {
+        var result = new AsyncResult<int>();
+        List<string> order = [];
+        result.Callbackable().OnCallback(_ => RegisterInside("waited"));
+        result.Callbackable().OnCallback(_ => order.Add("next"));
+
+        result.SetResult(1);
+        result.Callbackable().OnCallback(_ => RegisterInside("late"));
+
+        Assert.Equal(
+            ["waited: typed", "waited: untyped", "waited: done", "next", "late: typed", "late: untyped", "late: done"],
+            order
+        );
+
+        // Each inner one has run by the time its registration returns, so waiting for it would wait for nothing.
+        void RegisterInside(string name)
+        {
+            result.Callbackable().OnCallback(_ => order.Add($"{name}: typed"));
+            ((IAsyncResult)result).Callbackable().OnCallback(_ => order.Add($"{name}: untyped"));
+            order.Add($"{name}: done");
+        }
+    }
+
+    [Fact]
+    public void A_callback_whose_failure_cannot_be_put_into_words_is_logged_and_holds_up_nothing()
+    {
+        var result = new AsyncResult();
+        List<string> order = [];
+        result.Callbackable().OnCallback(_ => throw new Unprintable());
+        result.Callbackable().OnCallback(_ => order.Add("next"));
+
+        result.SetResult();
+        result.Callbackable().OnCallback(_ => order.Add("late"));
+
+        Assert.Equal(["next", "late"], order);
+        Assert.Contains(typeof(Unprintable).FullName!, Assert.Single(Host.TakeErrors()).Text);
+    }
+
+    [Fact]
+    public void No_progress_callback_starts_once_one_of_them_has_completed_the_result()
+    {
+        var result = new ProgressResult<float, int>();
+        List<string> order = [];
+        var untyped = ((IProgressResult<float>)result).Callbackable();
+        untyped.OnProgressCallback(progress =>
+        {
+            order.Add($"progress {progress}");
+            result.SetResult(1);
+        });
+        untyped.OnProgressCallback(_ => order.Add("second progress"));
+        result.Callbackable().OnProgressCallback(_ => order.Add("typed progress"));
+        result.Callbackable().OnCallback(_ => order.Add("done"));
+
+        result.UpdateProgress(0.5f);
+
+        Assert.Equal(["progress 0.5", "done"], order);
+    }
+
+    [Fact]
     public void Progress_callbacks_end_with_completion_and_a_late_one_hears_the_last_value()
     {
         var result = new ProgressResult<float>();
@@ -227,5 +325,10 @@ public sealed class ResultTests : ExecutorFixture
         Assert.True(AsyncResult<int>.Void() is { IsDone: true, Result: 0 });
         Assert.True(ProgressResult<float, string>.Void() is { IsDone: true, Progress: 0, Exception: null });
         Assert.Same(AsyncResult.Void(), AsyncResult.Void());
+    }
+
+    private sealed class Unprintable : Exception
+    {
+        public override string ToString() => throw new InvalidOperationException("No words for it.");
     }
 }

@@ -135,8 +135,35 @@ public sealed class JsonMapperTests
             outside = Export(new Token(5));
         });
         Assert.Equal("""[{"Value":5}]""", outside);
+    }
 
-        static string Export(object value) => JsonMapper.ToJson(new[] { value });
+    [Fact]
+    public void An_engine_that_removes_its_exporters_leaves_everyone_else_theirs()
+    {
+        OutsideEveryEngine(() => JsonMapper.RegisterExporter<Stamp>((_, writer) => writer.Write("shared stamp")));
+        using var host = new HeadlessHost();
+        JsonMapper.RegisterExporter<Seal>((_, writer) => writer.Write("my seal"));
+        string? otherEngine = null;
+        OnOwnEngine(() =>
+        {
+            JsonMapper.RegisterExporter<Seal>((_, writer) => writer.Write("other seal"));
+            JsonMapper.UnregisterExporters();
+            otherEngine = Export(new Seal()) + Export(new Stamp());
+        });
+        string? outside = null;
+        OutsideEveryEngine(() => outside = Export(new Seal()) + Export(new Stamp()));
+
+        Assert.Equal("""[{}][{}]""", otherEngine);
+        Assert.Equal("""["my seal"]["shared stamp"]""", outside);
+        Assert.Equal("""["my seal"]["shared stamp"]""", Export(new Seal()) + Export(new Stamp()));
+
+        JsonMapper.UnregisterExporters();
+        OutsideEveryEngine(() =>
+        {
+            JsonMapper.UnregisterExporters();
+            outside = Export(new Seal()) + Export(new Stamp());
+        });
+        Assert.Equal("""[{}][{}]""", outside);
     }
 
     [Fact]
@@ -197,6 +224,8 @@ public sealed class JsonMapperTests
         public int Twice => level * 2;
     }
 
+    private static string Export(object value) => JsonMapper.ToJson(new[] { value });
+
     private static void OutsideEveryEngine(Action work) => RunOnThread(work, flowContext: false);
 
     private static void OnOwnEngine(Action work) =>
@@ -222,4 +251,8 @@ public sealed class JsonMapperTests
     public sealed record Token(int Value);
 
     public sealed record Mark(string Name);
+
+    public sealed record Seal;
+
+    public sealed record Stamp;
 }
