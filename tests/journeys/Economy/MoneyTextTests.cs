@@ -9,13 +9,26 @@ public sealed partial class MoneyTextTests
     [Fact]
     public void No_screen_writes_a_sum_above_1000_in_full()
     {
-        using var player = Player.With(Armies.Strong, level: 25, castle: 40, gold: 123_456, edit: save =>
-        {
-            save.AddWood(54_321);
-            save.AddDiamond(2_345);
-        });
+        using var player = Player.With(
+            [.. Armies.Strong, ("gezi_5", "daobing_8")],
+            level: 25,
+            castle: 40,
+            gold: 123_456,
+            edit: save =>
+            {
+                save.AddWood(54_321);
+                save.AddDiamond(2_345);
+            }
+        );
         var faults = new List<string>();
         Look("the castle");
+
+        player.OpenLineUp();
+        player.Drag("gezi_5", "SellZone");
+        player.Wait(0.3f);
+        Look("a sale");
+        player.Tap("backBtn");
+        player.Settle();
 
         player.Tap("btnShop");
         player.Wait(0.5f);
