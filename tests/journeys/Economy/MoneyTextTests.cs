@@ -85,25 +85,15 @@ public sealed partial class MoneyTextTests
     private static IEnumerable<Label> ShownSums(Player player)
     {
         // Plain on purpose: the gold dungeon's card lists its rewards so, beside the tower's written short.
-        var plainByDesign = player.Game.fubenUI.card_fb1.awardNode.SceneObject;
+        var plainByDesign = player.Game.fubenUI.card_fb1.awardNode;
         return SceneObject
             .FindComponents<Label>()
-            .Where(label => label.Enabled && label.Color.A > 0 && !IsUnder(label.SceneObject, plainByDesign))
+            .Where(label => label.Enabled && label.Color.A > 0 && !label.Transform.IsWithin(plainByDesign))
             .Where(label =>
                 fullSum()
                     .Matches(markup().Replace(label.Text, " "))
                     .Any(match => long.Parse(match.Value, CultureInfo.InvariantCulture) > 1000)
             );
-    }
-
-    private static bool IsUnder(SceneObject self, SceneObject ancestor)
-    {
-        for (var parent = self.Transform.Parent; parent is not null; parent = parent.Parent)
-        {
-            if (parent == ancestor.Transform)
-                return true;
-        }
-        return false;
     }
 
     // Digits that stand alone: not a count such as "12/200", a time, a share or a part of "1.50k".
