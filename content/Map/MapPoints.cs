@@ -79,7 +79,9 @@ internal static class MapPoints
             <rect x="2" y="2" width="166" height="42" rx="15" fill="#a52330" stroke="#232a4d" stroke-width="4"/>
             <rect x="4" y="4" width="162" height="32" rx="13" fill="#ea4040"/>
             """;
-        plate.Draw(Shapes.Draw(170, 46, default, Drawing), width: 2.6f, MapOrder.Plate);
+        const float Width = 2.6f;
+        plate.Draw(Shapes.Draw(170, 46, default, Drawing), Width, MapOrder.Plate);
+        plate.SceneObject.Add(new MapSign { HalfSize = new Vector2(Width, Width * 46 / 170) / 2, Slides = true });
         plate
             .Part("Name", new(0, 0.02f))
             .SceneObject.Add(
@@ -98,8 +100,10 @@ internal static class MapPoints
         const string Drawing = """
             <path d="M26 63A31 31 0 1 1 42 63L34 74Z" fill="#fffbf0" stroke="#232a4d" stroke-width="4" stroke-linejoin="round"/>
             """;
+        const float Width = 1.05f;
         var bubble = sign.Part("Bubble").Bobbing(height: 0.16f, seconds: 1.6f);
-        bubble.Draw(Shapes.Draw(68, 78, default, Drawing), width: 1.05f, MapOrder.Plate);
+        bubble.Draw(Shapes.Draw(68, 78, default, Drawing), Width, MapOrder.Plate);
+        sign.SceneObject.Add(new MapSign { HalfSize = new Vector2(Width, Width * 78 / 68 + 0.16f) / 2 });
         bubble.Part("Contents", new(0, 0.09f)).Draw(Assets.Require<Sprite>("Icons/" + icon), 0.7f, MapOrder.OnPlate);
     }
 }

@@ -64,11 +64,10 @@ public abstract class AdventureResult : ScreenPart
     }
 
     /// <summary>Lists a win's rewards, grants them, and offers them once more for a video.</summary>
-    /// <param name="useShort">Whether the amounts are written as money.</param>
-    protected void SetReward(LevelSpoils spoils, bool useShort = false)
+    protected void SetReward(LevelSpoils spoils)
     {
         granted = spoils;
-        FuBenItemData.List(nodeAward, spoils, useShort);
+        FuBenItemData.List(nodeAward, spoils, useShort: true);
         txtDoubleNum?.Text = Money(MathUtils.AddCapped(spoils.Gold, spoils.Gold));
         btnVideo.SetActive(true);
         spoils.Grant();

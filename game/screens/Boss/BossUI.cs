@@ -105,9 +105,9 @@ public sealed class BossUI : ScreenPart
     {
         shown = Period;
         var stage = BossRoster.Stage;
-        GoldText.Text = stage.CoinReward.ToText();
-        WoodText.Text = stage.WoodReward.ToText();
-        DiamondText.Text = stage.DiamondReward.ToText();
+        GoldText.Text = Money(stage.CoinReward);
+        WoodText.Text = Money(stage.WoodReward);
+        DiamondText.Text = Money(stage.DiamondReward);
         BossChallengesNumbel.Text = $"{Save.BossChallengeNumber}/{DEFINE.BossNumber}";
 
         int totalHP = BossRoster.FullHp(stage);

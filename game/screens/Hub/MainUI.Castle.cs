@@ -40,7 +40,7 @@ public sealed partial class MainUI
 
     public void SetCastleUpCost()
     {
-        upCastleCost.Text = Castle.need_wood == NoPrice ? "Max" : Castle.need_wood.ToText();
+        upCastleCost.Text = Castle.need_wood == NoPrice ? "Max" : Money(Castle.need_wood);
         RefreshMainUpRed();
     }
 

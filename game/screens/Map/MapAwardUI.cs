@@ -63,10 +63,10 @@ public sealed class MapAwardUI : ScreenPart
         {
             MapAward_Type.Gold => Waiting(Tip.PickupGold),
             MapAward_Type.Wood => Waiting(Tip.PickupWood),
-            _ => Tips.Text(Tip.Reward) + amount.ToText(),
+            _ => Tips.Text(Tip.Reward) + Money(amount),
         };
 
         string Waiting(int tip) =>
-            $"{Tips.Text(tip)}<color=#FF0000>{amount.ToText()}</color> {Tips.Text(Tip.PickupSuffix)}";
+            $"{Tips.Text(tip)}<color=#FF0000>{Money(amount)}</color> {Tips.Text(Tip.PickupSuffix)}";
     }
 }

@@ -103,8 +103,7 @@ public sealed class MapBattleOverUI : AdventureResult
                 row.RewardOf(MapAward_Type.Gold),
                 row.RewardOf(MapAward_Type.Wood),
                 row.RewardOf(MapAward_Type.Diamond)
-            ),
-            useShort: true
+            )
         );
         Save.SaveData();
     }

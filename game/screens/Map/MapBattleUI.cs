@@ -32,8 +32,8 @@ public sealed class MapBattleUI : ScreenPart
         Name.Text = Tips.Text(vo.name);
         txtStar.Text = dungeon.enemy_maxlevel.DefaultIfEmpty().Max().ToText();
         txtLevel.Text = dungeon.recommend_level.ToText();
-        txtGold.Text = vo.RewardOf(MapAward_Type.Gold).ToText();
-        txtWood.Text = vo.RewardOf(MapAward_Type.Wood).ToText();
+        txtGold.Text = Money(vo.RewardOf(MapAward_Type.Gold));
+        txtWood.Text = Money(vo.RewardOf(MapAward_Type.Wood));
         Show();
     }
 

@@ -59,7 +59,7 @@ public sealed class MapWarPoint : ScreenPart
     public void SetInfo(int index, int Level, string name)
     {
         (Index, this.Level, EnemyName) = (index, Level, name);
-        NameText?.Text = name;
+        NameText?.Text = NameData.Shown(name);
     }
 
     public void SetMapInfo(MapVo? mapInfo) => Map = mapInfo ?? Map;

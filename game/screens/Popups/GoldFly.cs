@@ -20,7 +20,7 @@ public sealed class GoldFly
 
         foreach (var (index, coin) in list.Index())
         {
-            coin.gold.Text = isGold ? money.ToText() : "";
+            coin.gold.Text = isGold ? MathUtils.GetSimpleMoney(money) : "";
             coin.InitItem(this, money / coins, index * SecondsBetweenCoins);
         }
         Game.instance.SetFlyingTure();

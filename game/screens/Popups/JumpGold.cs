@@ -8,7 +8,7 @@ public sealed class JumpGold() : JumpPopup(moveDis: 40, growSeconds: 0.5f, fadeS
 
     public void PlayJumpAni(Vector3 position, int gold)
     {
-        txtGold.ShowNumber(gold, "+");
+        txtGold.Text = "+" + MathUtils.GetSimpleMoney(gold);
         Launch(position);
         UserDBManager.Instance.AddGold(gold);
     }

@@ -22,8 +22,8 @@ public sealed class ItemGoldItem : ShopOffer
     protected override void ShowGoods()
     {
         ImgGold.Sprite = GameUtils.GetSprite(shopVo.icon);
-        txtGold.Text = shopVo.gold.ToText();
+        txtGold.Text = Money(shopVo.gold);
         ImgOtherGold.SetActive(shopVo.other_gold > 0);
-        txtOtherGold.Text = shopVo.other_gold.ToText();
+        txtOtherGold.Text = Money(shopVo.other_gold);
     }
 }

@@ -37,8 +37,8 @@ public sealed class ShopItemDay : ScreenPart
         overNode.SetActive(LeftToday == 0);
         btnGet.SetActive(LeftToday > 0);
 
-        txtGold.Text = shopVo.gold.ToText();
-        txtDiamond.Text = shopVo.diamond.ToText();
+        txtGold.Text = Money(shopVo.gold);
+        txtDiamond.Text = Money(shopVo.diamond);
         txtFreeCard.Text = shopVo.free_card.ToText();
         txtTimes.Text = $"left {Math.Max(0, limit - Save.dailyTimes)} times";
         txtNumber.Text = $"{Tips.Text(Tip.LeftToday)}{LeftToday}";

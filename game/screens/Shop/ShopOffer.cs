@@ -13,7 +13,7 @@ public abstract class ShopOffer : ScreenPart
     public void ResetItem(string id)
     {
         shopVoId = id;
-        txtCostDiamond.Text = shopVo.diamond_cost.ToText();
+        txtCostDiamond.Text = Money(shopVo.diamond_cost);
         ShowGoods();
     }
 

@@ -14,7 +14,7 @@ public sealed class AchievementItemUI : GoalItem
     {
         AchievementId = _achievementId;
         Icon.Sprite = GameUtils.GetSprite(taskVo.icon_path);
-        txtWood.Text = taskVo.wood.ToText();
+        txtWood.Text = Money(taskVo.wood);
         ShowGoal(Tables.GetAchievementInfo(AchievementId), taskVo.gold, taskVo.diamond);
         ShowProgress(Save.GetAchievementState(AchievementId), Save.GetAchievementValue(AchievementId), taskVo.value);
     }

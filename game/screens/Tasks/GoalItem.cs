@@ -32,8 +32,8 @@ public abstract class GoalItem : ScreenPart
     protected void ShowGoal(string info, int gold, int diamonds)
     {
         txtInfo.Text = info;
-        txtGold.Text = gold.ToText();
-        txtdiam.Text = diamonds.ToText();
+        txtGold.Text = Money(gold);
+        txtdiam.Text = Money(diamonds);
         txtReward.Text = Tips.Text(Tip.Reward);
         txtGo.Text = Tips.Text(Tip.Go);
         txtGet.Text = Tips.Text(Tip.Claim);

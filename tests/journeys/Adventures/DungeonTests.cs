@@ -15,7 +15,11 @@ public sealed class DungeonTests
         Assert.Equal(prize, Gain());
         Assert.Equal((2, 2, "2/30"), (player.Save.fuben_2, player.Save.topFuben_2_level, Screen.txtLevel.Text));
         Assert.Equal(
-            [$"+{prize.Gold}", $"+{prize.Wood}", $"+{prize.Diamonds}"],
+            [
+                .. new[] { prize.Gold, prize.Wood, prize.Diamonds }.Select(amount =>
+                    "+" + MathUtils.GetSimpleMoney(amount)
+                ),
+            ],
             Screen.winNode.GetAllInChildren<FuBenItemData>().Select(line => line.txtRewardNum.Text)
         );
 

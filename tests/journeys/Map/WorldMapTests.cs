@@ -183,4 +183,33 @@ public sealed class WorldMapTests
         player.Attack(player.Cities[0]);
         Assert.True(player.CanTap("btnBattle"));
     }
+
+    [Fact]
+    public void In_Chinese_the_lords_bear_the_tables_Chinese_names_and_their_saves_keep_the_names_they_hold()
+    {
+        var chinese = new HeadlessOptions { Language = Language.ChineseSimplified };
+        using var player = Player.With(level: 19, castle: 7, options: chinese);
+        player.OpenMap();
+
+        Assert.All(NameData.Rows, row => Assert.Matches(@"^\p{IsCJKUnifiedIdeographs}{2,5}$", row.FirstName_CH));
+        Assert.All(player.Cities, city =>
+            Assert.Equal(Assert.Single(NameData.Rows, row => row.FirstName == city.EnemyName).FirstName_CH, Plate(city))
+        );
+        Assert.Equal(
+            player.Cities.Select(city => city.EnemyName),
+            player.Record.MapEnemyCityList.Select(entry => entry.Name)
+        );
+
+        // A name that the table does not hold, as a save of another version may, is shown as it was saved.
+        player.Record.MapEnemyCityList[0].Name = "Zed";
+        player.Save.SaveData();
+        player.Restart();
+        player.OpenMap();
+        Assert.Equal("Zed", Plate(player.Cities[0]));
+        player.Attack(player.Cities[0]);
+        Assert.True(player.CanTap("btnBattle"));
+    }
+
+    private static string Plate(MapWarPoint city) =>
+        city.Transform.Find("Image")!.Find("Name")!.Require<WorldText>().Text;
 }
