@@ -79,6 +79,38 @@ public sealed class ScreenLayoutTests
         Assert.False(Overlap(plate, TextBounds(hub.BossBtnTime)));
     }
 
+    [Theory]
+    [InlineData("btnHero")]
+    [InlineData("btnShop")]
+    public void The_boss_countdown_lies_within_its_tile_and_goes_while_a_window_is_open(string window)
+    {
+        using var player = Player.With(level: 19, castle: 7);
+        player.Wait(1);
+        var hub = player.Game.mainUI;
+        var (tile, countdown) = (hub.BossBtn.Rect.ScreenBounds, TextBounds(hub.BossBtnTime));
+        Assert.True(countdown.Intersect(tile) == countdown, $"{countdown} outside {tile}");
+
+        player.Tap(window);
+        player.Wait(1);
+        Assert.False(hub.BossBtnTime.SceneObject.ActiveInHierarchy);
+        player.Tap("btnClose");
+        Assert.True(hub.BossBtnTime.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_pause_dialogs_two_choices_are_set_alike()
+    {
+        using var player = Player.With([("gezi_3", "daobing_9")], level: 19, castle: 7);
+        player.OpenLineUp();
+        player.Tap("btnBattle");
+        player.Tap("btnPause");
+        var (resume, retreat) = (player.Game.gameUI.btnGoon, player.Game.gameUI.btnBack);
+        Assert.Equal(resume.Rect.Size, retreat.Rect.Size);
+        Assert.Equal(Caption(resume).FontSize, Caption(retreat).FontSize);
+
+        static Label Caption(BtnClick button) => button.SceneObject.GetInChildren<Label>()!;
+    }
+
     [Fact]
     public void Over_a_result_and_the_chest_opened_from_it_the_task_notice_rests_above_the_heading()
     {
