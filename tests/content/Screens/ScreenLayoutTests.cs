@@ -88,7 +88,9 @@ public sealed class ScreenLayoutTests
         player.Wait(1);
         var hub = player.Game.mainUI;
         var (tile, countdown) = (hub.BossBtn.Rect.ScreenBounds, TextBounds(hub.BossBtnTime));
-        Assert.True(countdown.Intersect(tile) == countdown, $"{countdown} outside {tile}");
+        bool within =
+            Vector2.Min(countdown.Min, tile.Min) == tile.Min && Vector2.Max(countdown.Max, tile.Max) == tile.Max;
+        Assert.True(within, $"{countdown} outside {tile}");
 
         player.Tap(window);
         player.Wait(1);
