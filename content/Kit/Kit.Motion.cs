@@ -14,11 +14,37 @@ public static partial class Kit
         .Scale("", (0, 1), (0.5f, 1.14f), (1, 1))
         .Looping();
 
+    /// <summary>How far the pointing hand dips as it taps.</summary>
+    public const float HandTap = 16;
+
+    /// <summary>
+    /// The bands that the drawing of the "hand" icon covers, as shares of the icon from its lower left corner: the cuff
+    /// and fist at the lower right, the finger to the upper left, and nothing in the corners or between the finger and
+    /// the knuckles. In bands an eighth of its height, as the renderer paints it.
+    /// </summary>
+    public static readonly Rect[] HandDrawn =
+    [
+        .. new Rect[]
+        {
+            new(43, 8, 30, 8),
+            new(19, 16, 64, 8),
+            new(18, 24, 74, 8),
+            new(19, 32, 75, 8),
+            new(23, 40, 70, 8),
+            new(17, 48, 73, 8),
+            new(11, 56, 76, 8),
+            new(6, 64, 76, 8),
+            new(6, 72, 27, 8),
+            new(53, 72, 23, 8),
+            new(8, 80, 19, 8),
+        }.Select(band => new Rect(band.X / 96, band.Y / 96, band.Width / 96, band.Height / 96)),
+    ];
+
     /// <summary>A pointing hand that taps up and down; its fingertip is near the upper left of the returned rectangle.</summary>
     public static UiRect Hand(this Component parent, float size = 104)
     {
         var hand = parent.Node("Hand", size, size);
-        hand.Icon("hand", size).Bobbing();
+        hand.Icon("hand", size).Bobbing(-HandTap);
         return hand;
     }
 

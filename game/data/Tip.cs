@@ -131,6 +131,7 @@ public static partial class Tip
     public const int LuckyPickHint = 109;
     public const int Take = 110;
     public const int LuckyPickPaidHint = 111;
+    public const int LuckyPickVideoHint = 640;
 
     // Heroes.
     public const int Deploy = 89;

@@ -46,7 +46,7 @@ internal static class BattleHud
         var buttons = dialog.Body.Column(gap: 24);
         hud.btnGoon = buttons.Button(nameof(hud.btnGoon), Tone.Gold, 360, 104);
         hud.btnGoon.Caption(40).Saying(Tip.Resume);
-        hud.btnBack = buttons.Button(nameof(hud.btnBack), Tone.Red, 360);
-        hud.btnBack.Caption().Saying(Tip.Retreat);
+        hud.btnBack = buttons.Button(nameof(hud.btnBack), Tone.Red, 360, 104);
+        hud.btnBack.Caption(40).Saying(Tip.Retreat);
     }
 }

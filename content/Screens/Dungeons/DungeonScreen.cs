@@ -71,7 +71,7 @@ internal static class DungeonScreen
     {
         screen.overWindow = root.SceneObject;
         var (win, loss) = AdventureResultLayout.Build(screen, root, prize: "gold-sack");
-        screen.btnoOverClose = AdventureResultLayout.Cross(root, nameof(screen.btnoOverClose));
+        screen.btnoOverClose = AdventureResultLayout.Cross(win, nameof(screen.btnoOverClose));
 
         var heading = win.Heading.Row(gap: 12);
         screen.txtLevelTitle = heading.Text(34, 0).InInk().Saying(Tip.NextStageIs).Hugging();

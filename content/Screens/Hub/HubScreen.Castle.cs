@@ -20,7 +20,15 @@ internal static partial class HubScreen
 
         hub.BossBtn = view.Tile(nameof(hub.BossBtn), Tone.Violet, "boss", SideTileSize).OnRight(0);
         hub.BossBtn.TileCaption().Saying(Tip.Boss);
-        hub.BossBtnTime = hub.BossBtn.Text(20, 110).At(Anchor.Top, 0, 3);
+        // On the tile, not on its edge; the hub takes it away while a window, whose top it would peek over, is open.
+        var clock = hub.BossBtn.Picture(
+            Shapes.Plate(Palette.Night.WithAlpha(0.85f), 12),
+            SideTileSize,
+            26,
+            "Countdown"
+        );
+        hub.BossBtnTime = clock.At(Anchor.Top, 0, -17).Text(20, SideTileSize - 2);
+        hub.bossTimePlate = clock.SceneObject;
         hub.campsiteBtn = view.Tile(nameof(hub.campsiteBtn), Tone.Blue, "tent", SideTileSize).OnRight(1);
 
         AddUpgrade(hub, view);

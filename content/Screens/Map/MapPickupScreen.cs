@@ -11,6 +11,8 @@ internal static class MapPickupScreen
         screen.BackBrn = dialog.CloseButton(nameof(screen.BackBrn));
         screen.Icon = MapShowcase.Build(dialog).Sized(200, 200);
         screen.AwardNumber = dialog.Body.Well(520, 76).At(0, -88).Text(34, 490).InInk();
+        // Green for a gain, dark enough to read on the parchment.
+        screen.gainColour = Shapes.Hex(Tone.Green.Lip);
 
         screen.OffenseBrn = dialog
             .Body.Button(nameof(screen.OffenseBrn), Tone.Green, 340, 104)

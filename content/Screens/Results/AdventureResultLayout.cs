@@ -14,7 +14,10 @@ internal static class AdventureResultLayout
         library.Add(FuBenItemData.DiamondTemplate, () => RewardLine("DiamondItem", "diamond", 168));
     }
 
-    /// <summary>Lays out both outcomes under <paramref name="root"/>, and wires all but the buttons that lead on.</summary>
+    /// <summary>
+    /// Lays out both outcomes under <paramref name="root"/>, and wires all but the buttons that lead on. Every result
+    /// leaves one way: a win by its gold button, which goes on, and a loss by its red one.
+    /// </summary>
     /// <param name="prize">The icon that shines above a win's rewards.</param>
     /// <param name="showsDouble">Whether the video button tells how much gold the double comes to.</param>
     public static (ResultSide Win, ResultSide Loss) Build(
@@ -28,8 +31,11 @@ internal static class AdventureResultLayout
         return (Win(screen, root.Layer("winNode"), prize, showsDouble), Loss(screen, root.Layer("failNode")));
     }
 
-    /// <summary>Adds a red cross to the corner of the window, for both outcomes.</summary>
-    public static BtnClick Cross(Component root, string name) => root.CloseButton(name).At(308, Top - 14).PopsIn();
+    /// <summary>
+    /// Adds a red cross to the corner of a win's window, for a win whose gold button goes on to another battle rather
+    /// than away.
+    /// </summary>
+    public static BtnClick Cross(ResultSide win, string name) => win.Side.CloseButton(name).At(308, Top - 14).PopsIn();
 
     private static ResultSide Win(AdventureResult screen, UiRect side, string prize, bool showsDouble)
     {
@@ -52,7 +58,7 @@ internal static class AdventureResultLayout
             video.Icon("gold", 38).At(-24, -16);
             screen.txtDoubleNum = video.Text(28, 150).Aligned(Alignment.Left).At(76, -16);
         }
-        return new ResultSide(Heading(body), onward);
+        return new ResultSide(side, Heading(body), onward);
     }
 
     private static ResultSide Loss(AdventureResult screen, UiRect side)
@@ -67,7 +73,7 @@ internal static class AdventureResultLayout
         (screen.btnShop, screen.txtShop) = Shortcut(ways, nameof(screen.btnShop), Tone.Blue, "shop");
         (screen.btnCard, screen.txtCard) = Shortcut(ways, nameof(screen.btnCard), Tone.Green, "soldier-card");
         screen.btnCard.Icon("film", 56).At(Anchor.TopRight, -26, -20);
-        return new ResultSide(Heading(body), side.CloseBar("", 340, 116).At(0, ButtonsY).PopsIn());
+        return new ResultSide(side, Heading(body), side.CloseBar("", 340, 116).At(0, ButtonsY).PopsIn());
     }
 
     private static UiRect Window(UiRect side, bool won)

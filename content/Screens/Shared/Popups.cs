@@ -22,7 +22,8 @@ internal static class Popups
     private static SceneObject Toast()
     {
         var toast = Kit.Template("tips").Add<TipsUI>();
-        var plate = toast.Picture(Shapes.Plate(Palette.Night.WithAlpha(0.9f), 28), 640, 84).At(0, 60);
+        // The kit's framed plate with its ink edge, so that a toast reads as one of the game's own over any scene.
+        var plate = toast.Picture(Shapes.Plate(Palette.Frame, 28, edged: true), 640, 84).At(0, 60);
         toast.info = plate.Text(27, 600).Wrapping(2);
         return toast.SceneObject;
     }

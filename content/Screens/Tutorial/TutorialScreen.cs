@@ -32,7 +32,8 @@ internal static class TutorialScreen
         screen.halo.Picture(Halo(), 0, 0).Filling(new Insets(-18)).Playing(shimmer);
         AddAdvice(screen, hints);
         screen.finger = hints.Node("Finger").Add<GuideFinger>();
-        screen.finger.Hand(120).At(38, -40);
+        screen.finger.Hand(104).At(33, -35);
+        (screen.finger.drawnParts, screen.finger.tapDepth) = (Kit.HandDrawn, Kit.HandTap);
         return screen;
     }
 

@@ -9,8 +9,14 @@ public sealed class LoadingWindoWUI : Component
     public Slider progressBar = null!;
     public Label progressTxt = null!;
 
-    /// <summary>Says why the game cannot start.</summary>
+    /// <summary>Says that the game cannot start, and what to do.</summary>
     public Label failureTxt = null!;
+
+    /// <summary>
+    /// The words of that notice in the player's language. They cannot come from the tips, since a table that fails may
+    /// be the tips themselves.
+    /// </summary>
+    public string failureWords = "";
 
     protected override void FirstFrame() => StartRoutine(Load());
 
@@ -53,11 +59,13 @@ public sealed class LoadingWindoWUI : Component
         progressTxt.Text = fraction.ToString(".0%", CultureInfo.InvariantCulture);
     }
 
+    /// <summary>Tells the player what to do; which file failed, and why, goes to the log for whoever mends it.</summary>
     private void ShowFailure(Exception failure)
     {
+        Log.Error("The game cannot start:", failure.Message);
         progressBar.SetActive(false);
         progressTxt.SetActive(false);
         failureTxt.Transform.Parent!.SetActive(true);
-        failureTxt.Text = failure.Message;
+        failureTxt.Text = failureWords;
     }
 }

@@ -24,7 +24,8 @@ public sealed class BossOverUI : AdventureResult
         // A boss that fell together with the last soldier cannot be fought again, so it pays now.
         bool hasFallen = isWin || BossRoster.HpLeft == 0;
         ShowOutcome(hasFallen);
-        txtOverbtn.Text = Tips.Text(Tip.Back);
+        // The fallen boss's gold button goes on to its card; a loss leaves by the red Back of every result.
+        txtOverbtn.Text = Tips.Text(Tip.Collect);
         if (hasFallen)
             PayOut();
         else if (dungeon is not null)

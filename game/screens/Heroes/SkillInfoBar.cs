@@ -11,8 +11,14 @@ public sealed class SkillInfoBar : ScreenPart
     public Picture imgSkill = null!;
     public Label txtInfo = null!;
 
-    /// <summary>The gain in attack over level 1, for each level from <see cref="FirstListedLevel"/> on.</summary>
+    /// <summary>
+    /// How many times as hard as at level 1 the hero strikes, for each level from <see cref="FirstListedLevel"/> on: a
+    /// multiple such as "×52" weighs at a glance what a gain of "5064%" does not.
+    /// </summary>
     public Label[] txts = [];
+
+    /// <summary>Below this multiple a tenth still matters, and is shown.</summary>
+    private const double WholeMultiples = 10;
 
     /// <summary>Fills the panel and leaves it closed.</summary>
     /// <param name="heroVo">The hero's row at the level that it has reached.</param>
@@ -27,10 +33,11 @@ public sealed class SkillInfoBar : ScreenPart
         barSkill.SetBar(heroVo.level, heroVo.limite_level);
         double first = Tables.GetAttackByLevel(heroVo.id, 1);
         foreach (var (index, label) in txts.Index())
-        {
-            double gain = Tables.GetAttackByLevel(heroVo.id, FirstListedLevel + index) - first;
-            label.Text = (gain / first).ToString("0%", CultureInfo.InvariantCulture);
-        }
+            label.Text = Multiple(Tables.GetAttackByLevel(heroVo.id, FirstListedLevel + index) / first);
         Hide();
     }
+
+    /// <summary>A multiple as "×1.6" or, from ten on, "×52".</summary>
+    public static string Multiple(double times) =>
+        "×" + times.ToString(times < WholeMultiples ? "0.0" : "0", CultureInfo.InvariantCulture);
 }

@@ -39,6 +39,9 @@ public sealed partial class MainUI : ScreenPart
     public Label txtBarracks = null!;
     public Label BossBtnTime = null!;
 
+    /// <summary>The plate under the boss countdown, which stands above the windows' tops and so goes while one is open.</summary>
+    public SceneObject? bossTimePlate;
+
     /// <summary>Shows the hub with everything on it brought up to date.</summary>
     public void ShowUI()
     {
@@ -97,6 +100,7 @@ public sealed partial class MainUI : ScreenPart
     protected override void Update()
     {
         PointAtIdleGold();
+        bossTimePlate?.SetActive(!game.IsHaveOpenUI());
         if (Engine.Current.Host.IsDebug && !DebugConsole.IsTakingText && Keyboard.WentDown(Key.A))
             game.SetMainCity(DebugCastleLevel);
     }

@@ -9,6 +9,9 @@ public sealed class MapAwardUI : ScreenPart
     public BtnClick BackBrn = null!;
     public BtnClick OffenseBrn = null!;
 
+    /// <summary>The colour of the amount to be gained, as a rich-text colour.</summary>
+    public string gainColour = "";
+
     private MapVo mapVo = null!;
     private int indexPos;
     private SceneObject clickRes = null!;
@@ -57,7 +60,7 @@ public sealed class MapAwardUI : ScreenPart
         OffenseBrn.AddListener(OnOffense);
     }
 
-    private static string Describe(MapAward_Type kind, int amount)
+    private string Describe(MapAward_Type kind, int amount)
     {
         return kind switch
         {
@@ -67,6 +70,6 @@ public sealed class MapAwardUI : ScreenPart
         };
 
         string Waiting(int tip) =>
-            $"{Tips.Text(tip)}<color=#FF0000>{Money(amount)}</color> {Tips.Text(Tip.PickupSuffix)}";
+            $"{Tips.Text(tip)}<color={gainColour}>{Money(amount)}</color> {Tips.Text(Tip.PickupSuffix)}";
     }
 }

@@ -25,7 +25,8 @@ public sealed class MapBattleOverUI : AdventureResult
         var point = game.CurMapWarPoint!;
         Show();
         ShowOutcome(IsWin, Tip.MapUpgradeHeroes);
-        txtNextBtn.Text = Tips.Text(Tip.Close);
+        // A win goes on by its gold button, to the map; a loss leaves by its red one, the same way as every result's.
+        (txtBackBtn.Text, txtNextBtn.Text) = (Tips.Text(Tip.Collect), Tips.Text(Tip.Back));
         txtNames.ForEach(name => name.Text = Tips.Text(point.Map.name));
 
         if (point.EnemyEntry is { } entry)

@@ -81,10 +81,13 @@ public sealed class LuckUI : ScreenPart
 
     protected override void FirstFrame() => btnClose.AddListener(onCloseClick);
 
-    /// <summary>Once the free pick is spent, the buttons and the caption say that the rest are paid for.</summary>
+    /// <summary>
+    /// Once the free pick is spent, the buttons and the caption say how the rest are paid for: by gold while the purse
+    /// holds the price, else by a video.
+    /// </summary>
     private void ShowPrices()
     {
         Array.ForEach(Cards, card => card.RefreshReceive(free: false));
-        txtSelectHint.Text = Tips.Text(Tip.LuckyPickPaidHint);
+        txtSelectHint.Text = Tips.Text(Save.CanAffordCard ? Tip.LuckyPickPaidHint : Tip.LuckyPickVideoHint);
     }
 }

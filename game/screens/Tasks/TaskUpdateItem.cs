@@ -6,6 +6,7 @@ public sealed class TaskUpdateItem : ScreenPart
     private const float SlideSeconds = 0.8f;
     private const float jinduTime = 0.5f;
     private const float waiteTime = 0.5f;
+    private const float RestTolerance = 0.5f;
 
     public MyBar bar = null!;
     public Label txtTaskInfo = null!;
@@ -17,6 +18,7 @@ public sealed class TaskUpdateItem : ScreenPart
     public float slideOverPurse;
 
     private float initY;
+    private float restY;
     private string taskId = DEFINE.STRING_EMPTY;
     private bool IsTask;
     private int startValue;
@@ -25,6 +27,9 @@ public sealed class TaskUpdateItem : ScreenPart
 
     /// <summary>From the start of the slide down to the end of the slide back.</summary>
     public bool IsShowing { get; private set; }
+
+    /// <summary>Showing, but not at rest below the top: on its way down, or on its way back up.</summary>
+    public bool IsSliding => IsShowing && MathF.Abs(Rect.AnchoredPosition.Y - restY) > RestTolerance;
 
     /// <param name="isTask">Whether the id is a daily task's rather than an achievement's.</param>
     public void ShowItem(string _taskId, bool isTask)
@@ -41,7 +46,8 @@ public sealed class TaskUpdateItem : ScreenPart
         SetActive(true);
         SetInfo(startValue, isTask);
         Rect.KillTweens();
-        SlideTo(initY - (PurseIsLive ? slideOverPurse : slideOverWindow)).OnComplete(DownFinish);
+        restY = initY - (PurseIsLive ? slideOverPurse : slideOverWindow);
+        SlideTo(restY).OnComplete(DownFinish);
     }
 
     public void SetInfo(float current, bool isTask)

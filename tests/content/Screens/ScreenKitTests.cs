@@ -8,7 +8,7 @@ namespace Sevenfold.Content.Tests.Screens;
 public sealed partial class ScreenKitTests
 {
     [Fact]
-    public void Every_button_that_closes_is_the_kits_red_whether_a_cross_or_captioned_Close()
+    public void Every_button_that_closes_is_the_kits_red_whether_a_cross_or_captioned_Close_or_Back()
     {
         var seen = new List<string>();
         using (var player = Player.With([("gezi_3", "gongjianshou_3")], level: 30, gold: 3000))
@@ -43,11 +43,11 @@ public sealed partial class ScreenKitTests
     /// <summary>Checks the closing buttons now shown, and notes their paths.</summary>
     private static void AssertClosingButtonsRed(List<string> seen)
     {
-        string close = Tips.Text(Tip.Close);
+        string[] closes = [Tips.Text(Tip.Close), Tips.Text(Tip.Back)];
         var closing = SceneObject
             .FindComponents<BtnClick>()
             .Where(button =>
-                button.SceneObject.GetAllInChildren<Label>().Any(label => label.Text == close)
+                button.SceneObject.GetAllInChildren<Label>().Any(label => closes.Contains(label.Text))
                 || button
                     .SceneObject.GetAllInChildren<Picture>()
                     .Any(icon => icon.Sprite == Assets.Load<Sprite>("Icons/close"))

@@ -7,27 +7,30 @@ namespace Sevenfold.Content.Tests.Screens;
 public sealed class ScreenLayoutTests
 {
     [Fact]
-    public void The_tutorials_hand_covers_no_text_of_the_screen_it_points_into()
+    public void The_tutorials_hand_covers_no_text_that_shows_as_it_taps_at_any_step()
     {
         using var player = Player.New();
         var tutorial = player.Game.tutorialUI;
         var hand = tutorial.finger.SceneObject.GetInChildren<Picture>()!;
+        var canvas = tutorial.Transform.Parent!;
         int steps = 0;
         while (!TutorialManager.Instance.isFinish)
         {
             player.Settle();
             player.Wait(1.2f);
             var step = TutorialVo.Data[TutorialManager.Instance.currentStep];
-            if (hand.SceneObject.ActiveInHierarchy)
+            // One whole tap, from the top of the hand's dip to the bottom and back.
+            for (
+                float tapped = 0;
+                hand.SceneObject.ActiveInHierarchy && tapped < 1;
+                tapped += HeadlessHost.FrameSeconds
+            )
             {
-                var screen = player.Find(step.mask_path).GetInParents<ScreenPart>()!.SceneObject;
-                var texts = ShownTexts(screen).Concat(ShownTexts(tutorial.SceneObject));
-                Assert.True(
-                    Covered(HandCover(hand, tutorial.finger.Transform), texts) is "",
-                    $"At {step.id} the hand at {hand.Rect.ScreenBounds} covers:\n{Covered(HandCover(hand, tutorial.finger.Transform), texts)}"
-                );
-                steps++;
+                player.Host.Step();
+                string covered = Covered(HandCover(hand), VisibleTexts(canvas));
+                Assert.True(covered is "", $"At {step.id} the hand at {hand.Rect.ScreenBounds} covers:\n{covered}");
             }
+            steps += hand.SceneObject.ActiveInHierarchy ? 1 : 0;
             player.FollowTutorialStep();
         }
         Assert.True(steps > 3, $"The hand pointed at only {steps} steps.");
@@ -47,10 +50,7 @@ public sealed class ScreenLayoutTests
         {
             player.Host.Step();
             Assert.True(hand.SceneObject.ActiveInHierarchy && caption.Enabled);
-            Assert.True(
-                Covered(HandCover(hand, player.Game.barracksUI.finger), [caption]) is "",
-                $"At {waited:0.00} s the hand covers the caption."
-            );
+            Assert.True(Covered(HandCover(hand), [caption]) is "", $"At {waited:0.00} s the hand covers the caption.");
         }
     }
 
@@ -77,6 +77,40 @@ public sealed class ScreenLayoutTests
             Assert.False(Overlap(plate, neighbour.ScreenBounds), neighbour.SceneObject.Path)
         );
         Assert.False(Overlap(plate, TextBounds(hub.BossBtnTime)));
+    }
+
+    [Theory]
+    [InlineData("btnHero")]
+    [InlineData("btnShop")]
+    public void The_boss_countdown_lies_within_its_tile_and_goes_while_a_window_is_open(string window)
+    {
+        using var player = Player.With(level: 19, castle: 7);
+        player.Wait(1);
+        var hub = player.Game.mainUI;
+        var (tile, countdown) = (hub.BossBtn.Rect.ScreenBounds, TextBounds(hub.BossBtnTime));
+        bool within =
+            Vector2.Min(countdown.Min, tile.Min) == tile.Min && Vector2.Max(countdown.Max, tile.Max) == tile.Max;
+        Assert.True(within, $"{countdown} outside {tile}");
+
+        player.Tap(window);
+        player.Wait(1);
+        Assert.False(hub.BossBtnTime.SceneObject.ActiveInHierarchy);
+        player.Tap("btnClose");
+        Assert.True(hub.BossBtnTime.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_pause_dialogs_two_choices_are_set_alike()
+    {
+        using var player = Player.With([("gezi_3", "daobing_9")], level: 19, castle: 7);
+        player.OpenLineUp();
+        player.Tap("btnBattle");
+        player.Tap("btnPause");
+        var (resume, retreat) = (player.Game.gameUI.btnGoon, player.Game.gameUI.btnBack);
+        Assert.Equal(resume.Rect.Size, retreat.Rect.Size);
+        Assert.Equal(Caption(resume).FontSize, Caption(retreat).FontSize);
+
+        static Label Caption(BtnClick button) => button.SceneObject.GetInChildren<Label>()!;
     }
 
     [Fact]

@@ -27,11 +27,57 @@ internal static class ScreenSight
         root.GetAllInChildren<Label>()
             .Where(label => label.Enabled && label.Color.A > 0 && !string.IsNullOrWhiteSpace(label.Text));
 
+    /// <summary>
+    /// The labels that show some text now on any open screen of a canvas, but for those that a window or a deep shade of
+    /// a screen opened over theirs hides, and those that a mask clips away.
+    /// </summary>
+    public static List<Label> VisibleTexts(Transform canvas)
+    {
+        var screens = canvas.Children.ToArray().Where(screen => screen.SceneObject.ActiveSelf).ToList();
+        return
+        [
+            .. screens.SelectMany(
+                (screen, index) =>
+                    ShownTexts(screen.SceneObject)
+                        .Where(label => !Clip(label).Intersect(TextBounds(label)).IsEmpty)
+                        .Where(label =>
+                            !screens
+                                .Skip(index + 1)
+                                .SelectMany(above => above.SceneObject.GetAllInChildren<Picture>())
+                                .Any(cover => Hides(cover, TextBounds(label)))
+                        )
+            ),
+        ];
+
+        static bool Hides(Picture cover, Rect letters) =>
+            cover.SceneObject is { ActiveInHierarchy: true, Name: "Window" or "Backdrop" }
+            && cover.Color.A >= 0.9f
+            && cover.Rect.ScreenBounds.Contains(letters.Center);
+
+        static Rect Clip(Label label)
+        {
+            var clip = Platform.Screen.Area;
+            for (Transform? node = label.Transform; node is not null; node = node.Parent)
+            {
+                if (node.Get<Mask>() is { Enabled: true } mask)
+                    clip = clip.Intersect(mask.Rect.ScreenBounds);
+            }
+            return clip;
+        }
+    }
+
     public static bool Overlap(Rect a, Rect b) => !a.Intersect(b).IsEmpty;
 
-    /// <summary>The boxes that a pointing hand's drawing covers, whose fingertip is at the node that holds it.</summary>
-    public static Rect[] HandCover(Picture hand, Transform finger) =>
-        GuideFinger.Cover(finger.Position.XY(), hand.Rect.ScreenBounds, finger.LocalScale.XY());
+    /// <summary>The boxes on the screen that a pointing hand's drawing covers now, as its picture lies.</summary>
+    public static Rect[] HandCover(Picture hand) =>
+        [
+            .. Kit.HandDrawn.Select(share =>
+            {
+                var part = hand.Rect.Area.Part(share);
+                var (from, to) = (hand.Rect.ToWorld(part.Min.WithZ()).XY(), hand.Rect.ToWorld(part.Max.WithZ()).XY());
+                return Rect.FromCorners(Vector2.Min(from, to), Vector2.Max(from, to));
+            }),
+        ];
 
     /// <summary>Names what any of the boxes covers, one line each, or nothing.</summary>
     public static string Covered(Rect[] cover, IEnumerable<Label> texts) =>

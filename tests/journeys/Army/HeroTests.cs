@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Sevenfold.Journeys;
 
 public sealed class HeroTests
@@ -23,7 +25,7 @@ public sealed class HeroTests
 
         player.Tap("btnActiveSkillInfo");
         var panel = row.barActiveSkill;
-        Assert.Equal(("2/10", "55%"), (panel.barSkill.txtValue!.Text, panel.txts[0].Text));
+        Assert.Equal(("2/10", "×1.6"), (panel.barSkill.txtValue!.Text, panel.txts[0].Text));
         Assert.Equal(Tips.Text(Tip.Whirlwind), panel.txtInfo.Text);
         Assert.False(Player.IsReachable(row.btnUpgrade.SceneObject));
         player.Tap("btnCloseInfo");
@@ -99,6 +101,30 @@ public sealed class HeroTests
         var unit = player.Game.dicSoldierBlueCard["gezi_3"].soldiers.Single();
         Assert.Equal(0.15, unit.HpPercent, precision: 3);
         Assert.Equal(0.1, unit.AttackPercent, precision: 3);
+    }
+
+    [Fact]
+    public void Every_skill_panel_weighs_each_level_as_a_short_multiple_of_the_first_that_only_grows()
+    {
+        using var player = Player.With(level: 30, castle: 30);
+        player.OpenLineUp();
+        player.Tap("btnHero_xiao");
+
+        foreach (var panel in Rows(player).SelectMany(row => new[] { row.barActiveSkill, row.barPassiveSkill }))
+        {
+            var multiples = panel
+                .txts.Select(chip =>
+                {
+                    Assert.Matches(@"^×\d{1,3}(\.\d)?$", chip.Text);
+                    return double.Parse(chip.Text[1..], CultureInfo.InvariantCulture);
+                })
+                .ToList();
+            Assert.True(
+                multiples.Zip(multiples.Skip(1)).All(pair => pair.First <= pair.Second),
+                string.Join(" ", multiples)
+            );
+            Assert.True(multiples[0] > 1, string.Join(" ", multiples));
+        }
     }
 
     private static Player WithKing(int level, int cards, int gold) =>

@@ -74,23 +74,36 @@ public sealed class RecruitingTests
     }
 
     [Theory]
-    [InlineData(Language.English, "Your first pick is free", "Each further pick costs gold or a video")]
-    [InlineData(Language.Chinese, "第一张免费", "之后每张需花费金币或观看视频")]
-    public void The_lucky_picks_caption_tells_the_free_pick_until_it_is_taken(
+    [InlineData(Language.English, "Your first pick is free", "Each further pick costs gold", "video")]
+    [InlineData(Language.Chinese, "第一张免费", "之后每张需花费金币", "视频")]
+    public void The_lucky_picks_caption_tells_the_free_pick_and_then_how_the_buttons_are_paid(
         Language language,
         string beforeTheFreePick,
-        string afterIt
+        string whileGoldLasts,
+        string video
     )
     {
-        using var player = Player.With(board: [], gold: 5000, options: new HeadlessOptions { Language = language });
+        // Gold for one paid pick and half of another.
+        using var player = Player.With(
+            board: [],
+            gold: 840 + 420,
+            edit: _ => UserDBKey.getCardNum.Value = 2,
+            options: new HeadlessOptions { Language = language }
+        );
         var hint = player.Game.luckUI.txtSelectHint;
         player.Game.ShowLuckUI();
         Assert.Equal(beforeTheFreePick, hint.Text);
 
         player.Tap("card2/btnGet");
-        Assert.Equal(afterIt, hint.Text);
+        Assert.Equal(whileGoldLasts, hint.Text);
+        // The cards left slide together, and show their buttons again once they rest.
+        player.Wait(0.6f);
+        Assert.True(player.Sees("card1/btnGet") && !player.Sees("card1/btnGet/ImgAd"));
         player.Tap("card1/btnGet");
-        Assert.Equal(afterIt, hint.Text);
+        Assert.Equal(420, player.Save.gold);
+        Assert.Contains(video, hint.Text, StringComparison.Ordinal);
+        player.Wait(0.6f);
+        Assert.True(player.Sees("card3/btnGet/ImgAd"));
 
         player.Tap("LuckUI/btnClose");
         player.Game.ShowLuckUI();

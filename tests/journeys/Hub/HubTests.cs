@@ -223,17 +223,31 @@ public sealed class HubTests
         Assert.Equal(["daobing_2"], player.Cards);
     }
 
-    [Fact]
-    public void A_table_that_cannot_be_read_is_named_on_the_loading_screen()
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Chinese)]
+    public void A_table_that_cannot_be_read_stops_the_start_with_a_notice_in_the_players_language_and_its_name_in_the_log(
+        Language language
+    )
     {
         var library = Content.GameContent.CreateLibrary();
         library.Add("GameDataConfig/CardVo", () => new TextAsset("{ broken"));
-        using var host = new HeadlessHost(library) { FailsOnError = false };
+        using var host = new HeadlessHost(library, new HeadlessOptions { Language = language })
+        {
+            FailsOnError = false,
+        };
         Content.GameContent.Start();
         host.Run(2);
 
         var notice = SceneObject.FindComponent<LoadingWindoWUI>()!.failureTxt;
         Assert.True(notice.SceneObject.ActiveInHierarchy);
-        Assert.Contains("CardVo", notice.Text, StringComparison.Ordinal);
+        Assert.DoesNotContain("CardVo", notice.Text, StringComparison.Ordinal);
+        bool chinese = language == Language.Chinese;
+        Assert.Equal((chinese, !chinese), (notice.Text.Any(IsHan), notice.Text.Any(char.IsAsciiLetter)));
+        Assert.Contains(host.Lines, line =>
+            line.Severity == Severity.Error && line.Text.Contains("CardVo", StringComparison.Ordinal)
+        );
+
+        static bool IsHan(char letter) => letter is >= '\u4e00' and <= '\u9fff';
     }
 }

@@ -64,6 +64,11 @@ internal static class RewardShots
         player.Tap("card1/btnGet");
         player.Wait(1);
         shoot.Snap("lucky-pick-price");
+        // A paid pick that leaves too little gold for the next turns the last card's price into a video.
+        player.Save.ReduceGold(player.Save.gold - player.Save.GetBuyCardMoneny() - 100);
+        player.Tap("card2/btnGet");
+        player.Wait(1);
+        shoot.Snap("lucky-pick-video");
     }
 
     private static void RewardList(Shoot shoot)

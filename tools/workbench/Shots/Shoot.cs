@@ -4,6 +4,9 @@ namespace Sevenfold.Workbench.Shots;
 /// <param name="photograph">Takes a picture of the current engine, given the picture's name.</param>
 internal sealed class Shoot(Shot shot, HeadlessOptions options, Action<string> photograph) : IDisposable
 {
+    /// <summary>A task notice's slide down, and its slide back up if it was on its way out.</summary>
+    private const float LongestSlideSeconds = 2;
+
     private HeadlessHost? emptyHost;
     private bool hasPicture;
 
@@ -27,6 +30,7 @@ internal sealed class Shoot(Shot shot, HeadlessOptions options, Action<string> p
     /// <param name="moment">Tells apart several pictures of one shot.</param>
     public void Snap(string? moment = null)
     {
+        LetTaskNoticeRest();
         string?[] parts = [shot.Name, moment, options.Language == Language.English ? null : "zh"];
         photograph(string.Join('-', parts.OfType<string>()));
         hasPicture = true;
@@ -40,4 +44,13 @@ internal sealed class Shoot(Shot shot, HeadlessOptions options, Action<string> p
     }
 
     public void Dispose() => emptyHost?.Dispose();
+
+    /// <summary>A task notice caught sliding is cut off by the screen's top, so the picture waits until it rests or has gone.</summary>
+    private static void LetTaskNoticeRest()
+    {
+        if (Engine.CurrentOrNull is not { Host: HeadlessHost host } || Game.instance?.taskUpdateItem is not { } notice)
+            return;
+        for (float waited = 0; notice.IsSliding && waited < LongestSlideSeconds; waited += HeadlessHost.FrameSeconds)
+            host.Step();
+    }
 }
