@@ -1,0 +1,63 @@
+namespace Sevenfold.Journeys;
+
+public sealed class DamageNumberTests
+{
+    /// <summary>A rank of each kind on every other cell of the front five rows, as in the arenas' pictures.</summary>
+    private static readonly (string, string)[] crowd =
+    [
+        .. Enumerable
+            .Range(0, 35)
+            .Where(cell => cell % 7 is > 0 and < 6 && cell % 2 == 1)
+            .Select(cell =>
+                (
+                    $"gezi_{cell}",
+                    new[] { "dunbing_4", "daobing_4", "qiangbing_4", "qishi_3", "gongjianshou_4" }[cell / 7]
+                )
+            ),
+    ];
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void In_a_melee_no_damage_number_is_drawn_over_another(int framesPerSecond)
+    {
+        using var player = Player.With(crowd, level: 19, castle: 7);
+        player.OpenLineUp();
+        player.Tap("btnBattle");
+
+        int most = 0;
+        for (float time = 0; time < 8; time += 1f / framesPerSecond)
+        {
+            player.Host.Step(seconds: 1f / framesPerSecond);
+            var shown = player
+                .Game.goldShowUI.SceneObject.GetAllInChildren<JumpHp>()
+                .Select(number => (number.txtHp.Text, Box: Letters(number.txtHp)))
+                .ToArray();
+            most = Math.Max(most, shown.Length);
+            for (int i = 0; i < shown.Length; i++)
+            {
+                for (int j = i + 1; j < shown.Length; j++)
+                {
+                    Assert.True(
+                        shown[i].Box.Intersect(shown[j].Box).IsEmpty,
+                        $"\"{shown[i].Text}\" at {shown[i].Box} and \"{shown[j].Text}\" at {shown[j].Box}"
+                    );
+                }
+            }
+        }
+
+        // Room for a few would pass as well as room for none.
+        Assert.InRange(most, 12, int.MaxValue);
+    }
+
+    /// <summary>The box that the letters are drawn in, which is narrower than the label's rectangle.</summary>
+    private static Rect Letters(Label label)
+    {
+        var bounds = label.Rect.ScreenBounds;
+        var scale = bounds.Size / label.Rect.Area.Size;
+        var size = Vector2.Min(label.PreferredSize!.Value * scale, bounds.Size);
+        var corner = bounds.Center - size / 2;
+        return new Rect(corner.X, corner.Y, size.X, size.Y);
+    }
+}
