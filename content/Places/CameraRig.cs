@@ -15,7 +15,7 @@ internal static class CameraRig
         rig.armyNode = Anchor("Army", new(0, 22.9f, -18.6f), pitch: 48.6f);
         // As low as it can be with the back corners of a full board in the picture.
         rig.gameNode = Anchor("Game", new(0, 24, -11), pitch: 55.4f);
-        rig.gameNode.Add(new BattleFraming { Nearest = new(0, 14.5f, -5.5f), NearestPitch = 48.6f });
+        rig.gameNode.Add(new BattleFraming { Nearest = new(0, 13.5f, -5) });
         rig.enemyNode = Anchor("Enemy", new(0, 18, 0), pitch: 50);
         rig.bossNode = Anchor("Boss", new(0, 25, -15.5f), pitch: 50);
         rig.bossNode_2 = Anchor("BossCloseUp", new(0, 23, -15), pitch: 48);

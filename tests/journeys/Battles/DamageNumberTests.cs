@@ -2,27 +2,13 @@ namespace Sevenfold.Journeys;
 
 public sealed class DamageNumberTests
 {
-    /// <summary>A rank of each kind on every other cell of the front five rows, as in the arenas' pictures.</summary>
-    private static readonly (string, string)[] crowd =
-    [
-        .. Enumerable
-            .Range(0, 35)
-            .Where(cell => cell % 7 is > 0 and < 6 && cell % 2 == 1)
-            .Select(cell =>
-                (
-                    $"gezi_{cell}",
-                    new[] { "dunbing_4", "daobing_4", "qiangbing_4", "qishi_3", "gongjianshou_4" }[cell / 7]
-                )
-            ),
-    ];
-
     [Theory]
     [InlineData(5)]
     [InlineData(30)]
     [InlineData(144)]
     public void In_a_melee_no_damage_number_is_drawn_over_another(int framesPerSecond)
     {
-        using var player = Player.With(crowd, level: 19, castle: 7);
+        using var player = Player.With(Armies.Crowd, level: 19, castle: 7);
         player.OpenLineUp();
         player.Tap("btnBattle");
 
