@@ -45,15 +45,8 @@ internal static class Popups
     private static SceneObject Loot()
     {
         var popup = Kit.Template("jumpItem", 400, 200).Add<JumpItem>();
-        ThinOut(popup, mostBold: 4);
         (popup.imgItem, popup.txtCount) = Gain(popup, size: 36);
         return popup.SceneObject;
-    }
-
-    private static void ThinOut(Component popup, int mostBold)
-    {
-        popup.Add<CanvasGroup>();
-        popup.SceneObject.Add(new Thinning { MostBold = mostBold });
     }
 
     private static (Picture Icon, Label Amount) Gain(Component popup, float size) =>

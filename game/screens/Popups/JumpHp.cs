@@ -8,8 +8,7 @@ public sealed class JumpHp() : JumpPopup(moveDis: 80, growSeconds: 0.2f, fadeSec
     public void PlayJumpAni(Vector3 position, int hp)
     {
         txtHp.ShowNumber(hp, "-");
-        var letters = Vector2.Min(txtHp.PreferredSize ?? Rect.Size, Rect.Size);
-        Launch(position, PerfabManager.Instance.DamageRoom, letters);
+        Launch(position, PerfabManager.Instance.FloatingRoom, LettersOf(txtHp));
     }
 
     protected override void SetAlpha(float alpha) => txtHp.Tint = Color.White.WithAlpha(alpha);

@@ -37,14 +37,44 @@ public abstract class JumpPopup(float moveDis, float growSeconds, float fadeSeco
     }
 
     /// <summary>Starts at the free spot nearest the position, or goes back to the pool unseen when the room is full.</summary>
-    /// <param name="size">The size of the letters at rest.</param>
-    protected void Launch(Vector3 position, NumberRoom room, Vector2 size)
+    /// <param name="drawn">What the number draws, from its position, at rest and at full size.</param>
+    protected void Launch(Vector3 position, NumberRoom room, Platform.Rect drawn)
     {
-        if (room.Take(position.XY(), size * MostScale, Path, out var spot))
-            Launch(new Vector3(spot, 0));
+        // It grows from its position, so over its life it covers the space between that and its largest drawing.
+        var covered = Platform.Rect.FromCorners(
+            Vector2.Min(drawn.Min * MostScale, Vector2.Zero),
+            Vector2.Max(drawn.Max * MostScale, Vector2.Zero)
+        );
+        if (room.Take(position.XY() + covered.Center, covered.Size, Path, out var spot))
+            Launch(new Vector3(spot - covered.Center, 0));
         else
             Finish();
     }
+
+    /// <summary>What a label's letters take, from the number's position, at full size.</summary>
+    protected Platform.Rect LettersOf(Label label)
+    {
+        var area = label.Rect.Area;
+        var letters = Vector2.Min(label.PreferredSize ?? area.Size, area.Size);
+        float left = label.Alignment switch
+        {
+            Alignment.TopLeft or Alignment.Left or Alignment.BottomLeft => area.Min.X,
+            Alignment.TopRight or Alignment.Right or Alignment.BottomRight => area.Max.X - letters.X,
+            _ => area.Center.X - letters.X / 2,
+        };
+        var box = new Platform.Rect(left, area.Center.Y - letters.Y / 2, letters.X, letters.Y);
+        return label.Transform == Transform ? box : Shifted(box, label.Rect.LocalPosition.XY());
+    }
+
+    /// <summary>What a part of the number takes, from the number's position, at full size.</summary>
+    protected static Platform.Rect AreaOf(UiComponent part) => Shifted(part.Rect.Area, part.Rect.LocalPosition.XY());
+
+    private static Platform.Rect Shifted(Platform.Rect box, Vector2 by) =>
+        box with
+        {
+            X = box.X + by.X,
+            Y = box.Y + by.Y,
+        };
 
     protected abstract void SetAlpha(float alpha);
 

@@ -10,8 +10,8 @@ public sealed class PerfabManager : Utils.MonoSingleton<PerfabManager>
     private readonly WidgetPool<BtnHeroItem> skillButtons = new("UI/btnHeroSkillItem");
     private readonly Dictionary<string, HeroInfoItem> HeroInfoDic = [];
 
-    /// <summary>Where the live damage numbers are and will be.</summary>
-    public NumberRoom DamageRoom { get; } = new();
+    /// <summary>Where the live damage and loot numbers are and will be.</summary>
+    public NumberRoom FloatingRoom { get; } = new();
 
     public JumpGold GetJumpGold() => jumpGolds.Take();
 
@@ -64,7 +64,7 @@ public sealed class PerfabManager : Utils.MonoSingleton<PerfabManager>
         jumpGolds.Abandon();
         jumpItems.Abandon();
         jumpHps.Abandon();
-        DamageRoom.Clear();
+        FloatingRoom.Clear();
         tips.Drain();
     }
 
