@@ -1,8 +1,8 @@
 namespace Sevenfold.Content;
 
 /// <summary>
-/// Moves the battle's camera anchor as close to the armies that are lined up as shows them all, and tilts it so that
-/// the spot where their fronts will meet is the middle of the picture between the HUD's bars.
+/// Moves a battle view's camera anchor as close to the armies that are lined up as shows them all, and tilts it so
+/// that the spot where their fronts will meet is the middle of the picture between the HUD's bars.
 /// </summary>
 /// <remarks>
 /// From where two full boards fit the picture, the few soldiers of the first levels would be specks. And a look aimed
@@ -14,9 +14,12 @@ internal sealed class BattleFraming : Component
     private const int HeightSteps = 10;
     private const int DepthSteps = 4;
 
-    /// <summary>The room that a unit needs above its feet and to each side, in its radii.</summary>
-    private const float Headroom = 6;
+    /// <summary>The room that a unit needs to each side, in its radii, and above its figure, in its height.</summary>
     private const float Elbow = 2.5f;
+    private const float Headroom = 1.15f;
+
+    /// <summary>How tall a figure is taken to be when it has nothing drawn to measure, in its radii.</summary>
+    private const float UnmeasuredHeight = 6;
 
     /// <summary>How high above the ground the eye is drawn to where the fronts meet: about a soldier's chest.</summary>
     private const float MeetingHeight = 0.6f;
@@ -26,7 +29,9 @@ internal sealed class BattleFraming : Component
 
     /// <summary>The flattest and steepest looks: flatter shows the far end's sky, steeper shows hats rather than figures.</summary>
     private const float FlattestPitch = 48;
-    private const float SteepestPitch = 62;
+    private const float SteepestPitch = 57;
+
+    private readonly List<Figure> figures = [];
 
     private Vector3 farthest;
     private float farthestPitch;
@@ -34,7 +39,7 @@ internal sealed class BattleFraming : Component
     /// <summary>The armies that the anchor was last framed for, by their number and the sum of their places.</summary>
     private (int Count, Vector3 Sum) framed;
 
-    /// <summary>The lowest and most forward corner of the room in which the anchor may be placed.</summary>
+    /// <summary>The lowest and most forward place that the anchor may take, within the bounds of the pan and the zoom.</summary>
     public Vector3 Nearest { get; init; }
 
     protected override void FirstFrame() => (farthest, farthestPitch) = (Transform.Position, Transform.EulerAngles.X);
@@ -50,6 +55,11 @@ internal sealed class BattleFraming : Component
             return;
 
         framed = armies;
+        (Transform.Position, Transform.EulerAngles) = (farthest, Vector3.UnitX * farthestPitch);
+        if (actors.playerList.Count == 0 || actors.enemyList.Count == 0)
+            return;
+
+        Measure(actors);
         float up = MathF.Tan(float.DegreesToRadians(CameraManager.Instance.myCamera.FieldOfView / 2));
         var reach = new Vector2(up * Screen.Width / Screen.Height, up * (1 - 2 * BarHeight / Screen.Height));
 
@@ -64,56 +74,103 @@ internal sealed class BattleFraming : Component
                     float.Lerp(Nearest.Y, farthest.Y, (float)height / HeightSteps),
                     z
                 );
-                if (!TryAim(position, actors, reach.Y, out float pitch))
+                if (!TryAim(position, reach.Y, out float pitch))
                     continue;
 
-                Transform.Position = position;
-                Transform.EulerAngles = Vector3.UnitX * pitch;
-                if (Shows(actors.playerList, reach) && Shows(actors.enemyList, reach))
+                (Transform.Position, Transform.EulerAngles) = (position, Vector3.UnitX * pitch);
+                if (Shows(reach))
                     return;
             }
         }
         (Transform.Position, Transform.EulerAngles) = (farthest, Vector3.UnitX * farthestPitch);
     }
 
+    /// <summary>Takes down where every unit stands, how high it reaches, and where the two fronts will meet.</summary>
+    private void Measure(ActorManager actors)
+    {
+        figures.Clear();
+        Add(actors.playerList, isOwn: true);
+        Add(actors.enemyList, isOwn: false);
+
+        void Add(List<Soldier> army, bool isOwn)
+        {
+            foreach (var unit in army)
+                figures.Add(new Figure(unit.Transform.Position, Height(unit) * Headroom, unit.Size, unit.Speed, isOwn));
+        }
+    }
+
+    /// <summary>How far above its feet the unit's drawing reaches: a boss's wings, a chest's lid.</summary>
+    private static float Height(Soldier unit)
+    {
+        float top = float.MinValue;
+        foreach (var part in unit.SceneObject.GetAllInChildren<MeshRenderer>())
+        {
+            if (part.Mesh is { } mesh)
+                top = Math.Max(top, mesh.Bounds.Transformed(part.Transform.LocalToWorld).Max.Y);
+        }
+        float feet = unit.Transform.Position.Y;
+        return top > feet ? top - feet : unit.Size * UnmeasuredHeight;
+    }
+
+    /// <summary>Where the fronts will meet: each closes the gap at its army's pace, and a boss or a chest waits.</summary>
+    private Vector3 Meeting()
+    {
+        var (ownFront, enemyFront) = (float.MinValue, float.MaxValue);
+        var (ownPace, enemyPace, own) = (0f, 0f, 0);
+        foreach (var figure in figures)
+        {
+            if (figure.IsOwn)
+                (ownFront, ownPace, own) = (Math.Max(ownFront, figure.Feet.Z), ownPace + figure.Pace, own + 1);
+            else
+                (enemyFront, enemyPace) = (Math.Min(enemyFront, figure.Feet.Z), enemyPace + figure.Pace);
+        }
+
+        (ownPace, enemyPace) = (ownPace / own, enemyPace / (figures.Count - own));
+        float share = ownPace + enemyPace > 0 ? ownPace / (ownPace + enemyPace) : 0.5f;
+        return new Vector3(0, MeetingHeight, float.Lerp(ownFront, enemyFront, share));
+    }
+
     /// <summary>The pitch from a position that puts the meeting of the fronts nearest the middle, if the armies fit.</summary>
     /// <remarks>With no roll or yaw, how high a point is drawn depends only on its angle below the horizon.</remarks>
-    private bool TryAim(Vector3 position, ActorManager actors, float reachUp, out float pitch)
+    private bool TryAim(Vector3 position, float reachUp, out float pitch)
     {
-        pitch = farthestPitch;
-        if (actors.playerList.Count == 0 || actors.enemyList.Count == 0)
-            return true;
-
         var (steepest, flattest) = (float.MinValue, float.MaxValue);
-        var (ownFront, ownPace) = Front(actors.playerList, ahead: 1);
-        var (enemyFront, enemyPace) = Front(actors.enemyList, ahead: -1);
+        foreach (var figure in figures)
+        {
+            steepest = Math.Max(steepest, Below(figure.Feet));
+            flattest = Math.Min(flattest, Below(figure.Top));
+        }
 
+        pitch = farthestPitch;
         float room = float.RadiansToDegrees(MathF.Atan(reachUp));
         if (steepest - flattest > 2 * room)
             return false;
 
-        // Each front closes the gap at its own pace; a boss, a statue or a chest waits where it is.
-        float pace = ownPace + enemyPace;
-        float share = pace > 0 ? ownPace / pace : 0.5f;
-        float meeting = Below(new Vector3(0, MeetingHeight, float.Lerp(ownFront, enemyFront, share)));
-        pitch = Math.Clamp(Math.Clamp(meeting, steepest - room, flattest + room), FlattestPitch, SteepestPitch);
+        pitch = Math.Clamp(
+            Math.Clamp(Below(Meeting()), steepest - room, flattest + room),
+            FlattestPitch,
+            SteepestPitch
+        );
         return steepest - pitch <= room && pitch - flattest <= room;
 
-        // The depth of the army's foremost unit, and how fast the army walks on average; and how high it reaches.
-        (float Depth, float Pace) Front(List<Soldier> army, float ahead)
-        {
-            var (front, pace) = (float.MinValue, 0f);
-            foreach (var unit in army)
-            {
-                var feet = unit.Transform.Position;
-                steepest = Math.Max(steepest, Below(feet));
-                flattest = Math.Min(flattest, Below(feet + Vector3.UnitY * unit.Size * Headroom));
-                (front, pace) = (Math.Max(front, feet.Z * ahead), pace + unit.Speed);
-            }
-            return (front * ahead, pace / army.Count);
-        }
-
         float Below(Vector3 point) => float.RadiansToDegrees(MathF.Atan2(position.Y - point.Y, point.Z - position.Z));
+    }
+
+    /// <param name="reach">How far the picture reaches from its middle, at a depth of one.</param>
+    private bool Shows(Vector2 reach)
+    {
+        foreach (var figure in figures)
+        {
+            if (!Shows(figure.Feet, figure.Radius, reach) || !Shows(figure.Top, figure.Radius, reach))
+                return false;
+        }
+        return true;
+    }
+
+    private bool Shows(Vector3 point, float radius, Vector2 reach)
+    {
+        var seen = Transform.ToLocal(point);
+        return Math.Abs(seen.X) + radius * Elbow <= seen.Z * reach.X && Math.Abs(seen.Y) <= seen.Z * reach.Y;
     }
 
     private static Vector3 Sum(List<Soldier> army)
@@ -124,21 +181,8 @@ internal sealed class BattleFraming : Component
         return sum;
     }
 
-    private bool Shows(List<Soldier> army, Vector2 reach)
+    private readonly record struct Figure(Vector3 Feet, float Height, float Radius, float Pace, bool IsOwn)
     {
-        foreach (var unit in army)
-        {
-            var feet = unit.Transform.Position;
-            if (!Shows(feet, unit.Size, reach) || !Shows(feet + Vector3.UnitY * unit.Size * Headroom, unit.Size, reach))
-                return false;
-        }
-        return true;
-    }
-
-    /// <param name="reach">How far the picture reaches from its middle, at a depth of one.</param>
-    private bool Shows(Vector3 point, float radius, Vector2 reach)
-    {
-        var seen = Transform.ToLocal(point);
-        return Math.Abs(seen.X) + radius * Elbow <= seen.Z * reach.X && Math.Abs(seen.Y) <= seen.Z * reach.Y;
+        public Vector3 Top => Feet + Vector3.UnitY * Height;
     }
 }

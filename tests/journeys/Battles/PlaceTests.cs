@@ -64,9 +64,11 @@ public sealed class PlaceTests
         );
     }
 
-    public static TheoryData<string, LevelType, int> Fights =>
+    /// <summary>Fights of every kind of view; no kind of level means the boss's lair.</summary>
+    public static TheoryData<string, LevelType?, int> Fights =>
         new()
         {
+            { nameof(Armies.Mixed), null, 60 },
             { nameof(Armies.Mixed), LevelType.Normal, 60 },
             { nameof(Armies.Crowd), LevelType.Normal, 5 },
             { nameof(Armies.Mixed), LevelType.Coin, 144 },
@@ -78,7 +80,7 @@ public sealed class PlaceTests
     [MemberData(nameof(Fights))]
     public void Where_the_armies_meet_they_fill_the_middle_of_the_picture(
         string army,
-        LevelType type,
+        LevelType? type,
         int framesPerSecond
     )
     {
@@ -86,16 +88,24 @@ public sealed class PlaceTests
             army == nameof(Armies.Crowd) ? Armies.Crowd : Armies.Mixed,
             castle: 7,
             edit: save =>
-                save.gameLevel =
-                    type == LevelType.Normal
-                        ? 19
-                        : LevelConfigVo.Rows.First(row => row.LevelType == (int)type).show_level
+                save.gameLevel = type is null or LevelType.Normal
+                    ? 19
+                    : LevelConfigVo.Rows.First(row => row.LevelType == (int)type).show_level
         );
-        player.OpenLineUp();
         var rig = CameraManager.Instance;
+        if (type is null)
+            player.EnterLair();
+        else
+            player.OpenLineUp();
         var arena = player.Game.sceneNote.Children.ToArray().Single(scene => scene.SceneObject.ActiveSelf);
         var ground = MeshOf(arena, "Ground").Bounds;
-        AssertSeesOnly(ground, rig.gameNode, DEFINE.CAMERA_MOVE_MIN, DEFINE.CAMERA_MOVE_MAX);
+        if (type is null)
+        {
+            AssertSeesOnly(ground, rig.bossNode, DEFINE.BOSS_CAMERA_MOVE_MIN, DEFINE.BOSS_CAMERA_MOVE_MAX);
+            AssertSeesOnly(ground, rig.bossNode_2, DEFINE.BOSS_CAMERA_MOVE_MIN, DEFINE.BOSS_CAMERA_MOVE_MAX);
+        }
+        else
+            AssertSeesOnly(ground, rig.gameNode, DEFINE.CAMERA_MOVE_MIN, DEFINE.CAMERA_MOVE_MAX);
 
         // From the first blow, for as long as the fronts are locked together.
         player.Tap("btnBattle");
