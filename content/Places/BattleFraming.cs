@@ -24,6 +24,9 @@ internal sealed class BattleFraming : Component
     /// <summary>How high above the ground the eye is drawn to where the fronts meet: about a soldier's chest.</summary>
     private const float MeetingHeight = 0.6f;
 
+    /// <summary>How far the look may miss its aim, in degrees, before a farther place is tried.</summary>
+    private const float AimSlack = 1.5f;
+
     /// <summary>The height that the HUD's bars take at the top of the picture and at its foot, in screen units.</summary>
     private const float BarHeight = 140;
 
@@ -63,7 +66,9 @@ internal sealed class BattleFraming : Component
         float up = MathF.Tan(float.DegreesToRadians(CameraManager.Instance.myCamera.FieldOfView / 2));
         var reach = new Vector2(up * Screen.Width / Screen.Height, up * (1 - 2 * BarHeight / Screen.Height));
 
-        // Nearer the field first, then lower: either is a larger picture of the fight.
+        // Nearer the field first, then lower: either is a larger picture of the fight. Where the look cannot tilt as
+        // far as its aim without losing a unit, or without turning too steep, a place a little farther may.
+        (Vector3 Position, float Pitch)? offCentre = null;
         for (int depth = 0; depth <= DepthSteps; depth++)
         {
             float z = float.Lerp(Nearest.Z, farthest.Z, (float)depth / DepthSteps);
@@ -74,15 +79,19 @@ internal sealed class BattleFraming : Component
                     float.Lerp(Nearest.Y, farthest.Y, (float)height / HeightSteps),
                     z
                 );
-                if (!TryAim(position, reach.Y, out float pitch))
+                if (!TryAim(position, reach.Y, out float pitch, out bool isCentred))
                     continue;
 
                 (Transform.Position, Transform.EulerAngles) = (position, Vector3.UnitX * pitch);
-                if (Shows(reach))
+                if (!Shows(reach))
+                    continue;
+                if (isCentred)
                     return;
+                offCentre ??= (position, pitch);
             }
         }
-        (Transform.Position, Transform.EulerAngles) = (farthest, Vector3.UnitX * farthestPitch);
+        var (place, look) = offCentre ?? (farthest, farthestPitch);
+        (Transform.Position, Transform.EulerAngles) = (place, Vector3.UnitX * look);
     }
 
     /// <summary>Takes down where every unit stands, how high it reaches, and where the two fronts will meet.</summary>
@@ -130,10 +139,11 @@ internal sealed class BattleFraming : Component
         return new Vector3(0, MeetingHeight, float.Lerp(ownFront, enemyFront, share));
     }
 
-    /// <summary>The pitch from a position that puts the meeting of the fronts nearest the middle, if the armies fit.</summary>
+    /// <summary>The pitch from a position that puts the meeting of the fronts and the armies nearest the middle, if they fit.</summary>
     /// <remarks>With no roll or yaw, how high a point is drawn depends only on its angle below the horizon.</remarks>
-    private bool TryAim(Vector3 position, float reachUp, out float pitch)
+    private bool TryAim(Vector3 position, float reachUp, out float pitch, out bool isCentred)
     {
+        isCentred = false;
         var (steepest, flattest) = (float.MinValue, float.MaxValue);
         foreach (var figure in figures)
         {
@@ -146,11 +156,11 @@ internal sealed class BattleFraming : Component
         if (steepest - flattest > 2 * room)
             return false;
 
-        pitch = Math.Clamp(
-            Math.Clamp(Below(Meeting()), steepest - room, flattest + room),
-            FlattestPitch,
-            SteepestPitch
-        );
+        // Halfway between the look that centres the meeting and the one that centres the armies: a chest or a boss is
+        // met at the far end, and the army that walks up to it should not drop to the picture's foot.
+        float aim = (Below(Meeting()) + (steepest + flattest) / 2) / 2;
+        pitch = Math.Clamp(Math.Clamp(aim, steepest - room, flattest + room), FlattestPitch, SteepestPitch);
+        isCentred = Math.Abs(pitch - aim) <= AimSlack;
         return steepest - pitch <= room && pitch - flattest <= room;
 
         float Below(Vector3 point) => float.RadiansToDegrees(MathF.Atan2(position.Y - point.Y, point.Z - position.Z));
