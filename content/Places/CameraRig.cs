@@ -15,10 +15,20 @@ internal static class CameraRig
         rig.armyNode = Anchor("Army", new(0, 22.9f, -18.6f), pitch: 48.6f);
         // As low as it can be with the back corners of a full board in the picture.
         rig.gameNode = Anchor("Game", new(0, 24, -11), pitch: 55.4f);
-        rig.gameNode.Add(new BattleFraming { Nearest = new(0, 14.5f, -5.5f), NearestPitch = 48.6f });
+        rig.gameNode.Add(
+            new BattleFraming { Nearest = DEFINE.CAMERA_MOVE_MIN with { X = 0, Z = DEFINE.CAMERA_MOVE_MAX.Z } }
+        );
         rig.enemyNode = Anchor("Enemy", new(0, 18, 0), pitch: 50);
         rig.bossNode = Anchor("Boss", new(0, 25, -15.5f), pitch: 50);
         rig.bossNode_2 = Anchor("BossCloseUp", new(0, 23, -15), pitch: 48);
+        // The lair frames its fight as the field does, and its close view the same: no nearer view shows both sides.
+        foreach (var lair in (SceneObject[])[rig.bossNode, rig.bossNode_2])
+            lair.Add(
+                new BattleFraming
+                {
+                    Nearest = DEFINE.BOSS_CAMERA_MOVE_MIN with { X = 0, Z = DEFINE.BOSS_CAMERA_MOVE_MAX.Z },
+                }
+            );
         rig.BarracksNode = Anchor("Barracks", new(0, 23, -19.6f), pitch: 60);
         rig.Plane = Backdrop();
         (camera.Transform.Position, camera.Transform.Rotation) = (

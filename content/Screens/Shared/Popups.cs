@@ -3,8 +3,8 @@ namespace Sevenfold.Content;
 /// <summary>The templates of what floats over the game for a moment: toasts, numbers and coins.</summary>
 internal static class Popups
 {
-    /// <summary>Thinly edged: in a melee the numbers overlap, and heavy ink would run into a blot.</summary>
-    private static readonly TextStyle damageLettering = new(25, Color.White, 2.2f, Palette.Ink.WithAlpha(0.85f));
+    /// <summary>Inked like every other text: the numbers keep clear of each other, so the edge runs into no blot.</summary>
+    private static readonly TextStyle damageLettering = new(25, Color.White, 3, Palette.Ink);
 
     public static void Register(ResourceLibrary library)
     {
@@ -33,7 +33,6 @@ internal static class Popups
         // One object, not two: a full battle shows hundreds at once.
         var popup = Kit.Template("jumpHp", 120, 40).Add<JumpHp>();
         popup.txtHp = popup.SceneObject.Add(new Label { Style = damageLettering });
-        ThinOut(popup, mostBold: 14);
         return popup.SceneObject;
     }
 
@@ -47,15 +46,8 @@ internal static class Popups
     private static SceneObject Loot()
     {
         var popup = Kit.Template("jumpItem", 400, 200).Add<JumpItem>();
-        ThinOut(popup, mostBold: 4);
         (popup.imgItem, popup.txtCount) = Gain(popup, size: 36);
         return popup.SceneObject;
-    }
-
-    private static void ThinOut(Component popup, int mostBold)
-    {
-        popup.Add<CanvasGroup>();
-        popup.SceneObject.Add(new Thinning { MostBold = mostBold });
     }
 
     private static (Picture Icon, Label Amount) Gain(Component popup, float size) =>

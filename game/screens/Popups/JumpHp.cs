@@ -1,6 +1,6 @@
 namespace Sevenfold.Screens;
 
-/// <summary>The damage of one blow.</summary>
+/// <summary>The damage of one blow, beside the others' and never over them.</summary>
 public sealed class JumpHp() : JumpPopup(moveDis: 80, growSeconds: 0.2f, fadeSeconds: 0.1f)
 {
     public Label txtHp = null!;
@@ -8,7 +8,7 @@ public sealed class JumpHp() : JumpPopup(moveDis: 80, growSeconds: 0.2f, fadeSec
     public void PlayJumpAni(Vector3 position, int hp)
     {
         txtHp.ShowNumber(hp, "-");
-        Launch(position);
+        Launch(position, PerfabManager.Instance.FloatingRoom, LettersOf(txtHp));
     }
 
     protected override void SetAlpha(float alpha) => txtHp.Tint = Color.White.WithAlpha(alpha);

@@ -1,6 +1,6 @@
 namespace Sevenfold.Screens;
 
-/// <summary>What a blow has knocked out of a prop, with its picture.</summary>
+/// <summary>What a blow has knocked out of a prop, with its picture, clear of the other floating numbers.</summary>
 public sealed class JumpItem() : JumpPopup(moveDis: 40, growSeconds: 0.5f, fadeSeconds: 0.2f)
 {
     public Label txtCount = null!;
@@ -17,7 +17,7 @@ public sealed class JumpItem() : JumpPopup(moveDis: 40, growSeconds: 0.5f, fadeS
     public void PlayJumpAni(Vector3 position, int count)
     {
         txtCount.ShowNumber(Math.Max(count, 1), "+");
-        Launch(position);
+        Launch(position, PerfabManager.Instance.FloatingRoom, AreaOf(imgItem).Union(LettersOf(txtCount)));
     }
 
     protected override void SetAlpha(float alpha) => txtCount.Tint = imgItem.Tint = Color.White.WithAlpha(alpha);

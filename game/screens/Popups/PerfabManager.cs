@@ -10,6 +10,9 @@ public sealed class PerfabManager : Utils.MonoSingleton<PerfabManager>
     private readonly WidgetPool<BtnHeroItem> skillButtons = new("UI/btnHeroSkillItem");
     private readonly Dictionary<string, HeroInfoItem> HeroInfoDic = [];
 
+    /// <summary>Where the live damage and loot numbers are and will be.</summary>
+    public NumberRoom FloatingRoom { get; } = new();
+
     public JumpGold GetJumpGold() => jumpGolds.Take();
 
     public void RemoveJump(JumpGold widget) => jumpGolds.Return(widget);
@@ -61,6 +64,7 @@ public sealed class PerfabManager : Utils.MonoSingleton<PerfabManager>
         jumpGolds.Abandon();
         jumpItems.Abandon();
         jumpHps.Abandon();
+        FloatingRoom.Clear();
         tips.Drain();
     }
 

@@ -8,6 +8,14 @@ public sealed class PlaceTests
     private const float HeroHeight = 2.5f;
     private const float AnkleHeight = 0.75f;
 
+    private const float MeetingSeconds = 3;
+
+    /// <summary>How far from the picture's middle the middle of the armies may be, in the screen's heights.</summary>
+    private const float MiddleBand = 1 / 16f;
+
+    /// <summary>How high a figure stands, in its radii.</summary>
+    private const float FigureHeight = 4;
+
     private static readonly Vector2[] screenCorners = [new(0, 0), new(720, 0), new(0, 1280), new(720, 1280)];
 
     [Fact]
@@ -56,6 +64,66 @@ public sealed class PlaceTests
         );
     }
 
+    /// <summary>Fights of every kind of view; no kind of level means the boss's lair.</summary>
+    public static TheoryData<string, LevelType?, int> Fights =>
+        new()
+        {
+            { nameof(Armies.Mixed), null, 60 },
+            { nameof(Armies.Mixed), LevelType.Normal, 60 },
+            { nameof(Armies.Crowd), LevelType.Normal, 5 },
+            { nameof(Armies.Mixed), LevelType.Coin, 144 },
+            { nameof(Armies.Mixed), LevelType.Wood, 60 },
+            { nameof(Armies.Mixed), LevelType.Boss, 30 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Fights))]
+    public void Where_the_armies_meet_they_fill_the_middle_of_the_picture(
+        string army,
+        LevelType? type,
+        int framesPerSecond
+    )
+    {
+        using var player = Player.With(
+            army == nameof(Armies.Crowd) ? Armies.Crowd : Armies.Mixed,
+            castle: 7,
+            edit: save =>
+                save.gameLevel = type is null or LevelType.Normal
+                    ? 19
+                    : LevelConfigVo.Rows.First(row => row.LevelType == (int)type).show_level
+        );
+        var rig = CameraManager.Instance;
+        if (type is null)
+            player.EnterLair();
+        else
+            player.OpenLineUp();
+        var arena = player.Game.sceneNote.Children.ToArray().Single(scene => scene.SceneObject.ActiveSelf);
+        var ground = MeshOf(arena, "Ground").Bounds;
+        if (type is null)
+        {
+            AssertSeesOnly(ground, rig.bossNode, DEFINE.BOSS_CAMERA_MOVE_MIN, DEFINE.BOSS_CAMERA_MOVE_MAX);
+            AssertSeesOnly(ground, rig.bossNode_2, DEFINE.BOSS_CAMERA_MOVE_MIN, DEFINE.BOSS_CAMERA_MOVE_MAX);
+        }
+        else
+            AssertSeesOnly(ground, rig.gameNode, DEFINE.CAMERA_MOVE_MIN, DEFINE.CAMERA_MOVE_MAX);
+
+        // From the first blow, for as long as the fronts are locked together.
+        player.Tap("btnBattle");
+        player.WaitUntil(() => player.Game.goldShowUI.SceneObject.GetAllInChildren<JumpPopup>().Count > 0);
+        var middles = new List<float>();
+        for (float time = 0; time < MeetingSeconds; time += 1f / framesPerSecond)
+        {
+            player.Host.Step(seconds: 1f / framesPerSecond);
+            var units = ActorManager.Instance.playerList.Concat(ActorManager.Instance.enemyList).ToArray();
+            float lowest = units.Min(unit => Camera.Main!.WorldToScreen(unit.Transform.Position).Y);
+            float highest = units.Max(unit => Camera.Main!.WorldToScreen(TopOf(unit)).Y);
+            middles.Add((lowest + highest) / 2);
+        }
+
+        // Before, the fronts met high up, over the bare ground of the picture's lower part.
+        Assert.InRange(middles.Average(), Screen.Height * (0.5f - MiddleBand), Screen.Height * (0.5f + MiddleBand));
+    }
+
     [Fact]
     public void Every_arena_leaves_the_boards_open_and_has_ground_wherever_the_camera_may_look()
     {
@@ -93,6 +161,8 @@ public sealed class PlaceTests
         player.Wait(0.3f);
         Assert.Equal(1, building.LocalScale.Y, precision: 3);
     }
+
+    private static Vector3 TopOf(Soldier unit) => unit.Transform.Position + Vector3.UnitY * unit.Size * FigureHeight;
 
     private static Mesh MeshOf(Transform arena, string part) =>
         arena.Find(part)!.SceneObject.Require<MeshRenderer>().Mesh!;
