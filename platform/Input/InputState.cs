@@ -42,7 +42,7 @@ internal sealed class InputState
     public void NoteShown(double time) => ShownAt = time;
 
     /// <summary>The place that a press at a point and a time would take in the run of quick presses.</summary>
-    public int ClicksIfPressed(Vector2 point, double time)
+    private int ClicksIfPressed(Vector2 point, double time)
     {
         bool continues =
             ClickCount > 0

@@ -35,7 +35,4 @@ public static class Mouse
     public static bool WentDown(MouseButton button = MouseButton.Left) => State.Buttons.WentDown(button);
 
     public static bool WentUp(MouseButton button = MouseButton.Left) => State.Buttons.WentUp(button);
-
-    /// <summary>The <see cref="ClickCount"/> that a press of the left button at a point would have now.</summary>
-    public static int ClicksIfPressedAt(Vector2 point) => State.ClicksIfPressed(point, Engine.Current.Host.Input.Now);
 }

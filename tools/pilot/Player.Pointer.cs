@@ -62,9 +62,8 @@ public sealed partial class Player
 
     public void Press(Vector2 point)
     {
-        // A click of its own, as a person makes one: not the second half of a double-click.
-        WaitUntil(() => Mouse.ClicksIfPressedAt(point) == 1, Patience);
-        Host.Input.PressMouse(point);
+        // A click of its own, as a person makes one: never the second half of a double-click.
+        Host.Input.PressMouse(point, clicks: 1);
         Host.Step();
     }
 

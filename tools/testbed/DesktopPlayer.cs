@@ -8,6 +8,9 @@ public sealed class DesktopPlayer : IDisposable
 {
     private static readonly TimeSpan betweenClicks = TimeSpan.FromSeconds(0.4);
 
+    // Longer than the loading screen lingers once the castle shows.
+    private static readonly TimeSpan settled = TimeSpan.FromSeconds(1);
+
     private readonly VirtualDisplay display;
     private readonly Landmarks places = Landmarks.Known;
     private readonly string log;
@@ -34,6 +37,9 @@ public sealed class DesktopPlayer : IDisposable
     /// <summary>The fight button shows its gold, so neither the curtain nor a window lies over the line-up.</summary>
     private bool SeesFightButton => Hand.ColorAt(places.Fight) is { R: > 0.8f, G: > 0.5f, B: < 0.5f };
 
+    /// <summary>The castle's upgrade shows its green, so neither the loading screen nor a window lies over the castle.</summary>
+    private bool SeesUpgradeButton => Hand.ColorAt(places.Upgrade) is { R: < 0.3f, G: > 0.4f, B: < 0.3f };
+
     /// <summary>The new card's window shows its red Close, and its backdrop darkens the fight button.</summary>
     private bool SeesNewCard =>
         Hand.ColorAt(places.CloseNewCard) is { R: > 0.8f, G: < 0.6f, B: < 0.6f }
@@ -57,6 +63,28 @@ public sealed class DesktopPlayer : IDisposable
     public void Recruit() => ClickUntil(places.Recruit, () => SeesNewCard);
 
     public void CloseNewCard() => ClickUntil(places.CloseNewCard, () => SeesFightButton);
+
+    /// <summary>Clicks the castle's upgrade a number of times, a while apart, and returns once the game has served them all.</summary>
+    public void UpgradeCastle(int times, TimeSpan between)
+    {
+        AwaitCastle();
+        // The loading screen still takes clicks for a moment after the castle shows through it.
+        AwaitSteady(() => SeesUpgradeButton, settled);
+        Hand.Click(places.Upgrade, times, between);
+        // Clicks are served in order: once a later one has had its effect, so have these.
+        ClickUntil(places.Heroes, () => HasLogged("BtnHero"));
+    }
+
+    /// <summary>Waits until the window has shown something for a while without a break.</summary>
+    private void AwaitSteady(Func<bool> sees, TimeSpan length)
+    {
+        long? since = null;
+        Game.WaitUntil(() =>
+        {
+            since = sees() ? since ?? Stopwatch.GetTimestamp() : null;
+            return since is { } start && Stopwatch.GetElapsedTime(start) >= length;
+        });
+    }
 
     public void StartFight() => ClickUntil(places.Fight, () => HasLogged("EnterGame"));
 

@@ -16,6 +16,9 @@ internal sealed class PointerRouter() : FrameSystem(FramePhase.UiEvents)
     private const int Clicker = 2;
     private const int Dragger = 3;
 
+    // As far as a resting hand drifts, as between the clicks of a double-click: further is a move.
+    private const float RestRadius = 8;
+
     private readonly Standing[] standing = [Standing.Nothing, Standing.Nothing, Standing.Nothing, Standing.Nothing];
     private Vector2 standingPlace;
 
@@ -47,9 +50,8 @@ internal sealed class PointerRouter() : FrameSystem(FramePhase.UiEvents)
 
     protected internal override void Run()
     {
-        var graphics = CanvasStack.Current.Flatten();
-        var over = UiInput.HitTest(graphics, Mouse.Position)?.SceneObject;
-        Watch(graphics, over);
+        var over = UiInput.HitTest(Mouse.Position)?.SceneObject;
+        Watch(over);
         pointer = new PointerEvent(Mouse.Position)
         {
             Delta = Mouse.Position - pointer.Position,
@@ -77,7 +79,7 @@ internal sealed class PointerRouter() : FrameSystem(FramePhase.UiEvents)
 
     public bool IsNewcomerAt(Vector2 point)
     {
-        if (point != standingPlace)
+        if (Vector2.Distance(point, standingPlace) > RestRadius)
             return false;
 
         double now = Engine.Current.Host.Input.Now;
@@ -88,22 +90,20 @@ internal sealed class PointerRouter() : FrameSystem(FramePhase.UiEvents)
     }
 
     /// <summary>Notes what has come under the pointer by itself, as the frame now on the screen shows it.</summary>
-    private void Watch(ReadOnlySpan<(Graphic Graphic, Surroundings Surroundings)> graphics, SceneObject? over)
+    private void Watch(SceneObject? over)
     {
-        double shownAt = Engine.Current.Input.ShownAt;
-        if (Mouse.Position == standingPlace)
+        // The pointer went somewhere: whatever it finds there, it went to.
+        if (Vector2.Distance(Mouse.Position, standingPlace) > RestRadius)
         {
-            See(over, shownAt);
+            standingPlace = Mouse.Position;
+            See(over, double.NegativeInfinity, always: true);
             return;
         }
 
-        // What now stands where the pointer was tells what came there by itself; what the pointer went to did not come.
-        See(UiInput.HitTest(graphics, standingPlace)?.SceneObject, shownAt);
-        See(over, double.NegativeInfinity);
-        standingPlace = Mouse.Position;
+        See(over, Engine.Current.Input.ShownAt);
     }
 
-    private void See(SceneObject? over, double since)
+    private void See(SceneObject? over, double since, bool always = false)
     {
         Stand(Hit, over);
         Stand(Presser, UiInput.Receiver<IPressHandler>(over));
@@ -112,7 +112,7 @@ internal sealed class PointerRouter() : FrameSystem(FramePhase.UiEvents)
 
         void Stand(int role, SceneObject? now)
         {
-            if (standing[role].Object != now)
+            if (always || standing[role].Object != now)
                 standing[role] = new Standing(now, since);
         }
     }

@@ -26,10 +26,9 @@ public static class UiInput
     public static bool IsNewcomerAt(Vector2 point) => FrameSystem.Of<PointerRouter>().IsNewcomerAt(point);
 
     /// <summary>The frontmost graphic that catches the pointer at a screen point.</summary>
-    public static Graphic? HitTest(Vector2 point) => HitTest(CanvasStack.Current.Flatten(), point);
-
-    internal static Graphic? HitTest(ReadOnlySpan<(Graphic Graphic, Surroundings Surroundings)> graphics, Vector2 point)
+    public static Graphic? HitTest(Vector2 point)
     {
+        var graphics = CanvasStack.Current.Flatten();
         for (int i = graphics.Length - 1; i >= 0; i--)
         {
             var (graphic, surroundings) = graphics[i];

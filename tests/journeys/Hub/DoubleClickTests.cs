@@ -62,6 +62,20 @@ public sealed class DoubleClickTests
 
     [Theory]
     [MemberData(nameof(FrameRates))]
+    public void A_double_click_on_the_boss_tile_opens_the_lair_and_does_not_close_it_by_the_cross_that_opens_under_it(
+        float rate
+    )
+    {
+        using var player = Player.With(level: 30);
+        player.Host.FrameRate = rate;
+        player.DoubleTap("BossBtn", gap: 0.25f);
+        player.Wait(1);
+
+        Assert.True(player.CanTap("BossUI/BackBtn"));
+    }
+
+    [Theory]
+    [MemberData(nameof(FrameRates))]
     public void Five_recruit_clicks_a_little_apart_buy_five_cards(float rate)
     {
         using var player = Player.With(board: [], gold: 100_000);
