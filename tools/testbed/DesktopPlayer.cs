@@ -8,9 +8,6 @@ public sealed class DesktopPlayer : IDisposable
 {
     private static readonly TimeSpan betweenClicks = TimeSpan.FromSeconds(0.4);
 
-    // Longer than the loading screen lingers once the castle shows.
-    private static readonly TimeSpan settled = TimeSpan.FromSeconds(1);
-
     private readonly VirtualDisplay display;
     private readonly Landmarks places = Landmarks.Known;
     private readonly string log;
@@ -68,22 +65,15 @@ public sealed class DesktopPlayer : IDisposable
     public void UpgradeCastle(int times, TimeSpan between)
     {
         AwaitCastle();
-        // The loading screen still takes clicks for a moment after the castle shows through it.
-        AwaitSteady(() => SeesUpgradeButton, settled);
+        // The loading screen takes clicks for a while after the castle shows through it; the castle's answer to one
+        // shows that it has gone.
+        ClickUntil(places.Heroes, () => HasLogged("BtnHero"));
+        Game.WaitUntil(() => !SeesUpgradeButton);
+        ClickUntil(places.CloseHeroes, () => SeesUpgradeButton);
+        int before = TimesLogged("BtnHero");
         Hand.Click(places.Upgrade, times, between);
         // Clicks are served in order: once a later one has had its effect, so have these.
-        ClickUntil(places.Heroes, () => HasLogged("BtnHero"));
-    }
-
-    /// <summary>Waits until the window has shown something for a while without a break.</summary>
-    private void AwaitSteady(Func<bool> sees, TimeSpan length)
-    {
-        long? since = null;
-        Game.WaitUntil(() =>
-        {
-            since = sees() ? since ?? Stopwatch.GetTimestamp() : null;
-            return since is { } start && Stopwatch.GetElapsedTime(start) >= length;
-        });
+        ClickUntil(places.Heroes, () => TimesLogged("BtnHero") > before);
     }
 
     public void StartFight() => ClickUntil(places.Fight, () => HasLogged("EnterGame"));
@@ -110,4 +100,14 @@ public sealed class DesktopPlayer : IDisposable
 
     private bool HasLogged(string name) =>
         File.Exists(log) && File.ReadAllText(log).Contains($"\"name\":\"{name}\"", StringComparison.Ordinal);
+
+    // The usage service's copy alone, since every event is logged once for each service.
+    private int TimesLogged(string name) =>
+        File.Exists(log)
+            ? File.ReadLines(log)
+                .Count(line =>
+                    line.Contains("\"service\":\"Usage\"", StringComparison.Ordinal)
+                    && line.Contains($"\"name\":\"{name}\"", StringComparison.Ordinal)
+                )
+            : 0;
 }

@@ -10,6 +10,7 @@ public sealed record Landmarks(
     Vector2 Start,
     Vector2 Upgrade,
     Vector2 Heroes,
+    Vector2 CloseHeroes,
     Vector2 Fight,
     Vector2 Recruit,
     Vector2 CloseNewCard,
@@ -45,6 +46,10 @@ public sealed record Landmarks(
         using var player = Player.With(level: Level);
         var (game, hub) = (player.Game, player.Game.mainUI);
         var (start, upgrade, heroes) = (EdgeOf(hub.btnStartGame), EdgeOf(hub.upCastleBtn), EdgeOf(hub.btnHero));
+        player.Tap(hub.btnHero);
+        player.Wait(1);
+        var closeHeroes = EdgeOf(game.heroUpgradeUI.btnClose);
+        player.Tap(game.heroUpgradeUI.btnClose);
         player.OpenLineUp();
         player.Tap(hub.btnGetNewCard);
         player.Wait(1);
@@ -52,6 +57,7 @@ public sealed record Landmarks(
             start,
             upgrade,
             heroes,
+            closeHeroes,
             EdgeOf(hub.btnBattle),
             EdgeOf(hub.btnGetNewCard),
             EdgeOf(game.rewardCardUI.btnClose),
