@@ -39,17 +39,8 @@ internal sealed class InputState
 
     private Vector2 pressPosition;
 
+    /// <summary>Dates the frame just drawn: from now on the player sees it.</summary>
     public void NoteShown(double time) => ShownAt = time;
-
-    /// <summary>The place that a press at a point and a time would take in the run of quick presses.</summary>
-    private int ClicksIfPressed(Vector2 point, double time)
-    {
-        bool continues =
-            ClickCount > 0
-            && time - PressTime < DoubleClickSeconds
-            && Vector2.Distance(point, pressPosition) <= ClickRadius;
-        return continues ? ClickCount + 1 : 1;
-    }
 
     public void Serve(Engine engine)
     {
@@ -121,6 +112,16 @@ internal sealed class InputState
 
         ClickCount = input.Clicks > 0 ? input.Clicks : ClicksIfPressed(input.Position, input.Time);
         (PressTime, pressPosition) = (input.Time, input.Position);
+    }
+
+    /// <summary>The place that a press at a point and a time would take in the run of quick presses.</summary>
+    private int ClicksIfPressed(Vector2 point, double time)
+    {
+        bool continues =
+            ClickCount > 0
+            && time - PressTime < DoubleClickSeconds
+            && Vector2.Distance(point, pressPosition) <= ClickRadius;
+        return continues ? ClickCount + 1 : 1;
     }
 
     private void ApplyTouch(InputEvent input)
