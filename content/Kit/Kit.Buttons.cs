@@ -19,6 +19,15 @@ public static partial class Kit
     public static BtnClick Button(this Component parent, string name, Tone tone, float width, int height = 88) =>
         parent.Picture(Shapes.Slab(tone, height), width, height, name).Pressable();
 
+    /// <summary>
+    /// Makes a button take a double-click as one press: one that spends what is slow to earn, or that leads elsewhere.
+    /// </summary>
+    public static BtnClick OncePerDoubleClick(this BtnClick button)
+    {
+        button.oncePerDoubleClick = true;
+        return button;
+    }
+
     /// <summary>The label in the middle of a button's face.</summary>
     public static Label Caption(this BtnClick button, float size = 32) =>
         button.Text(size, button.Rect.Size.X - 28).At(0, button.Lift);

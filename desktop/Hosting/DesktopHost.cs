@@ -24,6 +24,8 @@ public sealed class DesktopHost(GameWindow window, string dataFolder, bool isDeb
 
     public override bool IsDebug => isDebug;
 
+    public override TimeSpan DoubleClickTime { get; } = SystemPointer.DoubleClickTime();
+
     public override Typeface Typeface => typeface;
 
     public override Renderer Renderer { get; } = new(window);

@@ -14,9 +14,13 @@ public sealed unsafe class WindowEvents(GameWindow window, Host host)
     /// <summary>Sleeps until an event is waiting, or for the time given.</summary>
     public static void Await(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
 
+    // The window library's clock, in nanoseconds, when the waiting events were taken: each is dated by its age then.
+    private ulong pumpedAt;
+
     /// <summary>Passes on every event that is waiting.</summary>
     public void Pump()
     {
+        pumpedAt = SDL_GetTicksNS();
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Pass(next);
@@ -66,9 +70,9 @@ public sealed unsafe class WindowEvents(GameWindow window, Host host)
 
         var position = FromDesktop(e.x, e.y);
         if (!e.down)
-            input.ReleaseMouse(position, button);
+            input.ReleaseMouse(position, button, AgeOf(e.timestamp));
         else if (Screen.Area.Contains(position))
-            input.PressMouse(position, button);
+            input.PressMouse(position, button, e.clicks, AgeOf(e.timestamp));
     }
 
     private void PassFinger(in SDL_TouchFingerEvent e)
@@ -84,9 +88,9 @@ public sealed unsafe class WindowEvents(GameWindow window, Host host)
         else if (e.type == SDL_EVENT_FINGER_CANCELED)
             input.CancelTouch(finger, position);
         else if (e.type == SDL_EVENT_FINGER_UP)
-            input.EndTouch(finger, position);
+            input.EndTouch(finger, position, AgeOf(e.timestamp));
         else if (Screen.Area.Contains(position))
-            input.BeginTouch(finger, position);
+            input.BeginTouch(finger, position, AgeOf(e.timestamp));
     }
 
     private void PassKey(in SDL_KeyboardEvent e)
@@ -99,6 +103,10 @@ public sealed unsafe class WindowEvents(GameWindow window, Host host)
         else
             input.ReleaseKey(key);
     }
+
+    /// <summary>How long before the pump an event happened, by its own time on the window library's clock.</summary>
+    private TimeSpan AgeOf(ulong timestamp) =>
+        timestamp < pumpedAt ? TimeSpan.FromTicks((long)(pumpedAt - timestamp) / 100) : TimeSpan.Zero;
 
     /// <summary>From the desktop's units, measured from the window's top left corner to the middle of the unit.</summary>
     private Vector2 FromDesktop(float x, float y)

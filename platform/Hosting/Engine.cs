@@ -112,7 +112,7 @@ public sealed partial class Engine : IDisposable
         // The screen is drawn even if nothing has stepped onto the stage yet.
         _ = Stage.Current;
         RunSystems(FramePhase.Present);
-        Host.Input.FramesShown = Clock.FrameCount;
+        Input.NoteShown(Host.Input.Now);
         Routines.Run(ResumePoint.EndOfFrame);
         World.DestroyDoomed();
         RunSystems(FramePhase.Save);

@@ -22,4 +22,10 @@ public sealed record HeadlessOptions
     public IRenderer? Renderer { get; init; }
 
     public bool IsDebug { get; init; }
+
+    /// <summary>The frames drawn in a second of the clock, at first; the host can change it as it runs.</summary>
+    public float FrameRate { get; init; } = 1 / HeadlessHost.FrameSeconds;
+
+    /// <summary>The double-click time of the machine pretended.</summary>
+    public TimeSpan DoubleClickTime { get; init; } = Host.DefaultDoubleClickTime;
 }

@@ -3,6 +3,8 @@ namespace Platform.Hosting;
 /// <summary>Everything that the engine needs from the machine. The desktop has one; so do tests.</summary>
 public abstract class Host
 {
+    protected Host() => Input = new InputQueue(() => Clock);
+
     /// <summary>The wall clock and the time zone.</summary>
     public abstract TimeProvider Clock { get; }
 
@@ -41,7 +43,16 @@ public abstract class Host
     public virtual IRenderer? Renderer => null;
 
     /// <summary>Pointer, key and focus events waiting for the next frame.</summary>
-    public InputQueue Input { get; } = new();
+    public InputQueue Input { get; }
+
+    /// <summary>
+    /// The longest time from one press to the next that makes them one double-click, and for which what has just come
+    /// under the pointer is spared its presses.
+    /// </summary>
+    public virtual TimeSpan DoubleClickTime => DefaultDoubleClickTime;
+
+    /// <summary>What a system that names no double-click time of its own gets.</summary>
+    public static TimeSpan DefaultDoubleClickTime { get; } = TimeSpan.FromMilliseconds(500);
 
     /// <summary>Safe on any thread.</summary>
     public void RequestQuit() => IsQuitRequested = true;

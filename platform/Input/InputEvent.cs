@@ -20,5 +20,13 @@ internal enum InputKind
 
 /// <summary>One entry of the input queue.</summary>
 /// <param name="Code">The button, finger or key.</param>
-/// <param name="Shown">The frames that had been shown when it arrived: what the player could have seen.</param>
-internal readonly record struct InputEvent(InputKind Kind, Vector2 Position, int Code, int Shown, string Text = "");
+/// <param name="Time">When it happened, in seconds of the host's steady clock.</param>
+/// <param name="Clicks">For a press, its place in a run of quick presses at one spot as the system counted it; 0 where the system does not count.</param>
+internal readonly record struct InputEvent(
+    InputKind Kind,
+    Vector2 Position,
+    int Code,
+    double Time,
+    int Clicks = 0,
+    string Text = ""
+);

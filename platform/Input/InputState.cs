@@ -22,17 +22,29 @@ internal sealed class InputState
 
     public List<Touch> Touches { get; } = [];
 
-    /// <summary>
-    /// True from a press of the pointer that arrived before the frame of the release ahead of it had been shown, until the
-    /// next press.
-    /// </summary>
-    public bool PressIsHasty { get; private set; }
+    /// <summary>When the pointer last went down, in seconds of the host's steady clock.</summary>
+    public double PressTime { get; private set; } = double.NegativeInfinity;
 
-    /// <summary>The frame in which the pointer last came up.</summary>
-    private int releaseFrame = int.MinValue;
+    /// <summary>The place of the pointer's last press in a run of quick presses at one spot: 1 for a lone press.</summary>
+    public int ClickCount { get; private set; }
+
+    /// <summary>When the frame now on the screen was shown, in seconds of the host's steady clock.</summary>
+    public double ShownAt { get; private set; } = double.NegativeInfinity;
+
+    /// <summary>The host's double-click time, in seconds.</summary>
+    public double DoubleClickSeconds { get; private set; } = Host.DefaultDoubleClickTime.TotalSeconds;
+
+    // As far as a hand drifts between the two clicks of a double-click.
+    private const float ClickRadius = 32;
+
+    private Vector2 pressPosition;
+
+    /// <summary>Dates the frame just drawn: from now on the player sees it.</summary>
+    public void NoteShown(double time) => ShownAt = time;
 
     public void Serve(Engine engine)
     {
+        DoubleClickSeconds = engine.Host.DoubleClickTime.TotalSeconds;
         BeginFrame();
         while (engine.Host.Input.Events.TryDequeue(out var next) && Apply(next, engine)) { }
     }
@@ -59,20 +71,20 @@ internal sealed class InputState
                 MousePosition = input.Position;
                 Buttons.Set((MouseButton)input.Code, input.Kind == InputKind.MouseDown);
                 if (input.Code == (int)MouseButton.Left)
-                    NotePointer(input, engine);
+                    NotePointer(input);
                 return false;
             case InputKind.Wheel:
                 Wheel += input.Position.Y;
                 return true;
             case InputKind.TouchDown or InputKind.TouchMove or InputKind.TouchUp:
-                ApplyTouch(input, engine);
+                ApplyTouch(input);
                 return input.Kind == InputKind.TouchMove;
             case InputKind.TouchCancel:
                 WasCancelled = true;
                 return Apply(input with { Kind = InputKind.TouchUp }, engine);
             case InputKind.KeyDown:
                 // Repeats that have piled up count once, or a held key would put the pointer ever further behind.
-                while (engine.Host.Input.Events.TryPeek(out var next) && next with { Shown = input.Shown } == input)
+                while (engine.Host.Input.Events.TryPeek(out var next) && next with { Time = input.Time } == input)
                     engine.Host.Input.Events.Dequeue();
                 Keys.Press((Key)input.Code);
                 return false;
@@ -92,16 +104,27 @@ internal sealed class InputState
         }
     }
 
-    /// <summary>Dates the pointer's press against the frame of its last release.</summary>
-    private void NotePointer(InputEvent input, Engine engine)
+    /// <summary>Dates the pointer's press and counts it among the quick presses before it.</summary>
+    private void NotePointer(InputEvent input)
     {
-        if (input.Kind is InputKind.MouseDown or InputKind.TouchDown)
-            PressIsHasty = input.Shown < releaseFrame;
-        else
-            releaseFrame = engine.Clock.FrameCount;
+        if (input.Kind is not (InputKind.MouseDown or InputKind.TouchDown))
+            return;
+
+        ClickCount = input.Clicks > 0 ? input.Clicks : ClicksIfPressed(input.Position, input.Time);
+        (PressTime, pressPosition) = (input.Time, input.Position);
     }
 
-    private void ApplyTouch(InputEvent input, Engine engine)
+    /// <summary>The place that a press at a point and a time would take in the run of quick presses.</summary>
+    private int ClicksIfPressed(Vector2 point, double time)
+    {
+        bool continues =
+            ClickCount > 0
+            && time - PressTime < DoubleClickSeconds
+            && Vector2.Distance(point, pressPosition) <= ClickRadius;
+        return continues ? ClickCount + 1 : 1;
+    }
+
+    private void ApplyTouch(InputEvent input)
     {
         int index = IndexOfFinger(input.Code);
         if (index < 0 && input.Kind != InputKind.TouchDown)
@@ -127,7 +150,7 @@ internal sealed class InputState
             MousePosition = input.Position;
             Buttons.Set(MouseButton.Left, input.Kind != InputKind.TouchUp);
             if (input.Kind != InputKind.TouchMove)
-                NotePointer(input, engine);
+                NotePointer(input);
         }
     }
 

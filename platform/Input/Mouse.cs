@@ -19,14 +19,16 @@ public static class Mouse
     /// <summary>True when this frame's release was the system's, as on losing focus: it ends a drag, but is no click and no drop.</summary>
     public static bool WasCancelled => State.WasCancelled;
 
-    private static InputState State => Engine.Current.Input;
-
     /// <summary>
-    /// True from a press of the left button that arrived before the frame of the release ahead of it had been shown, until
-    /// the next press: the player pressed again without having seen what the last one did, as the second half of a
-    /// double-click that outruns the frames does.
+    /// The place of the last press of the left button in a run of quick presses at one spot, as the system counts them: 1
+    /// for a lone press, 2 for the second click of a double-click, and so on. It holds until the next press.
     /// </summary>
-    public static bool IsHastyPress => State.PressIsHasty;
+    public static int ClickCount => State.ClickCount;
+
+    /// <summary>The system's double-click time.</summary>
+    public static TimeSpan DoubleClickTime => Engine.Current.Host.DoubleClickTime;
+
+    private static InputState State => Engine.Current.Input;
 
     public static bool IsHeld(MouseButton button = MouseButton.Left) => State.Buttons.IsHeld(button);
 

@@ -8,6 +8,9 @@ public sealed partial class Player
     private const int MostNotches = 60;
     private const float SecondsANotch = 0.25f;
 
+    /// <summary>How long a quick click holds the button down.</summary>
+    public const float ClickHold = 0.08f;
+
     /// <summary>Clicks an object, once it can be reached.</summary>
     /// <param name="name">Its name, after any names of its ancestors that tell it apart: "ShopUI/btnClose".</param>
     public void Tap(string name) => Tap(Reach(name));
@@ -21,16 +24,22 @@ public sealed partial class Player
         Release();
     }
 
-    /// <summary>Clicks an object twice, with a number of frames between the two clicks.</summary>
-    /// <param name="framesBetween">Too few for the first click to be served and shown make a double-click faster than the frames.</param>
-    public void DoubleTap(string name, int framesBetween = 0)
+    /// <summary>Double-clicks an object as a hand does, on the clock rather than by frames.</summary>
+    /// <param name="gap">Seconds from letting go after the first click to pressing for the second.</param>
+    /// <param name="hold">Seconds that each click is held down.</param>
+    public void DoubleTap(string name, float gap, float hold = ClickHold) => Clicks(Reach(name), gap, hold, count: 2);
+
+    /// <summary>Clicks a point a number of times, each held a while and each a while after the last, then waits until all are served.</summary>
+    public void Clicks(Vector2 point, float gap, float hold = ClickHold, int count = 1)
     {
-        var point = Reach(name);
-        Host.Input.PressMouse(point);
-        Host.Input.ReleaseMouse(point);
-        Host.Step(framesBetween);
-        Host.Input.PressMouse(point);
-        Host.Input.ReleaseMouse(point);
+        for (int click = 0; click < count; click++)
+        {
+            if (click > 0)
+                Host.Pass(gap);
+            Host.Input.PressMouse(point);
+            Host.Pass(hold);
+            Host.Input.ReleaseMouse(point);
+        }
         WaitUntil(() => Host.Input.IsEmpty);
         Host.Step(2);
     }
@@ -53,7 +62,8 @@ public sealed partial class Player
 
     public void Press(Vector2 point)
     {
-        Host.Input.PressMouse(point);
+        // A click of its own, as a person makes one: never the second half of a double-click.
+        Host.Input.PressMouse(point, clicks: 1);
         Host.Step();
     }
 
@@ -87,6 +97,9 @@ public sealed partial class Player
         }
     }
 
+    /// <summary>Waits, as a person would, until the named object can be pressed, and tells where.</summary>
+    public Vector2 Aim(string name) => Reach(name);
+
     /// <summary>Whether a click would reach the named object now.</summary>
     public bool CanTap(string name) => FindAll(name).Any(IsReachable);
 
@@ -118,7 +131,7 @@ public sealed partial class Player
 
     private Vector2 Reach(string name, Func<IEnumerable<SceneObject>> candidates)
     {
-        for (float waited = 0; waited < Patience; waited += HeadlessHost.FrameSeconds)
+        for (float waited = 0; waited < Patience; waited += Host.FrameTime)
         {
             // Like a person, the player does not aim at something that is still moving.
             if (candidates().FirstOrDefault(IsReachable) is not { } target)
@@ -127,9 +140,10 @@ public sealed partial class Player
                 continue;
             }
 
+            // Nor at what has only just come under the pointer, which would not take the press.
             var point = PointOf(target);
             Host.Step();
-            if (IsReachable(target) && Vector2.Distance(point, PointOf(target)) < 1)
+            if (IsReachable(target) && Vector2.Distance(point, PointOf(target)) < 1 && !UiInput.IsNewcomerAt(point))
                 return point;
         }
 

@@ -34,6 +34,9 @@ public sealed class DesktopPlayer : IDisposable
     /// <summary>The fight button shows its gold, so neither the curtain nor a window lies over the line-up.</summary>
     private bool SeesFightButton => Hand.ColorAt(places.Fight) is { R: > 0.8f, G: > 0.5f, B: < 0.5f };
 
+    /// <summary>The castle's upgrade shows its green, so neither the loading screen nor a window lies over the castle.</summary>
+    private bool SeesUpgradeButton => Hand.ColorAt(places.Upgrade) is { R: < 0.3f, G: > 0.4f, B: < 0.3f };
+
     /// <summary>The new card's window shows its red Close, and its backdrop darkens the fight button.</summary>
     private bool SeesNewCard =>
         Hand.ColorAt(places.CloseNewCard) is { R: > 0.8f, G: < 0.6f, B: < 0.6f }
@@ -57,6 +60,21 @@ public sealed class DesktopPlayer : IDisposable
     public void Recruit() => ClickUntil(places.Recruit, () => SeesNewCard);
 
     public void CloseNewCard() => ClickUntil(places.CloseNewCard, () => SeesFightButton);
+
+    /// <summary>Clicks the castle's upgrade a number of times, a while apart, and returns once the game has served them all.</summary>
+    public void UpgradeCastle(int times, TimeSpan between)
+    {
+        AwaitCastle();
+        // The loading screen takes clicks for a while after the castle shows through it; the castle's answer to one
+        // shows that it has gone.
+        ClickUntil(places.Heroes, () => HasLogged("BtnHero"));
+        Game.WaitUntil(() => !SeesUpgradeButton);
+        ClickUntil(places.CloseHeroes, () => SeesUpgradeButton);
+        int before = TimesLogged("BtnHero");
+        Hand.Click(places.Upgrade, times, between);
+        // Clicks are served in order: once a later one has had its effect, so have these.
+        ClickUntil(places.Heroes, () => TimesLogged("BtnHero") > before);
+    }
 
     public void StartFight() => ClickUntil(places.Fight, () => HasLogged("EnterGame"));
 
@@ -82,4 +100,14 @@ public sealed class DesktopPlayer : IDisposable
 
     private bool HasLogged(string name) =>
         File.Exists(log) && File.ReadAllText(log).Contains($"\"name\":\"{name}\"", StringComparison.Ordinal);
+
+    // The usage service's copy alone, since every event is logged once for each service.
+    private int TimesLogged(string name) =>
+        File.Exists(log)
+            ? File.ReadLines(log)
+                .Count(line =>
+                    line.Contains("\"service\":\"Usage\"", StringComparison.Ordinal)
+                    && line.Contains($"\"name\":\"{name}\"", StringComparison.Ordinal)
+                )
+            : 0;
 }

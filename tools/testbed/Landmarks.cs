@@ -8,6 +8,9 @@ namespace Sevenfold.Testbed;
 /// <param name="Cells">The cells that are open at <see cref="Level"/>.</param>
 public sealed record Landmarks(
     Vector2 Start,
+    Vector2 Upgrade,
+    Vector2 Heroes,
+    Vector2 CloseHeroes,
     Vector2 Fight,
     Vector2 Recruit,
     Vector2 CloseNewCard,
@@ -42,12 +45,19 @@ public sealed record Landmarks(
     {
         using var player = Player.With(level: Level);
         var (game, hub) = (player.Game, player.Game.mainUI);
-        var start = EdgeOf(hub.btnStartGame);
+        var (start, upgrade, heroes) = (EdgeOf(hub.btnStartGame), EdgeOf(hub.upCastleBtn), EdgeOf(hub.btnHero));
+        player.Tap(hub.btnHero);
+        player.Wait(1);
+        var closeHeroes = EdgeOf(game.heroUpgradeUI.btnClose);
+        player.Tap(game.heroUpgradeUI.btnClose);
         player.OpenLineUp();
         player.Tap(hub.btnGetNewCard);
         player.Wait(1);
         return new(
             start,
+            upgrade,
+            heroes,
+            closeHeroes,
             EdgeOf(hub.btnBattle),
             EdgeOf(hub.btnGetNewCard),
             EdgeOf(game.rewardCardUI.btnClose),

@@ -20,6 +20,10 @@ public sealed class WindowHand
 
     public void Click(Vector2 point) => display.Xdotool($"{Move(point)} click 1");
 
+    /// <summary>Clicks at a point a number of times, as quickly after one another as asked, as one command.</summary>
+    public void Click(Vector2 point, int times, TimeSpan between) =>
+        display.Xdotool($"{Move(point)} click --repeat {times} --delay {(int)between.TotalMilliseconds} 1");
+
     public void Press(Vector2 point) => display.Xdotool($"{Move(point)} mousedown 1");
 
     public void MoveTo(Vector2 point) => display.Xdotool(Move(point));

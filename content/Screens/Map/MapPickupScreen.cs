@@ -16,7 +16,8 @@ internal static class MapPickupScreen
 
         screen.OffenseBrn = dialog
             .Body.Button(nameof(screen.OffenseBrn), Tone.Green, 340, 104)
-            .At(Anchor.Bottom, 0, 82);
+            .At(Anchor.Bottom, 0, 82)
+            .OncePerDoubleClick();
         screen.OffenseBrn.Caption(42).Saying(Tip.MapCollect);
         return screen;
     }

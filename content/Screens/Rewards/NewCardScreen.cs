@@ -59,7 +59,10 @@ internal static class NewCardScreen
         screen.txtNewCardCost = again.Text(28, 120).Aligned(Alignment.Left).At(44, -16);
         again.Icon("gold", 38).At(-42, -16);
 
-        screen.btnVideo = screen.Button(nameof(screen.btnVideo), Tone.Green, 310, 116).At(146, -340);
+        screen.btnVideo = screen
+            .Button(nameof(screen.btnVideo), Tone.Green, 310, 116)
+            .At(146, -340)
+            .OncePerDoubleClick();
         screen.txtFree = screen.btnVideo.VideoCaption(36);
     }
 }

@@ -10,7 +10,10 @@ public static class InputManager
     private static readonly EngineLocal<IInputDevice?> currentDevice = new(StartDevice);
     private static readonly EngineLocal<float?> mouseLeftClickTime = new();
 
-    public static bool TouchedUI() => UiInput.IsPointerOverUi;
+    /// <summary>
+    /// Whether the pointer is over the UI, or presses where UI stood just before, so that the world leaves the gesture alone.
+    /// </summary>
+    public static bool TouchedUI() => UiInput.IsPointerOverUi || UiInput.IsWorldJustUncovered;
 
     public static float GetAxis(string name) => currentDevice.Value?.GetAxis(name) ?? 0;
 

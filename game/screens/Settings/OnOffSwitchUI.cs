@@ -40,12 +40,7 @@ public sealed class OnOffSwitchUI : ScreenPart, IPressHandler
     public void MoveIndicator(bool value) =>
         toggleIndicator.TweenAnchoredPosition(Axis.X, value ? onX : offX, tweenTime);
 
-    public void HandlePress(PointerEvent e)
-    {
-        // As with a button, the second half of a double-click faster than the frames would undo the first.
-        if (!Mouse.IsHastyPress)
-            Toggle(!IsOn, setType);
-    }
+    public void HandlePress(PointerEvent e) => Toggle(!IsOn, setType);
 
     public void HandleRelease(PointerEvent e) { }
 

@@ -1,13 +1,19 @@
 namespace Sevenfold.Screens;
 
 /// <summary>
-/// Every screen's button: it clicks, and runs its handlers at once or at the end of its press animation. A hasty press, one
-/// that came before the last release could be seen, does nothing.
+/// Every screen's button: it clicks, and runs its handlers at once or at the end of its press animation. A button that
+/// spends what is slow to earn, or that leads elsewhere, takes a double-click as one press.
 /// </summary>
 public sealed class BtnClick : UiComponent
 {
     /// <summary>The press animation, whose end calls <see cref="FinishAni"/>.</summary>
     public KeyframePlayer? ani;
+
+    /// <summary>
+    /// Set for a button that a player double-clicks by habit and never means to press twice at once: the later clicks of
+    /// a double-click do nothing. A button made for quick repeats counts every click.
+    /// </summary>
+    public bool oncePerDoubleClick;
 
     private EventManager.EventMgrNull? myEvent;
 
@@ -17,9 +23,7 @@ public sealed class BtnClick : UiComponent
 
     public void Click()
     {
-        // A press made before the last one's effect was on the screen aims at what the player saw, which may have gone: a
-        // double-click is one gesture, and the list under it may have moved.
-        if (Mouse.IsHastyPress)
+        if (oncePerDoubleClick && Mouse.ClickCount > 1)
             return;
 
         SoundManager.Instance.PlaySound(SoundKey.Click);

@@ -1,9 +1,26 @@
 namespace Platform.UI;
 
 /// <summary>Turns each frame's pointer into hover, press, click, drag, wheel and selection events.</summary>
+/// <remarks>
+/// A press does nothing on what came under the resting pointer within the double-click time before it (a window that
+/// opened there, a row that moved or scrolled there, a button that a closing window uncovered): it was aimed at what
+/// stood there before. What stood still takes the press however soon, and so does what the pointer went to.
+/// </remarks>
 internal sealed class PointerRouter() : FrameSystem(FramePhase.UiEvents)
 {
     private const float DragThreshold = 10;
+
+    // What a press at the pointer's place would reach: the object hit (none for the world), and the three receivers.
+    private const int Hit = 0;
+    private const int Presser = 1;
+    private const int Clicker = 2;
+    private const int Dragger = 3;
+
+    // As far as a resting hand drifts, as between the clicks of a double-click: further is a move.
+    private const float RestRadius = 8;
+
+    private readonly Standing[] standing = [Standing.Nothing, Standing.Nothing, Standing.Nothing, Standing.Nothing];
+    private Vector2 standingPlace;
 
     private readonly List<SceneObject> hovered = [];
     private PointerEvent pointer;
@@ -13,6 +30,8 @@ internal sealed class PointerRouter() : FrameSystem(FramePhase.UiEvents)
     private bool isDragging;
 
     public bool IsOverUi => pointer.Over is not null;
+
+    public bool IsWorldJustUncovered { get; private set; }
 
     public SceneObject? Selected
     {
@@ -31,14 +50,17 @@ internal sealed class PointerRouter() : FrameSystem(FramePhase.UiEvents)
 
     protected internal override void Run()
     {
+        var over = UiInput.HitTest(Mouse.Position)?.SceneObject;
+        Watch(over);
         pointer = new PointerEvent(Mouse.Position)
         {
             Delta = Mouse.Position - pointer.Position,
             PressPosition = Mouse.WentDown() ? Mouse.Position : pointer.PressPosition,
             Wheel = Mouse.Wheel,
-            Over = UiInput.HitTest(Mouse.Position)?.SceneObject,
+            Over = over,
             WasCancelled = Mouse.WasCancelled,
         };
+        IsWorldJustUncovered = Mouse.WentDown() && over is null && JustCame(Hit, Engine.Current.Input.PressTime);
 
         Hover();
         if (Mouse.WentDown())
@@ -54,6 +76,56 @@ internal sealed class PointerRouter() : FrameSystem(FramePhase.UiEvents)
             Selected = null;
         Send<ISelectionHandler>(Selected, static (handler, _) => handler.HandleSelectedFrame());
     }
+
+    public bool IsNewcomerAt(Vector2 point)
+    {
+        if (Vector2.Distance(point, standingPlace) > RestRadius)
+            return false;
+
+        double now = Engine.Current.Host.Input.Now;
+        return (standing[Hit].Object is null && JustCame(Hit, now))
+            || JustCame(Presser, now)
+            || JustCame(Clicker, now)
+            || JustCame(Dragger, now);
+    }
+
+    /// <summary>Notes what has come under the pointer by itself, as the frame now on the screen shows it.</summary>
+    private void Watch(SceneObject? over)
+    {
+        // The pointer went somewhere: whatever it finds there, it went to.
+        if (Vector2.Distance(Mouse.Position, standingPlace) > RestRadius)
+        {
+            standingPlace = Mouse.Position;
+            See(over, double.NegativeInfinity, always: true);
+            return;
+        }
+
+        See(over, Engine.Current.Input.ShownAt);
+    }
+
+    private void See(SceneObject? over, double since, bool always = false)
+    {
+        Stand(Hit, over);
+        Stand(Presser, UiInput.Receiver<IPressHandler>(over));
+        Stand(Clicker, UiInput.Receiver<IClickHandler>(over));
+        Stand(Dragger, UiInput.Receiver<IDragHandler>(over));
+
+        void Stand(int role, SceneObject? now)
+        {
+            if (always || standing[role].Object != now)
+                standing[role] = new Standing(now, since);
+        }
+    }
+
+    /// <summary>Whether the object in a role came under the pointer within the double-click time before a moment, or after it.</summary>
+    private bool JustCame(int role, double moment) =>
+        moment - standing[role].Since < Engine.Current.Input.DoubleClickSeconds;
+
+    /// <summary>The object that would take the press, unless it came under the pointer too shortly before the press.</summary>
+    private SceneObject? Spare(SceneObject? receiver, int role) =>
+        receiver is not null && receiver == standing[role].Object && JustCame(role, Engine.Current.Input.PressTime)
+            ? null
+            : receiver;
 
     private SceneObject? Under<THandler>()
         where THandler : class => UiInput.Receiver<THandler>(pointer.Over);
@@ -82,7 +154,11 @@ internal sealed class PointerRouter() : FrameSystem(FramePhase.UiEvents)
 
     private void Press()
     {
-        (pressed, clickable, draggable) = (Under<IPressHandler>(), Under<IClickHandler>(), Under<IDragHandler>());
+        (pressed, clickable, draggable) = (
+            Spare(Under<IPressHandler>(), Presser),
+            Spare(Under<IClickHandler>(), Clicker),
+            Spare(Under<IDragHandler>(), Dragger)
+        );
         // A slider that only shows progress must not keep the list behind it from scrolling.
         while (draggable?.Get<IDragHandler>() is Control { Responds: false })
             draggable = UiInput.Receiver<IDragHandler>(draggable.Transform.Parent?.SceneObject);
@@ -135,5 +211,11 @@ internal sealed class PointerRouter() : FrameSystem(FramePhase.UiEvents)
             if (receiver.Components[i] is THandler handler and Component { IsRunning: true })
                 Report.Guard((deliver, handler, pointer), static it => it.deliver(it.handler, it.pointer));
         }
+    }
+
+    /// <summary>An object under the pointer, and since when it has stood there by its own coming; never, if the pointer went to it.</summary>
+    private readonly record struct Standing(SceneObject? Object, double Since)
+    {
+        public static readonly Standing Nothing = new(null, double.NegativeInfinity);
     }
 }

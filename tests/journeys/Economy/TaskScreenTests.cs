@@ -61,19 +61,6 @@ public sealed class TaskScreenTests
     }
 
     [Fact]
-    public void A_double_click_on_claim_does_not_go_on_to_the_row_that_moves_under_it()
-    {
-        using var player = Player.With(level: 20, edit: save => save.AddTaskValue(TaskType.GetSoldier, 1000));
-        player.Tap("btnTask");
-        player.DoubleTap("taskItem/btnGet");
-        player.Wait(1);
-
-        Assert.Equal(CurrentTaskState.Doing, Tasks.TaskItems[0].taskeState);
-        Assert.True(player.Sees("TaskUI") && player.Game.IsState(Game.GAME_STATE_MAIN));
-        Assert.False(WaitUI.ins.SceneObject.ActiveSelf);
-    }
-
-    [Fact]
     public void An_achievement_chain_is_claimed_step_by_step_and_ends_on_its_top_step()
     {
         using var player = Player.With(level: 20, edit: save =>

@@ -58,21 +58,6 @@ public sealed class HubTests
     }
 
     [Theory]
-    [InlineData(0, 2)]
-    [InlineData(1, 2)] // The first click has been served, but its release not yet shown.
-    [InlineData(2, 3)]
-    public void A_double_click_faster_than_the_frames_raises_the_castle_once_and_two_seen_clicks_twice(
-        int framesBetween,
-        int castle
-    )
-    {
-        using var player = Player.With(edit: _ => UserDBKey.wood.Value = 100_000);
-        player.DoubleTap("upCastleBtn", framesBetween);
-
-        Assert.Equal(castle, player.Save.mainCastleLevel);
-    }
-
-    [Theory]
     [InlineData("dunbing_1", "qiangbing_1")]
     [InlineData("bosaidong_1", "fashi_1")]
     public void The_castle_shows_what_its_next_levels_unlock_and_not_what_it_has_just_unlocked(string now, string next)
@@ -168,13 +153,18 @@ public sealed class HubTests
     }
 
     [Fact]
-    public void A_double_click_faster_than_the_frames_flips_a_switch_once()
+    public void A_switch_flips_on_every_press_however_quick()
     {
         using var player = Player.With();
         player.Tap("btnSet");
-        player.DoubleTap("SettingUI/Music");
-
+        player.Tap("SettingUI/Music");
         Assert.False(SoundManager.Instance.doMusic);
+
+        player.Wait(1);
+        player.DoubleTap("SettingUI/Music", gap: 0.06f);
+        Assert.False(SoundManager.Instance.doMusic);
+        player.Tap("SettingUI/Music");
+        Assert.True(SoundManager.Instance.doMusic);
     }
 
     [Theory]

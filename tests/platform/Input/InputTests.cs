@@ -25,41 +25,39 @@ public sealed class InputTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_press_is_hasty_when_it_came_before_the_frame_of_the_release_ahead_of_it_was_shown(bool touch)
+    public void A_press_counts_on_from_the_last_while_it_follows_within_the_double_click_time_near_it(bool touch)
     {
         using var host = new HeadlessHost();
-        List<bool> hasty = [];
-        Click();
-        Click();
-        Serve();
-        Click();
-        Serve();
-
-        Assert.Equal([false, true, false], hasty);
-
-        void Click()
+        List<int> counts = [];
+        // Seconds since the previous press, and where; all are handed over at once, dated as a window dates them.
+        (double After, float X)[] presses = [(0, 100), (0.3, 100), (0.45, 120), (0.6, 120), (0.1, 300), (0.2, 300)];
+        double still = presses.Sum(press => press.After);
+        foreach (var (after, x) in presses)
         {
+            still -= after;
+            var ago = TimeSpan.FromSeconds(still);
             if (touch)
             {
-                host.Input.BeginTouch(3, new(5, 5));
-                host.Input.EndTouch(3, new(5, 5));
+                host.Input.BeginTouch(3, new(x, 5), ago);
+                host.Input.EndTouch(3, new(x, 5), ago);
             }
             else
             {
-                host.Input.PressMouse(new(5, 5));
-                host.Input.ReleaseMouse(new(5, 5));
+                host.Input.PressMouse(new(x, 5), ago: ago);
+                host.Input.ReleaseMouse(new(x, 5), ago: ago);
             }
+        }
+        host.Input.PressMouse(new(600, 5), clicks: 2);
+
+        while (!host.Input.IsEmpty)
+        {
+            host.Step();
+            if (Mouse.WentDown())
+                counts.Add(Mouse.ClickCount);
         }
 
-        void Serve()
-        {
-            while (!host.Input.IsEmpty)
-            {
-                host.Step();
-                if (Mouse.WentDown())
-                    hasty.Add(Mouse.IsHastyPress);
-            }
-        }
+        // The system's own count stands as given.
+        Assert.Equal([1, 2, 3, 1, 1, 2, 2], counts);
     }
 
     [Fact]

@@ -100,4 +100,63 @@ public sealed class PointerTests : UiFixture
             string.Join(' ', heard.Distinct())
         );
     }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void A_press_does_nothing_on_what_came_under_the_resting_pointer_within_the_double_click_time(float rate)
+    {
+        Host.FrameRate = rate;
+        var second = Solid(Box(400, 100, 200, 100), new Button());
+        int secondClicks = 0;
+        second.Clicked.Add(() => secondClicks++);
+        Panel.SetActive(false);
+        second.SceneObject.SetActive(false);
+        Host.Input.MoveMouse(new(150, 150));
+        Host.Step();
+
+        // It opens under the pointer: too soon, then late enough.
+        Panel.SetActive(true);
+        TimedClick(new(150, 150), after: 0.3f);
+        TimedClick(new(150, 150), after: 0.7f);
+        // It stood still: every click counts, however soon.
+        TimedClick(new(150, 150), after: 0.06f);
+        Assert.Equal(2, clicks);
+
+        // What the pointer goes to did not come under it.
+        second.SceneObject.SetActive(true);
+        TimedClick(new(500, 150), after: 0.1f);
+        Assert.Equal(1, secondClicks);
+    }
+
+    [Theory]
+    [InlineData(0.2f, true)]
+    [InlineData(0.7f, false)]
+    public void A_press_on_the_world_that_a_closing_window_uncovered_is_no_press_on_the_world(
+        float after,
+        bool uncovered
+    )
+    {
+        Host.Input.MoveMouse(new(150, 150));
+        Host.Step(2);
+        Panel.SetActive(false);
+        Host.Pass(after);
+        Host.Input.PressMouse(new(150, 150));
+        Host.Step();
+
+        Assert.Equal((uncovered, false), (UiInput.IsWorldJustUncovered, UiInput.IsPointerOverUi));
+    }
+
+    /// <summary>A click held 80 ms, a while after the last, served in full before the test goes on.</summary>
+    private void TimedClick(Vector2 point, float after)
+    {
+        Host.Pass(after);
+        Host.Input.PressMouse(point);
+        Host.Pass(0.08f);
+        Host.Input.ReleaseMouse(point);
+        while (!Host.Input.IsEmpty)
+            Host.Step();
+        Host.Step();
+    }
 }

@@ -1,0 +1,91 @@
+namespace Sevenfold.Journeys;
+
+/// <summary>Double-clicks and quick clicks on the clock, alike at every frame rate. Each click is held 80 ms.</summary>
+public sealed class DoubleClickTests
+{
+    private static TaskUI Tasks => Game.instance.taskUI;
+
+    public static TheoryData<float> FrameRates => [5, 10, 30, 60, 144];
+
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void A_double_click_on_the_castles_upgrade_buys_one_level_and_two_clicks_apart_buy_two(float rate)
+    {
+        using var player = Player.With(edit: _ => UserDBKey.wood.Value = 100_000);
+        player.Host.FrameRate = rate;
+        var upgrade = player.Aim("upCastleBtn");
+        List<int> levels = [];
+        foreach (float gap in new[] { 0.06f, 0.1f, 0.25f, 0.7f })
+        {
+            player.Clicks(upgrade, gap, count: 2);
+            levels.Add(player.Save.mainCastleLevel);
+            player.Wait(1);
+        }
+
+        Assert.Equal([2, 3, 4, 6], levels);
+    }
+
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void A_double_click_on_claim_claims_the_task_and_stays_on_the_task_screen(float rate)
+    {
+        using var player = Player.With(level: 20, edit: save => save.AddTaskValue(TaskType.GetSoldier, 1000));
+        var task = TaskVo.Rows.First(row => row.type == TaskType.GetSoldier);
+        player.Tap("btnTask");
+        player.Host.FrameRate = rate;
+        player.DoubleTap("taskItem/btnGet", gap: 0.1f);
+        player.Wait(1);
+
+        Assert.Equal(CurrentTaskState.Getted, Tasks.TaskItems.Single(row => row.taskId == task.id).taskeState);
+        Assert.True(player.Sees("TaskUI") && player.Game.IsState(Game.GAME_STATE_MAIN));
+        Assert.False(WaitUI.ins.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void Claim_and_then_close_a_tenth_of_a_second_later_both_act(float rate)
+    {
+        using var player = Player.With(level: 20, edit: save => save.AddTaskValue(TaskType.GetSoldier, 1000));
+        var task = TaskVo.Rows.First(row => row.type == TaskType.GetSoldier);
+        player.Tap("btnTask");
+        player.Host.FrameRate = rate;
+        var (claim, close) = (player.Aim("taskItem/btnGet"), player.Aim("TaskUI/btnClose"));
+        player.Host.Input.PressMouse(claim);
+        player.Host.Pass(Player.ClickHold);
+        player.Host.Input.ReleaseMouse(claim);
+        player.Host.Pass(0.1f);
+        player.Clicks(close, gap: 0);
+
+        Assert.Equal(CurrentTaskState.Getted, Tasks.TaskItems.Single(row => row.taskId == task.id).taskeState);
+        Assert.False(player.Sees("TaskUI"));
+    }
+
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void A_double_click_on_the_boss_tile_opens_the_lair_and_does_not_close_it_by_the_cross_that_opens_under_it(
+        float rate
+    )
+    {
+        using var player = Player.With(level: 30);
+        player.Host.FrameRate = rate;
+        player.DoubleTap("BossBtn", gap: 0.25f);
+        player.Wait(1);
+
+        Assert.True(player.CanTap("BossUI/BackBtn"));
+    }
+
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void Five_recruit_clicks_a_little_apart_buy_five_cards(float rate)
+    {
+        using var player = Player.With(board: [], gold: 100_000);
+        player.OpenLineUp();
+        player.Host.FrameRate = rate;
+        // The card bought comes up over the castle, with the offer of another in the place to click again.
+        player.Clicks(player.Aim("btnGetNewCard"), gap: 0);
+        player.Host.Pass(0.15f);
+        player.Clicks(player.Aim("RewardUI/btnAngain"), gap: 0.15f, count: 4);
+
+        Assert.Equal(5, player.Cards.Count + player.StoredCards.Count);
+    }
+}
