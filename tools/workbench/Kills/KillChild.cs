@@ -10,7 +10,8 @@ namespace Sevenfold.Workbench.Kills;
 /// </summary>
 /// <remarks>
 /// Its disk lets no commit take effect before the frame that it saves has been told of, so every save that a kill
-/// can leave is a frame that the log holds.
+/// can leave is a frame that the log holds; and no frame begins before the commits of the frames before it have ended,
+/// so that the log's game time also tells how long a change waited for the disk.
 /// </remarks>
 internal static class KillChild
 {
@@ -29,7 +30,7 @@ internal static class KillChild
     // Where the game kills itself: in the frame that shows this state for the given time. Never, for a survey.
     private static string target = "";
     private static int framesIntoTarget;
-    private static Random killing = new();
+    private static Random killing = new(0);
 
     /// <summary>The role that the arguments name, if any.</summary>
     /// <remarks>
