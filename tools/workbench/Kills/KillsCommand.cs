@@ -111,7 +111,7 @@ internal static class KillsCommand
         private readonly string[] roads;
         private readonly bool withWindow;
         private readonly Dictionary<string, int> roadSeeds = [];
-        private readonly Dictionary<(string Road, string State), int> lengths = [];
+        private readonly Dictionary<(string Road, string State), int[]> killFrames = [];
 
         public KillRun(int seed, string[] roads, bool withWindow)
         {
@@ -129,7 +129,7 @@ internal static class KillsCommand
             var surveys = SideBySideRuns.Of(roads, road => StateKillTrial.Survey(road, roadSeeds[road]), games);
             foreach (var (road, state, frames) in surveys.SelectMany(survey => survey))
             {
-                lengths[(road, state)] = frames;
+                killFrames[(road, state)] = frames;
                 States.Add((road, state));
             }
             var aims = KillPlan.Of(seed, count, [.. States], withWindow);
@@ -155,7 +155,7 @@ internal static class KillsCommand
                     var aim = aims[index];
                     var kill = aim.IsInTheWindow
                         ? KillInTheWindow(window ??= new KillTrial(seed + game), aim)
-                        : StateKillTrial.Kill(aim, roadSeeds[aim.Road], lengths[(aim.Road, aim.State)]);
+                        : StateKillTrial.Kill(aim, roadSeeds[aim.Road], killFrames[(aim.Road, aim.State)]);
                     kills[index] = kill;
                     Console.Error.WriteLine(Describe(index, kill));
                 }

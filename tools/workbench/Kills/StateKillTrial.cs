@@ -16,30 +16,50 @@ internal static class StateKillTrial
     // What the runtime reports for a process ended by SIGKILL.
     private const int KilledExitCode = 128 + 9;
 
-    // The kill lands up to a few frames after the one that asks for it, so it is not asked for in a state's last ones.
+    // The kill lands up to a few frames after the one that asks for it, so it is asked for where as many more follow.
     private const int FramesTheKillTakes = 4;
 
-    /// <summary>Travels a road once to its end, to learn its states and how many frames each lasts.</summary>
+    /// <summary>Travels a road once to its end, to learn its states and the frames of each in which to ask for a kill.</summary>
     /// <param name="seed">The game's seed on this road, in the survey and in every kill.</param>
-    public static List<(string Road, string State, int Frames)> Survey(string road, int seed)
+    /// <returns>Each state with the frames, counted within the state, that are followed by a few more of it.</returns>
+    public static List<(string Road, string State, int[] Frames)> Survey(string road, int seed)
     {
         using var data = new TemporaryFolder();
         var (frames, _) = Run(road, seed, data.Root, target: null);
+        Dictionary<string, (List<int> Lasting, int Count)> states = [];
+        for (int index = 0; index < frames.Count; index++)
+        {
+            string state = frames[index].State;
+            var (lasting, count) = states.GetValueOrDefault(state, ([], 0));
+            bool lasts =
+                frames.Skip(index + 1).Take(FramesTheKillTakes).Count(frame => frame.State == state)
+                == FramesTheKillTakes;
+            if (lasts)
+                lasting.Add(count + 1);
+            states[state] = (lasting, count + 1);
+        }
         return
         [
-            .. frames
-                .CountBy(frame => frame.State)
+            .. states
                 .Where(state => state.Key is not ("starting" or "done"))
-                .Select(state => (road, state.Key, state.Value)),
+                .Select(state =>
+                    (
+                        road,
+                        state.Key,
+                        state.Value.Lasting.Count > 0
+                            ? state.Value.Lasting.ToArray()
+                            : [.. Enumerable.Range(1, state.Value.Count)]
+                    )
+                ),
         ];
     }
 
-    /// <summary>Kills the game a random number of frames into the state aimed at, at a random moment of that frame.</summary>
-    /// <param name="frames">How many frames the state lasts.</param>
-    public static StateKill Kill(KillAim aim, int roadSeed, int frames)
+    /// <summary>Kills the game in one of the given frames of the state aimed at, at a random moment of that frame.</summary>
+    /// <param name="frames">The frames, counted within the state, in which the kill may be asked for.</param>
+    public static StateKill Kill(KillAim aim, int roadSeed, int[] frames)
     {
         var random = new Random(aim.Seed);
-        int into = 1 + random.Next(Math.Max(1, frames - FramesTheKillTakes));
+        int into = frames[random.Next(frames.Length)];
         using var data = new TemporaryFolder();
         var (told, wasKilled) = Run(aim.Road, roadSeed, data.Root, (aim.State, into, random.Next()));
         if (!wasKilled)
