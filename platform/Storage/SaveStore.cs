@@ -2,14 +2,18 @@ namespace Platform.Storage;
 
 /// <summary>Keeps the preferences and one document on disk, always as both stood at the end of the same frame.</summary>
 /// <remarks>
-/// A change is written at the end of its frame, one that only moves a clock within ten seconds, and everything at once
-/// on loss of focus or quitting. Every write captures both, so a change to the document that nobody announced still
+/// A change is written at the end of its frame, one that comes many times a second within half a second, one that only
+/// moves a clock within ten seconds, and everything at once on loss of focus or quitting. Every write captures both, so a change to the document that nobody announced still
 /// cannot leave it out of step with the preferences.
 /// </remarks>
 public sealed class SaveStore : FrameSystem
 {
     // How long a failed write waits to be tried again.
     private const double RetrySeconds = 0.5;
+
+    // What a fight's blows and kills may wait, so that however many there are they cost two commits a second, and a
+    // crash takes less than a second of them.
+    private const double GatherSeconds = 0.5;
 
     // What an idle game's clocks may lose to a crash, in exchange for not waking the disk every second.
     private const double ClockSeconds = 10;
@@ -73,6 +77,9 @@ public sealed class SaveStore : FrameSystem
 
     /// <summary>Announces a change. Any number of them in one frame cost one write, at its end.</summary>
     public void SaveThisFrame() => dueAt = engine.Clock.RealNow;
+
+    /// <summary>Announces a change that comes many times a second: it is written within half a second, with the others.</summary>
+    public void SaveSoon() => dueAt = Math.Min(dueAt, engine.Clock.RealNow + GatherSeconds);
 
     /// <summary>Announces a change that is worth a few seconds at most, so that many of them cost one write.</summary>
     public void SaveLater() => dueAt = Math.Min(dueAt, engine.Clock.RealNow + ClockSeconds);

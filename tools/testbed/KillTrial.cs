@@ -19,14 +19,16 @@ public sealed class KillTrial(int seed) : IDisposable
     private SavedGame saved = null!;
     private TimeSpan lastStart;
 
-    public Kill Next()
+    /// <param name="whileStarting">Whether to kill the game while it starts; by default, one time in seven or so.</param>
+    /// <remarks>The first kill plays, since a kill while starting is timed by the start before it.</remarks>
+    public Kill Next(bool? whileStarting = null)
     {
         // A save is given up before its cards can come from a video or the lucky pick, which would upset the count.
         if (data is null || saved.Luck > MostLuck || saved.Gold < Purse / 2)
             StartAfresh();
 
         using var player = new DesktopPlayer(display, data!.Root);
-        bool plays = lastStart == TimeSpan.Zero || random.NextDouble() > ShareKilledWhileStarting;
+        bool plays = lastStart == TimeSpan.Zero || !(whileStarting ?? random.NextDouble() < ShareKilledWhileStarting);
         var (ending, purchaseAges) = plays ? PlayAndKill(player) : KillWhileStarting(player);
 
         var before = saved;

@@ -9,7 +9,12 @@ public sealed partial class UserDBManager
     /// <summary>Each achievement's progress when the player was last told of it.</summary>
     public Dictionary<string, int> dicAchievementLast { get; } = [];
 
-    public void OnSoldierKill() => playerVo.OnSoldierKill();
+    /// <summary>Counts a fallen enemy for the day's kill task and the kill achievements.</summary>
+    public void OnSoldierKill()
+    {
+        playerVo.OnSoldierKill();
+        SaveSoon();
+    }
 
     public void ReserveKills(int count) => playerVo.ReserveKills(count);
 

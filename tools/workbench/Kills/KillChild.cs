@@ -10,7 +10,8 @@ namespace Sevenfold.Workbench.Kills;
 /// </summary>
 /// <remarks>
 /// Its disk lets no commit take effect before the frame that it saves has been told of, so every save that a kill
-/// can leave is a frame that the log holds.
+/// can leave is a frame that the log holds; and no frame begins before the commits of the frames before it have ended,
+/// so that the log's game time also tells how long a change waited for the disk.
 /// </remarks>
 internal static class KillChild
 {
@@ -29,17 +30,20 @@ internal static class KillChild
     // Where the game kills itself: in the frame that shows this state for the given time. Never, for a survey.
     private static string target = "";
     private static int framesIntoTarget;
-    private static Random killing = new();
+    private static Random killing = new(0);
 
     /// <summary>The role that the arguments name, if any.</summary>
-    /// <remarks>With a state and a number, the game kills itself that many frames into the state.</remarks>
+    /// <remarks>
+    /// With a state, a number and a seed, the game kills itself that many frames into the state, at a moment that the
+    /// seed chooses.
+    /// </remarks>
     public static Action? Find(string[] arguments) =>
         arguments switch
         {
             [Role, var folder, var road, var seed] => () => Play(folder, road, Number(seed)),
-            [Role, var folder, var road, var seed, var state, var frames] => () =>
+            [Role, var folder, var road, var seed, var state, var frames, var killSeed] => () =>
             {
-                (target, framesIntoTarget) = (state, Number(frames));
+                (target, framesIntoTarget, killing) = (state, Number(frames), new Random(Number(killSeed)));
                 Play(folder, road, Number(seed));
             },
             _ => null,
@@ -49,7 +53,6 @@ internal static class KillChild
 
     private static void Play(string folder, string road, int seed)
     {
-        killing = new Random(seed);
         var disk = new ToldDisk();
         var options = new HeadlessOptions
         {
@@ -102,10 +105,19 @@ internal static class KillChild
         }.Start();
     }
 
-    /// <summary>Marks the start of a frame, before anything in it can be saved.</summary>
+    /// <summary>Marks the start of a frame, before anything in it can be saved, once the frames before it are on disk.</summary>
+    /// <remarks>
+    /// The headless frames come many times faster than the wall clock's, so a commit would take seconds of game time if
+    /// they did not wait for it. Waiting, the disk keeps up with the game's clock, and the lag that a kill finds is the
+    /// game's own: how long it let a change wait before it asked for the commit.
+    /// </remarks>
     private sealed class FrameBegun() : FrameSystem(FramePhase.UiEvents)
     {
-        protected override void Run() => Interlocked.Increment(ref framesBegun);
+        protected override void Run()
+        {
+            SaveStore.Current.WaitForWrites();
+            Interlocked.Increment(ref framesBegun);
+        }
     }
 
     /// <summary>Made after the store, so it tells of each frame after the store has taken it, and before it is committed.</summary>
@@ -136,12 +148,7 @@ internal static class KillChild
             if (!isSpinning)
                 beforeTheSpin = goods;
             long gameTicks = Engine.Current.Host.Clock.GetUtcNow().UtcTicks;
-            Console.WriteLine(
-                string.Create(
-                    CultureInfo.InvariantCulture,
-                    $"frame\t{DateTime.UtcNow.Ticks}\t{gameTicks}\t{state}\t{owes}\t{LedgerEntry.IdleSeconds()}\t{entry}\tend"
-                )
-            );
+            Console.WriteLine(new ToldFrame(gameTicks, state, owes, LedgerEntry.IdleSeconds(), entry));
             Console.Out.Flush();
             if (state == target && --framesIntoTarget == 0)
                 KillSoon();

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 using Sevenfold.Testbed;
 
@@ -5,18 +6,12 @@ namespace Sevenfold.Workbench.Kills;
 
 /// <summary><c>workbench kills</c>: kills the game again and again in mid-play, and checks each save that it leaves.</summary>
 /// <remarks>
-/// Most kills fall on the headless game in a process of its own, in each state where something is paid or earned in
-/// turn; some fall on the real executable in the line-up, killed by the system while it is played by mouse.
+/// Most kills fall on the headless game in a process of its own, spread over every state where something is paid or
+/// earned, and are judged on the game's clock; one in four falls on the real executable in the line-up, killed by the
+/// system while it is played by mouse, and is judged on the wall clock that its game's clock follows.
 /// </remarks>
 internal static class KillsCommand
 {
-    private const string WindowRoad = "line-up, in the window";
-
-    // One kill in this many is the real executable's, which takes several times as long.
-    private const int ShareOfWindowKills = 12;
-
-    private static readonly TimeSpan mostLost = TimeSpan.FromSeconds(1);
-
     public static Command Create()
     {
         var count = new Option<int>("--count")
@@ -28,7 +23,11 @@ internal static class KillsCommand
         {
             Description = "How many games run side by side.",
             DefaultValueFactory = _ => 3,
-        }.Within(1, 4);
+        }.Within(1, SideBySideRuns.MostAtOnce);
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Aims the kills as the run that printed this seed did; by default a new one.",
+        };
 
         var road = new Option<string>("--road") { Description = "Kill the headless game on this road alone." };
         road.AcceptOnlyFromAmong(KillRoads.Names);
@@ -39,85 +38,156 @@ internal static class KillsCommand
         {
             count,
             games,
+            seed,
             road,
         };
         command.SetAction(arguments =>
         {
-            int[] shares =
-            [
-                .. Enumerable
-                    .Range(0, arguments.GetValue(count))
-                    .CountBy(kill => kill % arguments.GetValue(games))
-                    .Select(share => share.Value),
-            ];
+            int runSeed = arguments.GetValue(seed) ?? Random.Shared.Next();
+            Console.WriteLine($"seed {runSeed} (replay with --seed {runSeed})");
+            Console.Out.Flush();
             string? onlyRoad = arguments.GetValue(road);
-            return Summarize([.. SideBySideRuns.Of(shares, share => Run(share, onlyRoad)).SelectMany(kills => kills)]);
+            var run = new KillRun(
+                runSeed,
+                onlyRoad is null ? KillRoads.Names : [onlyRoad],
+                withWindow: onlyRoad is null
+            );
+            var kills = run.Kill(arguments.GetValue(count), arguments.GetValue(games));
+            return Summarize(kills, run.States);
         });
         return command;
     }
 
-    /// <param name="road">Null for every road, and the window's line-up too.</param>
-    private static List<StateKill> Run(int count, string? road)
+    private static int Summarize(StateKill[] kills, List<(string Road, string State)> states)
     {
-        int seed = Random.Shared.Next();
-        var states = new StateKillTrial(seed);
-        states.Survey(road is null ? KillRoads.Names : [road]);
-        KillTrial? window = null;
-        List<StateKill> kills = [];
-        try
-        {
-            while (kills.Count < count)
-            {
-                var kill =
-                    road is null && kills.Count % ShareOfWindowKills == ShareOfWindowKills - 1
-                        ? KillInTheWindow(window ??= new KillTrial(seed))
-                        : states.Next();
-                if (kill is null)
-                    continue;
-                kills.Add(kill);
-                Console.Error.WriteLine(Describe(kill));
-            }
-            window?.ProveLastSave();
-        }
-        finally
-        {
-            window?.Dispose();
-        }
-        return kills;
-    }
-
-    private static StateKill KillInTheWindow(KillTrial trial)
-    {
-        var kill = trial.Next();
-        List<string> faults = [.. kill.Faults];
-        if (kill.Lost > mostLost)
-            faults.Add($"The save lacks a purchase shown {kill.Lost.TotalSeconds:0.00} s before the kill.");
-        return new(WindowRoad, kill.WasPlaying ? WindowRoad : "starting, in the window", kill.Lost, 0, faults);
-    }
-
-    private static string Describe(StateKill kill) =>
-        FormattableString.Invariant(
-            $"killed on \"{kill.Road}\" in \"{kill.State}\": {kill.Lost.TotalSeconds:0.00} s lost, {kill.IdleLost:0.0} s of idle income lost {string.Join(' ', kill.Faults)}"
+        Console.WriteLine(
+            "| road | state | aimed | fell in it | missed | faults | longest lag, s of game time | most idle lost, s |"
         );
+        Console.WriteLine("|---|---|--:|--:|--:|--:|--:|--:|");
+        foreach (var (road, state) in states)
+        {
+            var aimed = kills.Where(kill => kill.Aim.Road == road && kill.Aim.State == state).ToList();
+            var fell = kills.Where(kill => kill.Aim.Road == road && kill.State == state).ToList();
+            Console.WriteLine(
+                FormattableString.Invariant(
+                    $"| {road} | {state} | {aimed.Count} | {fell.Count} | {aimed.Count(kill => kill.Missed)} | {fell.Count(kill => kill.Faults.Count > 0)} | {MostOf(fell, kill => kill.Lag.TotalSeconds):0.00} | {MostOf(fell, kill => kill.IdleLost):0.0} |"
+                )
+            );
+        }
 
-    private static int Summarize(List<StateKill> kills)
-    {
+        var came = kills.Where(kill => kill.State is not null).ToList();
+        var reached = came.Select(kill => (kill.Aim.Road, kill.State!)).ToHashSet();
+        string[] unreached =
+        [
+            .. states.Where(state => !reached.Contains(state)).Select(state => $"{state.Road}: {state.State}"),
+        ];
         int faults = kills.Count(kill => kill.Faults.Count > 0);
-        Console.WriteLine("| state | kills | faults |");
-        Console.WriteLine("|---|--:|--:|");
-        foreach (var state in kills.GroupBy(kill => kill.State).OrderBy(state => state.Key, StringComparer.Ordinal))
-            Console.WriteLine($"| {state.Key} | {state.Count()} | {state.Count(kill => kill.Faults.Count > 0)} |");
-
         Measurement[] figures =
         [
-            new("kills", kills.Count),
-            new("states", kills.Select(kill => kill.State).Distinct().Count()),
-            new("kills_that_lost_a_change", kills.Count(kill => kill.Lost > TimeSpan.Zero)),
-            new("longest_loss_s", kills.Max(kill => kill.Lost.TotalSeconds)),
-            new("most_idle_income_lost_s", kills.Max(kill => kill.IdleLost)),
+            new("kills", came.Count),
+            new("kills_of_the_real_executable", came.Count(kill => kill.Aim.IsInTheWindow)),
+            new("kills_that_missed_their_state", kills.Count(kill => kill.Missed)),
+            new("kills_that_never_came", kills.Length - came.Count),
+            new("states", states.Count),
+            new("states_reached", states.Count - unreached.Length),
+            new("kills_that_lost_a_change", came.Count(kill => kill.Lag > TimeSpan.Zero)),
+            new("longest_lag_s", MostOf(came, kill => kill.Lag.TotalSeconds)),
+            new("most_idle_income_lost_s", MostOf(came, kill => kill.IdleLost)),
             new("faults", faults),
         ];
         Array.ForEach(figures, figure => Console.WriteLine(figure));
+        if (unreached.Length > 0)
+            Console.WriteLine($"No kill fell in: {string.Join("; ", unreached)}");
         return faults > 0 ? 1 : 0;
+    }
+
+    private static double MostOf(IEnumerable<StateKill> kills, Func<StateKill, double> figure) =>
+        kills.Select(figure).DefaultIfEmpty(0).Max();
+
+    /// <summary>One run of the trial: its seed aims every kill, and its games take the next kill as each is free.</summary>
+    private sealed class KillRun
+    {
+        private readonly int seed;
+        private readonly string[] roads;
+        private readonly bool withWindow;
+        private readonly Dictionary<string, int> roadSeeds = [];
+        private readonly Dictionary<(string Road, string State), int[]> killFrames = [];
+
+        public KillRun(int seed, string[] roads, bool withWindow)
+        {
+            (this.seed, this.roads, this.withWindow) = (seed, roads, withWindow);
+            var random = new Random(seed);
+            foreach (string road in roads)
+                roadSeeds[road] = random.Next();
+        }
+
+        /// <summary>Every state that a kill is aimed at, by road, in the order of the roads.</summary>
+        public List<(string Road, string State)> States { get; } = [];
+
+        public StateKill[] Kill(int count, int games)
+        {
+            var surveys = SideBySideRuns.Of(roads, road => StateKillTrial.Survey(road, roadSeeds[road]), games);
+            foreach (var (road, state, frames) in surveys.SelectMany(survey => survey))
+            {
+                killFrames[(road, state)] = frames;
+                States.Add((road, state));
+            }
+            var aims = KillPlan.Of(seed, count, [.. States], withWindow);
+            if (withWindow)
+                States.AddRange([
+                    (KillPlan.WindowRoad, KillPlan.WindowPlay),
+                    (KillPlan.WindowRoad, KillPlan.WindowStart),
+                ]);
+            var next = new ConcurrentQueue<int>(Enumerable.Range(0, count));
+            var kills = new StateKill[count];
+            SideBySideRuns.Of(Enumerable.Range(0, games).ToArray(), game => Serve(game, aims, next, kills), games);
+            return kills;
+        }
+
+        // Each game has a window of its own, in which its real executable plays on one save after another.
+        private int Serve(int game, KillAim[] aims, ConcurrentQueue<int> next, StateKill[] kills)
+        {
+            KillTrial? window = null;
+            try
+            {
+                while (next.TryDequeue(out int index))
+                {
+                    var aim = aims[index];
+                    var kill = aim.IsInTheWindow
+                        ? KillInTheWindow(window ??= new KillTrial(seed + game), aim)
+                        : StateKillTrial.Kill(aim, roadSeeds[aim.Road], killFrames[(aim.Road, aim.State)]);
+                    kills[index] = kill;
+                    Console.Error.WriteLine(Describe(index, kill));
+                }
+                window?.ProveLastSave();
+            }
+            finally
+            {
+                window?.Dispose();
+            }
+            return game;
+        }
+
+        private static StateKill KillInTheWindow(KillTrial trial, KillAim aim)
+        {
+            var kill = trial.Next(whileStarting: aim.State == KillPlan.WindowStart);
+            List<string> faults = [.. kill.Faults];
+            if (kill.Lost > SaveVerdict.MostLag)
+                faults.Add($"The save lacks a purchase shown {kill.Lost.TotalSeconds:0.00} s before the kill.");
+            return new(aim, kill.WasPlaying ? KillPlan.WindowPlay : KillPlan.WindowStart, kill.Lost, 0, faults);
+        }
+
+        private static string Describe(int index, StateKill kill) =>
+            FormattableString.Invariant(
+                $"{index}: aimed at \"{kill.Aim.State}\" on \"{kill.Aim.Road}\", {Where(kill)}: {kill.Lag.TotalSeconds:0.00} s lost, {kill.IdleLost:0.0} s of idle income lost {string.Join(' ', kill.Faults)}"
+            );
+
+        private static string Where(StateKill kill) =>
+            kill.State switch
+            {
+                null => "the road ended before the kill came",
+                var state when state == kill.Aim.State => "killed in it",
+                var state => $"killed in \"{state}\"",
+            };
     }
 }

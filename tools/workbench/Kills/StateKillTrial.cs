@@ -4,57 +4,93 @@ using Sevenfold.Pilot;
 
 namespace Sevenfold.Workbench.Kills;
 
-/// <summary>Kills the game on each of its roads at a random moment, and holds the save it leaves to what the game showed.</summary>
+/// <summary>Kills the headless game in a process of its own, within a state of one of its roads, and judges the save.</summary>
 /// <remarks>
 /// Every save must be a frame that the game told of. Nothing that a frame showed may be missing unless it was shown
-/// so shortly before the kill that its commit could not have ended, and the idle clock may lag by ten seconds.
+/// less than a second of game time before the kill, and the idle clock may lag by ten seconds.
 /// </remarks>
-internal sealed class StateKillTrial(int seed)
+internal static class StateKillTrial
 {
-    private static readonly TimeSpan mostLost = TimeSpan.FromSeconds(1);
-    private const float MostIdleSecondsLost = 10 + 1;
     private static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
 
     // What the runtime reports for a process ended by SIGKILL.
     private const int KilledExitCode = 128 + 9;
 
-    private readonly Random random = new(seed);
+    // The kill lands up to a few frames after the one that asks for it, so it is asked for where as many more follow.
+    private const int FramesTheKillTakes = 4;
 
-    /// <summary>Each road's states, and how many frames each lasts along the road.</summary>
-    private readonly List<(string Road, string State, int Frames)> windows = [];
-    private int next;
-
-    /// <summary>Travels each road once to its end, to learn its states.</summary>
-    public void Survey(IEnumerable<string> roads)
+    /// <summary>Travels a road once to its end, to learn its states and the frames of each in which to ask for a kill.</summary>
+    /// <param name="seed">The game's seed on this road, in the survey and in every kill.</param>
+    /// <returns>Each state with the frames, counted within the state, that are followed by a few more of it.</returns>
+    public static List<(string Road, string State, int[] Frames)> Survey(string road, int seed)
     {
-        foreach (string road in roads)
-        {
-            using var data = new TemporaryFolder();
-            var (frames, _) = Run(road, data.Root, target: null);
-            windows.AddRange(
-                frames
-                    .CountBy(frame => frame.State)
-                    .Where(state => state.Key is not ("starting" or "done"))
-                    .Select(state => (road, state.Key, state.Value))
-            );
-        }
-    }
-
-    /// <summary>Kills the game within the next state in turn; null when the road ended first.</summary>
-    /// <remarks>The game kills itself a random number of frames into the state, at a random moment of that frame.</remarks>
-    public StateKill? Next()
-    {
-        var (road, state, length) = windows[next++ % windows.Count];
         using var data = new TemporaryFolder();
-        var (frames, killedAt) = Run(road, data.Root, (state, 1 + random.Next(length)));
-        return killedAt is { } at ? Judge(road, data.Root, frames, at) : null;
+        var (frames, _) = Run(road, seed, data.Root, target: null);
+        Dictionary<string, (List<int> Lasting, int Count)> states = [];
+        for (int index = 0; index < frames.Count; index++)
+        {
+            string state = frames[index].State;
+            var (lasting, count) = states.GetValueOrDefault(state, ([], 0));
+            bool lasts =
+                frames.Skip(index + 1).Take(FramesTheKillTakes).Count(frame => frame.State == state)
+                == FramesTheKillTakes;
+            if (lasts)
+                lasting.Add(count + 1);
+            states[state] = (lasting, count + 1);
+        }
+        return
+        [
+            .. states
+                .Where(state => state.Key is not ("starting" or "done"))
+                .Select(state =>
+                    (
+                        road,
+                        state.Key,
+                        state.Value.Lasting.Count > 0
+                            ? state.Value.Lasting.ToArray()
+                            : [.. Enumerable.Range(1, state.Value.Count)]
+                    )
+                ),
+        ];
     }
 
-    private (List<Frame> Frames, DateTime? KilledAt) Run(string road, string folder, (string State, int Frames)? target)
+    /// <summary>Kills the game in one of the given frames of the state aimed at, at a random moment of that frame.</summary>
+    /// <param name="frames">The frames, counted within the state, in which the kill may be asked for.</param>
+    public static StateKill Kill(KillAim aim, int roadSeed, int[] frames)
     {
-        string[] arguments = [KillChild.Role, folder, road, random.Next().ToString(CultureInfo.InvariantCulture)];
-        if (target is var (state, frames))
-            arguments = [.. arguments, state, frames.ToString(CultureInfo.InvariantCulture)];
+        var random = new Random(aim.Seed);
+        int into = frames[random.Next(frames.Length)];
+        using var data = new TemporaryFolder();
+        var (told, wasKilled) = Run(aim.Road, roadSeed, data.Root, (aim.State, into, random.Next()));
+        if (!wasKilled)
+            return new(aim, null, TimeSpan.Zero, 0, []);
+        if (told.Count == 0)
+            return new(aim, "starting", TimeSpan.Zero, 0, [.. StartFaults(data.Root)]);
+
+        var last = told[^1];
+        var clock = new ManualClock { UtcNow = new DateTimeOffset(last.GameTicks, TimeSpan.Zero) };
+        var (entry, idle, notice) = Player.ReadCopyOfSave(
+            data.Root,
+            save => (LedgerEntry.Of(save), LedgerEntry.IdleSeconds(), save.TakeSaveNotice()),
+            clock
+        );
+        var verdict = SaveVerdict.Of(told, entry, idle);
+        List<string> faults = [.. verdict.Faults];
+        if (notice is not null)
+            faults.Insert(0, "The save had to be repaired.");
+        return new(aim, last.State, verdict.Lag, verdict.IdleLost, faults);
+    }
+
+    private static (List<ToldFrame> Frames, bool WasKilled) Run(
+        string road,
+        int seed,
+        string folder,
+        (string State, int Frames, int Seed)? target
+    )
+    {
+        string[] arguments = [KillChild.Role, folder, road, Text(seed)];
+        if (target is var (state, frames, killSeed))
+            arguments = [.. arguments, state, Text(frames), Text(killSeed)];
         var start = new ProcessStartInfo("dotnet", [typeof(KillChild).Assembly.Location, .. arguments])
         {
             RedirectStandardOutput = true,
@@ -63,12 +99,12 @@ internal sealed class StateKillTrial(int seed)
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
-        List<Frame> told = [];
+        List<ToldFrame> told = [];
         var reading = Task.Run(() =>
         {
             while (process.StandardOutput.ReadLine() is { } line)
             {
-                if (Frame.Parse(line) is { } frame)
+                if (ToldFrame.Parse(line) is { } frame)
                     told.Add(frame);
             }
         });
@@ -78,78 +114,19 @@ internal sealed class StateKillTrial(int seed)
             process.Kill();
             throw new TimeoutException($"The road \"{road}\" did not end.");
         }
-        var endedAt = DateTime.UtcNow;
         reading.Wait();
         bool wasKilled = target is not null && process.ExitCode == KilledExitCode;
         if (!wasKilled && process.ExitCode != 0)
             throw new InvalidOperationException($"The road \"{road}\" failed: {errors.Result}");
-        return (told, wasKilled ? endedAt : null);
+        return (told, wasKilled);
     }
 
-    private static StateKill Judge(string road, string folder, List<Frame> frames, DateTime killedAt)
-    {
-        if (frames.Count == 0)
-            return new(road, "starting", TimeSpan.Zero, 0, [.. StartFaults(folder)]);
-
-        var last = frames[^1];
-        var clock = new ManualClock { UtcNow = new DateTimeOffset(last.GameTicks, TimeSpan.Zero) };
-        var (entry, idle, notice) = Player.ReadCopyOfSave(
-            folder,
-            save => (LedgerEntry.Of(save), LedgerEntry.IdleSeconds(), save.TakeSaveNotice()),
-            clock
-        );
-
-        List<string> faults = [];
-        if (notice is not null)
-            faults.Add("The save had to be repaired.");
-        int match = frames.FindLastIndex(frame => frame.Entry == entry);
-        var lost = TimeSpan.Zero;
-        if (match < 0)
-        {
-            faults.Add($"The save is no frame that the game showed: {entry}");
-        }
-        else
-        {
-            if (frames.Where(frame => frame.Entry == entry).All(frame => frame.Owes))
-                faults.Add($"The save holds a payment without what it paid for ({frames[match].State}).");
-            if (frames.Skip(match + 1).FirstOrDefault(frame => frame.Entry != entry) is { } missing)
-                lost = killedAt - missing.Shown;
-            if (lost > mostLost)
-                faults.Add($"The save lacks what was shown {lost.TotalSeconds:0.00} s before the kill.");
-        }
-
-        float idleLost = last.Entry == entry ? last.IdleSeconds - idle : 0;
-        if (idleLost > MostIdleSecondsLost)
-            faults.Add($"The save lacks {idleLost:0.0} s of idle income.");
-        return new(road, last.State, lost, idleLost, faults);
-    }
+    private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     // Killed before its first frame: the save that was prepared, or one that the start has written, must load whole.
     private static IEnumerable<string> StartFaults(string folder)
     {
         if (Player.ReadCopyOfSave(folder, save => save.TakeSaveNotice()) is not null)
             yield return "The save had to be repaired.";
-    }
-
-    /// <summary>One frame as the game told of it.</summary>
-    /// <param name="Shown">When, on the machine's clock.</param>
-    /// <param name="GameTicks">When, on the game's clock.</param>
-    private sealed record Frame(
-        DateTime Shown,
-        long GameTicks,
-        string State,
-        bool Owes,
-        float IdleSeconds,
-        string Entry
-    )
-    {
-        public static Frame? Parse(string line) =>
-            line.Split('\t') is ["frame", var shown, var game, var state, var owes, var idle, var entry, "end"]
-            && long.TryParse(shown, CultureInfo.InvariantCulture, out long shownTicks)
-            && long.TryParse(game, CultureInfo.InvariantCulture, out long gameTicks)
-            && bool.TryParse(owes, out bool isOwing)
-            && float.TryParse(idle, CultureInfo.InvariantCulture, out float idleSeconds)
-                ? new(new DateTime(shownTicks, DateTimeKind.Utc), gameTicks, state, isOwing, idleSeconds, entry)
-                : null;
     }
 }

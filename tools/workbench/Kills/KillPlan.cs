@@ -1,0 +1,57 @@
+using System.Runtime.InteropServices;
+
+namespace Sevenfold.Workbench.Kills;
+
+/// <summary>Where one kill of a run is aimed: a state of a road, and the seed of everything left to chance in it.</summary>
+public sealed record KillAim(string Road, string State, int Seed)
+{
+    public bool IsInTheWindow => Road == KillPlan.WindowRoad;
+}
+
+/// <summary>Aims a run's kills from its seed: one in four at the real executable, the rest spread over the states.</summary>
+/// <remarks>
+/// The states are dealt like a deck, shuffled afresh each time round, so that every state has a kill before any has a
+/// second.
+/// </remarks>
+public static class KillPlan
+{
+    public const string WindowRoad = "the real executable";
+    public const string WindowPlay = "line-up, in the window";
+    public const string WindowStart = "starting, in the window";
+
+    // One kill in this many is the real executable's, which takes several times as long as a headless one.
+    public const int ShareOfWindowKills = 4;
+
+    // One of the window's kills in this many falls while it starts, when it reads its save and writes it back.
+    public const int ShareOfWindowStarts = 7;
+
+    /// <param name="states">The headless game's states, by road.</param>
+    /// <param name="withWindow">Whether the real executable has its share.</param>
+    public static KillAim[] Of(int seed, int count, IReadOnlyList<(string Road, string State)> states, bool withWindow)
+    {
+        var random = new Random(seed);
+        var aims = new KillAim[count];
+        var deck = new List<(string Road, string State)>();
+        int windowKills = 0;
+        for (int index = 0; index < count; index++)
+        {
+            int kill = random.Next();
+            if (withWindow && index % ShareOfWindowKills == ShareOfWindowKills - 1)
+            {
+                bool starts = ++windowKills % ShareOfWindowStarts == 0;
+                aims[index] = new(WindowRoad, starts ? WindowStart : WindowPlay, kill);
+                continue;
+            }
+
+            if (deck.Count == 0)
+            {
+                deck.AddRange(states);
+                random.Shuffle(CollectionsMarshal.AsSpan(deck));
+            }
+            var (road, state) = deck[^1];
+            deck.RemoveAt(deck.Count - 1);
+            aims[index] = new(road, state, kill);
+        }
+        return aims;
+    }
+}
