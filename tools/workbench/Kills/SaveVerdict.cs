@@ -37,7 +37,8 @@ public sealed record SaveVerdict(TimeSpan Lag, float IdleLost, IReadOnlyList<str
                 );
         }
 
-        float idleLost = last.IdleSeconds - idleSeconds;
+        // A save whose idle clock ticked once more than the last frame showed gives back all of it, and loses nothing.
+        float idleLost = Math.Max(0, last.IdleSeconds - idleSeconds);
         if (idleLost > MostIdleSecondsLost)
             faults.Add($"The save lacks {idleLost:0.0} s of idle income.");
         return new(lag, idleLost, faults);
