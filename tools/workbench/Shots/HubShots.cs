@@ -28,6 +28,7 @@ internal static class HubShots
             new("boss-level", shoot => SpecialLevel(shoot, LevelType.Boss), HasText: true),
             new("timed-level", shoot => SpecialLevel(shoot, LevelType.Coin), HasText: true),
             new("wood-level", shoot => SpecialLevel(shoot, LevelType.Wood), HasText: true),
+            new("diamond-level", shoot => SpecialLevel(shoot, LevelType.Diamond), HasText: true),
         ];
 
     private static void Loading(Shoot shoot)
