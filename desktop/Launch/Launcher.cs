@@ -34,9 +34,7 @@ internal static class Launcher
     private static int Refuse(string reason)
     {
         CommandLine.Complain(reason);
-        // Started from its icon, the game on these systems has no terminal in which the line could be read.
-        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
-            GameWindow.TryShowError(reason);
+        RefusalBox.Show(reason);
         return CannotStart;
     }
 
