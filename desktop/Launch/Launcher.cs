@@ -42,6 +42,7 @@ internal static class Launcher
     {
         using var signals = new QuitSignals();
         using var folder = DataFolderLock.Claim(options.DataFolder ?? PerUserFolder.Find());
+        RunLog.Attach(folder.Path);
 
         // These need no window, so they overlap the graphics driver's start.
         _ = Rasterizer.WarmUp();
