@@ -1,6 +1,10 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text;
+using SDL;
 using Sevenfold.Desktop.Windowing;
+using static SDL.SDL3;
 
 namespace Sevenfold.Desktop.Launch;
 
@@ -19,8 +23,10 @@ internal static partial class RefusalBox
         // Windows draws its own box, with no window library to load first: the refusal may be that it is missing.
         if (OperatingSystem.IsWindows())
             _ = MessageBox(0, reason, GameWindow.Title, ErrorIcon);
-        else
-            GameWindow.TryShowError(OperatingSystem.IsLinux() ? Wrap(reason) : reason);
+        else if (OperatingSystem.IsMacOS())
+            TryShowThroughWindowLibrary(reason);
+        else if (!TryShowThroughWindowLibrary(Wrap(reason)))
+            TryShowThroughDesktopTool(Wrap(reason));
     }
 
     /// <summary>Breaks the text between words into lines of at most <see cref="LongestLine"/> characters, where the
@@ -40,6 +46,56 @@ internal static partial class RefusalBox
         }
         lines.Add(line.ToString());
         return string.Join('\n', lines);
+    }
+
+    private static unsafe bool TryShowThroughWindowLibrary(string text)
+    {
+        try
+        {
+            return SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, text, null);
+        }
+        catch (DllNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    // When the window library itself is what is missing, one of the usual tools of a Linux desktop shows the box,
+    // as the launcher does for its own refusals.
+    private static void TryShowThroughDesktopTool(string text)
+    {
+        if (
+            string.IsNullOrEmpty(
+                Environment.GetEnvironmentVariable("DISPLAY") ?? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")
+            )
+        )
+            return;
+
+        string title = GameWindow.Title;
+        (string Program, string[] Arguments)[] tools =
+        [
+            ("zenity", ["--error", "--no-markup", "--title=" + title, "--text=" + text]),
+            ("kdialog", ["--title", title, "--error", text]),
+            ("xmessage", ["-center", "-default", "okay", "-title", title, text]),
+        ];
+        string[] path = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
+        foreach (var (program, arguments) in tools)
+        {
+            if (path.Select(folder => Path.Join(folder, program)).FirstOrDefault(File.Exists) is not { } file)
+                continue;
+            try
+            {
+                // What the toolkit grumbles would spoil the one line on the error stream.
+                using var box = Process.Start(new ProcessStartInfo(file, arguments) { RedirectStandardError = true })!;
+                _ = box.StandardError.ReadToEndAsync();
+                box.WaitForExit();
+            }
+            catch (Win32Exception)
+            {
+                // Then the line on the error stream must do.
+            }
+            return;
+        }
     }
 
     [LibraryImport("user32.dll", EntryPoint = "MessageBoxW", StringMarshalling = StringMarshalling.Utf16)]

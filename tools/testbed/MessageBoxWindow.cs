@@ -15,19 +15,21 @@ public static partial class MessageBoxWindow
     {
         (string Id, int Width, int Height)? box = null;
         game.WaitUntil(() => (box = Find(display)) is not null);
-        display.Xdotool($"key --window {box!.Value.Id} Return");
+        // xdotool may report a failure for a box that has no focus to give back, though the key has reached it.
+        _ = Run(display, "xdotool", "key", "--window", box!.Value.Id, "Return");
         return (box.Value.Width, box.Value.Height);
     }
 
-    // xdotool matches no name written as UTF-8, so the windows are listed with their titles and sizes, and the box
-    // is told from the game's own window by the type that a dialog declares.
+    // xdotool matches no name written as UTF-8, so the windows are listed with their titles and sizes. A box is told
+    // from the game's own window, which has the same title, by its height: the window is never shorter than a
+    // quarter of the screen.
     private static (string Id, int Width, int Height)? Find(VirtualDisplay display)
     {
         foreach (Match window in Titled().Matches(Run(display, "xwininfo", "-root", "-tree")))
         {
-            string id = window.Groups["id"].Value;
-            if (Run(display, "xprop", "-id", id, "_NET_WM_WINDOW_TYPE").Contains("DIALOG", StringComparison.Ordinal))
-                return (id, Number(window.Groups["width"]), Number(window.Groups["height"]));
+            var box = (window.Groups["id"].Value, Number(window.Groups["width"]), Number(window.Groups["height"]));
+            if (box.Item3 < Screen.Height / 4)
+                return box;
         }
         return null;
     }
