@@ -21,14 +21,20 @@ public static partial class MessageBoxWindow
     }
 
     // xdotool matches no name written as UTF-8, so the windows are listed with their titles and sizes. A box is told
-    // from the game's own window, which has the same title, by its height: the window is never shorter than a
+    // from the game's own window, which has the same title, by the type that a dialog declares, by being the X tools'
+    // own box, or, for Wine's, which declares nothing, by its height: the game's window is never shorter than a
     // quarter of the screen.
     private static (string Id, int Width, int Height)? Find(VirtualDisplay display)
     {
         foreach (Match window in Titled().Matches(Run(display, "xwininfo", "-root", "-tree")))
         {
             var box = (window.Groups["id"].Value, Number(window.Groups["width"]), Number(window.Groups["height"]));
-            if (box.Item3 < Screen.Height / 4)
+            string kind = Run(display, "xprop", "-id", box.Item1, "_NET_WM_WINDOW_TYPE", "WM_CLASS");
+            if (
+                kind.Contains("_DIALOG", StringComparison.Ordinal)
+                || kind.Contains("\"Xmessage\"", StringComparison.Ordinal)
+                || box.Item3 < Screen.Height / 4
+            )
                 return box;
         }
         return null;
