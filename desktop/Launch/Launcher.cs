@@ -40,6 +40,7 @@ internal static class Launcher
 
     private static void Run(LaunchOptions options)
     {
+        MissingLibrary.LoadShipped();
         using var signals = new QuitSignals();
         using var folder = DataFolderLock.Claim(options.DataFolder ?? PerUserFolder.Find());
         RunLog.Attach(folder.Path);

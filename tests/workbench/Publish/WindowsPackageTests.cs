@@ -51,10 +51,12 @@ public sealed class WindowsPackageTests(PublishedPackages packages) : IDisposabl
         Assert.StartsWith("Copyright ©", Read("LegalCopyright"));
     }
 
-    [PackageFact]
-    public void Under_Wine_a_package_without_its_window_library_says_so_in_the_systems_own_box()
+    [PackageTheory]
+    [InlineData("SDL3.dll")]
+    [InlineData("libSkiaSharp.dll")]
+    public void Under_Wine_a_package_without_a_library_of_its_own_says_so_in_the_systems_own_box(string name)
     {
-        string library = Path.Join(Path.GetDirectoryName(Executable), "SDL3.dll");
+        string library = Path.Join(Path.GetDirectoryName(Executable), name);
         File.Move(library, library + ".aside");
         try
         {
@@ -62,8 +64,10 @@ public sealed class WindowsPackageTests(PublishedPackages packages) : IDisposabl
             using var game = wine.Start(Executable);
 
             MessageBoxWindow.AwaitAndClose(display, game);
+            var ending = game.WaitForEnd();
 
-            Assert.NotEqual(0, game.WaitForEnd().ExitCode);
+            Assert.Equal(1, ending.ExitCode);
+            Assert.Contains($"library {name} is missing", ending.Errors);
         }
         finally
         {
