@@ -34,16 +34,16 @@ internal static class Launcher
     private static int Refuse(string reason)
     {
         CommandLine.Complain(reason);
-        // Started from its icon, the game on these systems has no terminal in which the line could be read.
-        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
-            GameWindow.TryShowError(reason);
+        RefusalBox.Show(reason);
         return CannotStart;
     }
 
     private static void Run(LaunchOptions options)
     {
+        MissingLibrary.LoadShipped();
         using var signals = new QuitSignals();
         using var folder = DataFolderLock.Claim(options.DataFolder ?? PerUserFolder.Find());
+        RunLog.Attach(folder.Path);
 
         // These need no window, so they overlap the graphics driver's start.
         _ = Rasterizer.WarmUp();

@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 
 namespace Sevenfold.Desktop.Launch;
@@ -7,6 +9,22 @@ internal static partial class MissingLibrary
 {
     // The libraries that come with the game, by the names under which they are loaded.
     private static readonly string[] shipped = ["SDL3", "libSkiaSharp", "libHarfBuzzSharp"];
+
+    /// <summary>Loads each library that comes with the game, as the code that calls it would.</summary>
+    /// <remarks>Before any of them is called: an object half made by a library that is missing would fail again in
+    /// its finaliser, which under Wine ends the process without a word.</remarks>
+    /// <exception cref="DllNotFoundException">A library, or one that it needs, cannot be loaded.</exception>
+    public static void LoadShipped()
+    {
+        (string Name, Assembly Caller)[] libraries =
+        [
+            ("SDL3", typeof(SDL.SDL3).Assembly),
+            ("libSkiaSharp", typeof(SkiaSharp.SKObject).Assembly),
+            ("libHarfBuzzSharp", typeof(HarfBuzzSharp.Blob).Assembly),
+        ];
+        foreach (var (name, caller) in libraries)
+            _ = NativeLibrary.Load(name, caller, searchPath: null);
+    }
 
     public static string Explain(DllNotFoundException missing)
     {

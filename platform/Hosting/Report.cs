@@ -35,6 +35,6 @@ public static class Report
         if (Engine.CurrentOrNull is { } engine)
             engine.Host.Write(line);
         else if (line.Severity != Severity.Info)
-            Console.Error.WriteLine(line);
+            Console.Error.WriteLine($"{line.Severity}: {line}");
     }
 }

@@ -7,6 +7,9 @@ public sealed class BadInputTests : IDisposable
 {
     private const string Save = """{"gold": 120}""";
 
+    // The narrowest screen that a laptop has, which a box must fit.
+    private const int SmallScreenWidth = 1024;
+
     private readonly TemporaryFolder data = new();
 
     public BadInputTests() => File.WriteAllText(data.PathOf("prefs.json"), Save);
@@ -77,6 +80,9 @@ public sealed class BadInputTests : IDisposable
     {
         using var game = new GameProcess(display, arguments, environment);
 
+        // Started from a menu, the game has no terminal: where there is a display, the reason shows in a box too.
+        if (display is not null)
+            Assert.InRange(MessageBoxWindow.AwaitAndClose(display, game).Width, 1, SmallScreenWidth);
         var ending = game.WaitForEnd();
 
         Assert.InRange(ending.ExitCode, Launcher.CannotStart, CommandLine.UsageError);

@@ -10,6 +10,7 @@ public sealed class PublishedPackages : IDisposable
 {
     private readonly TemporaryFolder folder = new();
     private readonly Dictionary<string, string> unpacked = [];
+    private readonly Dictionary<string, IReadOnlyList<ThirdPartyNotices.Component>> notices = [];
 
     /// <returns>The folder that the archive unpacked to.</returns>
     public string Unpacked(string system)
@@ -18,7 +19,7 @@ public sealed class PublishedPackages : IDisposable
             return top;
 
         var package = Package.All.Single(package => package.System == system);
-        var archive = Packager.Build(package, new DirectoryInfo(folder.PathOf("archives")));
+        (var archive, notices[system]) = Packager.Build(package, new DirectoryInfo(folder.PathOf("archives")));
         string target = Directory.CreateDirectory(folder.PathOf(system)).FullName;
         if (package.Form == PackageForm.Linux)
         {
@@ -31,6 +32,13 @@ public sealed class PublishedPackages : IDisposable
             ZipFile.ExtractToDirectory(archive.FullName, target);
         }
         return unpacked[system] = Path.Join(target, package.TopFolder);
+    }
+
+    /// <summary>What the package's notices were made of.</summary>
+    public IReadOnlyList<ThirdPartyNotices.Component> NoticesOf(string system)
+    {
+        _ = Unpacked(system);
+        return notices[system];
     }
 
     public void Dispose() => folder.Dispose();

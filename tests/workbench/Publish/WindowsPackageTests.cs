@@ -39,6 +39,43 @@ public sealed class WindowsPackageTests(PublishedPackages packages) : IDisposabl
     }
 
     [PackageFact]
+    public void The_executable_names_the_game_its_file_its_version_and_a_copyright()
+    {
+        byte[] program = File.ReadAllBytes(Executable);
+        string? Read(string key) => WindowsVersionText.Read(program, key);
+
+        Assert.Equal(
+            ("Sevenfold Keep", "Sevenfold Keep", "sevenfold.exe", Application.Version),
+            (Read("ProductName"), Read("FileDescription"), Read("OriginalFilename"), Read("ProductVersion"))
+        );
+        Assert.StartsWith("Copyright ©", Read("LegalCopyright"));
+    }
+
+    [PackageTheory]
+    [InlineData("SDL3.dll")]
+    [InlineData("libSkiaSharp.dll")]
+    public void Under_Wine_a_package_without_a_library_of_its_own_says_so_in_the_systems_own_box(string name)
+    {
+        string library = Path.Join(Path.GetDirectoryName(Executable), name);
+        File.Move(library, library + ".aside");
+        try
+        {
+            using var wine = new WinePrefix(display);
+            using var game = wine.Start(Executable);
+
+            MessageBoxWindow.AwaitAndClose(display, game);
+            var ending = game.WaitForEnd();
+
+            Assert.Equal(1, ending.ExitCode);
+            Assert.Contains($"library {name} is missing", ending.Errors);
+        }
+        finally
+        {
+            File.Move(library + ".aside", library);
+        }
+    }
+
+    [PackageFact]
     public void Under_Wine_the_game_draws_saves_in_the_users_folder_quits_cleanly_and_starts_again_on_its_save()
     {
         using var wine = new WinePrefix(display);

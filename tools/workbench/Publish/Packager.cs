@@ -7,13 +7,18 @@ namespace Sevenfold.Workbench.Publish;
 public static class Packager
 {
     private const string IconName = "sevenfold";
+    private const string Executable = "sevenfold";
     private const int LinuxIconSize = 256;
 
     private static string PackagingFolder => Path.Join(Repository.Root, "desktop", "Packaging");
 
-    /// <returns>The archive, in <paramref name="folder"/>.</returns>
-    /// <exception cref="InvalidOperationException">The build failed, or left out a native library.</exception>
-    public static FileInfo Build(Package package, DirectoryInfo folder)
+    /// <returns>The archive, in <paramref name="folder"/>, and the software of others that it carries.</returns>
+    /// <exception cref="InvalidOperationException">The build failed, left out a native library, or carries a part
+    /// whose licence cannot be told.</exception>
+    public static (FileInfo Archive, IReadOnlyList<ThirdPartyNotices.Component> Notices) Build(
+        Package package,
+        DirectoryInfo folder
+    )
     {
         using var work = new TemporaryFolder();
         var top = Directory.CreateDirectory(Path.Join(work.Root, package.TopFolder));
@@ -29,11 +34,26 @@ public static class Packager
             File.WriteAllBytes(windowsIcon = Path.Join(work.Root, IconName + ".ico"), IconFiles.Ico());
         PublishInto(game, package, windowsIcon);
         RequireNativeLibraries(game, package);
+        if (package.Form == PackageForm.Windows)
+            WindowsVersionText.NameExecutable(Path.Join(game.FullName, Executable + ".exe"));
+
+        string executable = Executable + (package.Form == PackageForm.Windows ? ".exe" : "");
+        var notices = ThirdPartyNotices.Of(game, executable);
+        // Beside the program on Windows and Linux, where a player looks; among a bundle's resources on macOS.
+        var noticesFolder = package.Form switch
+        {
+            PackageForm.MacOS => top.CreateSubdirectory("Contents/Resources"),
+            _ => top,
+        };
+        File.WriteAllText(
+            Path.Join(noticesFolder.FullName, ThirdPartyNotices.FileName),
+            ThirdPartyNotices.Text(notices)
+        );
 
         if (package.Form == PackageForm.MacOS)
             LayOutBundle(top);
         else if (package.Form == PackageForm.Linux)
-            LayOutLinuxFolder(top);
+            LayOutLinuxFolder(top, game);
 
         folder.Create();
         var archive = new FileInfo(Path.Join(folder.FullName, package.ArchiveName(Application.Version)));
@@ -43,7 +63,7 @@ public static class Packager
         else
             Archives.Zip(top, archive.FullName);
         archive.Refresh();
-        return archive;
+        return (archive, notices);
     }
 
     private static void PublishInto(DirectoryInfo game, Package package, string? windowsIcon)
@@ -71,10 +91,18 @@ public static class Packager
         File.WriteAllBytes(Path.Join(resources.FullName, IconName + ".icns"), IconFiles.Icns());
     }
 
-    private static void LayOutLinuxFolder(DirectoryInfo top)
+    private static void LayOutLinuxFolder(DirectoryInfo top, DirectoryInfo game)
     {
-        foreach (string name in new[] { Package.GameName, Package.GameName + ".desktop" })
-            File.Copy(Path.Join(PackagingFolder, name), Path.Join(top.FullName, name));
+        string launcher = Path.Join(top.FullName, Package.GameName);
+        File.Copy(Path.Join(PackagingFolder, Package.GameName), launcher);
+        string glibc = GlibcVersion.NeededBy(
+            game.EnumerateFiles("*.so").Append(new FileInfo(Path.Join(game.FullName, Executable)))
+        );
+        File.WriteAllText(launcher, File.ReadAllText(launcher).Replace("{Glibc}", glibc));
+        File.Copy(
+            Path.Join(PackagingFolder, Package.GameName + ".desktop"),
+            Path.Join(top.FullName, Package.GameName + ".desktop")
+        );
         File.WriteAllBytes(Path.Join(top.FullName, Package.GameName + ".png"), IconFiles.Png(LinuxIconSize));
     }
 }

@@ -33,11 +33,13 @@ internal static class PublishCommand
             return 1;
         }
 
+        var built = new List<(string, IReadOnlyList<ThirdPartyNotices.Component>)>();
         foreach (var package in Package.Named(names))
         {
             try
             {
-                var archive = Packager.Build(package, folder);
+                var (archive, notices) = Packager.Build(package, folder);
+                built.Add((package.System, notices));
                 Console.WriteLine($"{archive.FullName} ({archive.Length / 1e6:0.0} MB)");
             }
             catch (InvalidOperationException failure)
@@ -45,6 +47,14 @@ internal static class PublishCommand
                 Console.Error.WriteLine(failure.Message);
                 return 1;
             }
+        }
+
+        // The repository's copy names what every package carries, so it is written only when all of them were built.
+        if (built.Count == Package.All.Count)
+        {
+            string notices = Path.Join(Repository.Root, ThirdPartyNotices.FileName);
+            File.WriteAllText(notices, ThirdPartyNotices.Text(ThirdPartyNotices.Merge(built)));
+            Console.WriteLine(notices);
         }
         return 0;
     }
