@@ -15,7 +15,9 @@ internal static partial class RefusalBox
     private const uint ErrorIcon = 0x10;
 
     // Windows and macOS wrap a box's text themselves; SDL's box on Linux is as wide as its longest line.
-    private const int LongestLine = 60;
+    internal const int LongestLine = 60;
+
+    private static readonly char[] folderSeparators = ['/', '\\'];
 
     /// <summary>Returns once the player has closed the box, or at once where no box can be shown.</summary>
     public static void Show(string reason)
@@ -29,20 +31,33 @@ internal static partial class RefusalBox
             TryShowThroughDesktopTool(Wrap(reason));
     }
 
-    /// <summary>Breaks the text between words into lines of at most <see cref="LongestLine"/> characters, where the
-    /// words allow.</summary>
+    /// <summary>Breaks the text between words into lines of at most <see cref="LongestLine"/> characters, and a word
+    /// longer than a line, as the path of a deep folder is, after a folder's name where it can.</summary>
     public static string Wrap(string text)
     {
         var lines = new List<string>();
         var line = new StringBuilder();
+        void Break()
+        {
+            lines.Add(line.ToString());
+            line.Clear();
+        }
         foreach (string word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             if (line.Length > 0 && line.Length + 1 + word.Length > LongestLine)
+                Break();
+            if (line.Length > 0)
+                line.Append(' ');
+            string rest = word;
+            while (rest.Length > LongestLine)
             {
-                lines.Add(line.ToString());
-                line.Clear();
+                int slash = rest.LastIndexOfAny(folderSeparators, LongestLine - 1);
+                int cut = slash > 0 ? slash + 1 : LongestLine;
+                line.Append(rest[..cut]);
+                Break();
+                rest = rest[cut..];
             }
-            line.Append(line.Length > 0 ? " " : "").Append(word);
+            line.Append(rest);
         }
         lines.Add(line.ToString());
         return string.Join('\n', lines);

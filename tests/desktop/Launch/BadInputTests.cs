@@ -62,6 +62,15 @@ public sealed class BadInputTests : IDisposable
     public void A_data_folder_that_cannot_be_written_is_refused() =>
         AssertRefused(display: null, ["--data-dir", data.PathOf("prefs.json/below")], "cannot be written");
 
+    // The box names the folder, which may lie as deep as a player likes, wherever the checkout is.
+    [WindowFact]
+    public void A_data_folder_that_cannot_be_written_is_refused_in_a_box_that_fits_however_deep_it_lies()
+    {
+        using var display = new VirtualDisplay();
+        string deep = Path.Join([data.PathOf("prefs.json"), .. Enumerable.Repeat("a-folder-deep-below-the-others", 8)]);
+        AssertRefused(display, ["--data-dir", deep], "cannot be written");
+    }
+
     [Fact]
     public void A_second_copy_is_refused_until_the_first_has_gone()
     {
