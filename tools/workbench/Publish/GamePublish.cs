@@ -5,6 +5,11 @@ namespace Sevenfold.Workbench.Publish;
 /// <summary>Publishes the game's executable for one runtime, as a package or a bench needs it.</summary>
 internal static class GamePublish
 {
+    /// <summary>The restore's record of the packages that the last publish used, where the repository's build
+    /// settings keep its intermediate files.</summary>
+    public static FileInfo RestoreRecord =>
+        new(Path.Join(Repository.Root, "artifacts", "obj", "Sevenfold.Desktop", "project.assets.json"));
+
     /// <param name="windowsIcon">The icon file that a Windows build embeds, or null.</param>
     /// <exception cref="InvalidOperationException">The publish failed; the message holds what it printed.</exception>
     public static void Run(string runtime, bool isSelfContained, string output, string? windowsIcon = null)

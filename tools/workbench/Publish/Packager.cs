@@ -38,7 +38,7 @@ public static class Packager
             WindowsVersionText.NameExecutable(Path.Join(game.FullName, Executable + ".exe"));
 
         string executable = Executable + (package.Form == PackageForm.Windows ? ".exe" : "");
-        var notices = ThirdPartyNotices.Of(game, executable);
+        var notices = ThirdPartyNotices.Of(game, executable, GamePublish.RestoreRecord);
         // Beside the program on Windows and Linux, where a player looks; among a bundle's resources on macOS.
         var noticesFolder = package.Form switch
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
@@ -8,14 +9,17 @@ namespace Sevenfold.Workbench.Publish;
 /// <summary>The notices of the software of others that a package carries: each licence asks that its text and the
 /// copyright go with every copy.</summary>
 /// <remarks>What a package carries is read from the game's list of its dependencies, and what each of them is from
-/// the NuGet package that it came from: its name, version, copyright and licence, and the notices of what it holds in
-/// turn.</remarks>
+/// the NuGet package that it came from, wherever the restore put it: its name, version, copyright and licence, and the
+/// notices of what it holds in turn. Several packages carry the same long notices, so each text stands once in the
+/// file, with the names of the parts that carry it.</remarks>
 public static partial class ThirdPartyNotices
 {
     public const string FileName = "THIRD-PARTY-NOTICES.txt";
 
     private const string Rule = "================================================================================";
     private const string ThinRule = "--------------------------------------------------------------------------------";
+    private const string SectionEnd = "# END: ";
+    private const int MinimumBanner = 20;
 
     // Files that a package folder may hold besides its licence, with the notices of what it holds in turn.
     private static readonly string[] noticeFiles = ["THIRD-PARTY-NOTICES.txt", "THIRD-PARTY-NOTICES.TXT"];
@@ -32,46 +36,51 @@ public static partial class ThirdPartyNotices
 
     /// <summary>What one part of the package is, and the files of the package that came with it.</summary>
     /// <param name="Licence">The licence's SPDX name, or the name of the file in which it came.</param>
-    /// <param name="Text">The licence's text, followed by the notices of what the part holds in turn.</param>
+    /// <param name="Texts">The licence's text, followed by the notices of what the part holds in turn (one text to
+    /// each library, where the notices are in sections), each with its lines ended alike, so that the same text from
+    /// two packages is one.</param>
     public sealed record Component(
         string Name,
         string Version,
         string Copyright,
         string Licence,
-        string Text,
+        IReadOnlyList<string> Texts,
         IReadOnlyList<string> Files
-    );
+    )
+    {
+        public string Title => Name + " " + Version;
+    }
 
     /// <summary>A native library that a NuGet package carries under a licence of its own, besides its binding's.</summary>
     /// <param name="VersionPattern">Finds the library's version among its strings.</param>
+    /// <param name="CopyrightFile">The build of the library, in the package, whose version resource states its
+    /// copyright.</param>
     private sealed record BundledLibrary(
         string Package,
         string FileStem,
         string Name,
-        string Copyright,
         string Licence,
-        Regex VersionPattern
+        Regex VersionPattern,
+        string CopyrightFile
     );
 
-    // The binding's package holds no text of the window library's licence, and the library names no copyright.
+    // The binding's package holds no text of the window library's licence. Of its builds, only the Windows one states
+    // the library's copyright, in its version resource, and the package carries that build for every system.
     private static readonly BundledLibrary[] bundled =
     [
-        new(
-            "ppy.SDL3-CS",
-            "SDL3",
-            "SDL",
-            "Copyright (C) 1997-2026 Sam Lantinga <slouken@libsdl.org>",
-            "Zlib",
-            SdlVersion()
-        ),
+        new("ppy.SDL3-CS", "SDL3", "SDL", "Zlib", SdlVersion(), "runtimes/win-x64/native/SDL3.dll"),
     ];
 
     /// <summary>Reads what the published game carries.</summary>
     /// <param name="game">The folder that the publish wrote, with the game's list of dependencies.</param>
     /// <param name="executable">The program that starts the runtime, which comes from the runtime's own packs.</param>
-    /// <exception cref="InvalidOperationException">A dependency has no licence that can be told.</exception>
-    public static IReadOnlyList<Component> Of(DirectoryInfo game, string executable)
+    /// <param name="restoreRecord">The restore's record of the packages that the publish used, which says in which
+    /// folders it found them.</param>
+    /// <exception cref="InvalidOperationException">A dependency is in none of the restore's folders, or has no
+    /// licence that can be told.</exception>
+    public static IReadOnlyList<Component> Of(DirectoryInfo game, string executable, FileInfo restoreRecord)
     {
+        var packages = PackageFolders.Read(restoreRecord);
         using var dependencies = JsonDocument.Parse(File.ReadAllText(Path.Join(game.FullName, "sevenfold.deps.json")));
         var root = dependencies.RootElement;
         var target = root.GetProperty("targets").EnumerateObject().Last().Value;
@@ -90,40 +99,69 @@ public static partial class ThirdPartyNotices
                 continue;
 
             var (id, version) = Split(library.Name);
-            string folder = PackageFolder(type == "runtimepack" ? id["runtimepack.".Length..] : id, version);
+            string folder = packages.Of(type == "runtimepack" ? id["runtimepack.".Length..] : id, version);
             var own = bundled.Where(library => library.Package == id).ToList();
             var bundledFiles = files.Where(file => own.Any(library => IsFileOf(file, library))).ToList();
             components.Add(FromPackage(folder, files.Except(bundledFiles).ToList()));
             components.AddRange(
                 own.SelectMany(library =>
-                    bundledFiles.Where(file => IsFileOf(file, library)).Select(file => FromLibrary(library, game, file))
+                    bundledFiles
+                        .Where(file => IsFileOf(file, library))
+                        .Select(file => FromLibrary(library, folder, game, file))
                 )
             );
         }
         return [.. components.OrderBy(component => component.Name, StringComparer.OrdinalIgnoreCase)];
     }
 
-    /// <summary>The file that a player reads.</summary>
+    /// <summary>The file that a player reads: the parts, then each of their texts once.</summary>
     public static string Text(IEnumerable<Component> components)
     {
-        var text = new StringBuilder();
-        text.AppendLine(
+        var parts = components.ToList();
+        // Numbered in the order in which the list of parts first names them.
+        var texts = parts
+            .SelectMany(part => part.Texts.Select(body => (Body: body, Part: part.Title)))
+            .GroupBy(text => text.Body, StringComparer.Ordinal)
+            .Select((text, index) => (Number: index + 1, text.Key, Carriers: text.Select(t => t.Part).Distinct()))
+            .ToList();
+        var numbers = texts.ToDictionary(text => text.Key, text => text.Number, StringComparer.Ordinal);
+
+        var file = new StringBuilder();
+        file.AppendLine(
                 "Sevenfold Keep carries the software of others listed below. Each part is under its own licence,"
             )
-            .AppendLine("whose text and copyright follow, as the licence asks of every copy of the game.")
+            .AppendLine("whose text and copyright follow, as the licence asks of every copy of the game. The texts")
+            .AppendLine("come after the list, each once, with the names of the parts that carry it.")
             .AppendLine();
-        foreach (var component in components)
+        foreach (var part in parts)
         {
-            text.AppendLine(Rule)
-                .AppendLine(component.Name + " " + component.Version)
-                .AppendLine(component.Copyright)
-                .AppendLine("Licence: " + component.Licence)
-                .AppendLine("Files: " + string.Join(", ", component.Files))
-                .AppendLine(ThinRule)
-                .AppendLine(component.Text.ReplaceLineEndings("\n").Trim())
-                .AppendLine();
+            file.AppendLine(Rule)
+                .AppendLine(part.Title)
+                .AppendLine(part.Copyright)
+                .AppendLine("Licence: " + part.Licence)
+                .AppendLine(
+                    "Texts: "
+                        + string.Join(
+                            ", ",
+                            part.Texts.Select(body => numbers[body].ToString(CultureInfo.InvariantCulture))
+                        )
+                )
+                .AppendLine("Files: " + string.Join(", ", part.Files));
         }
-        return text.ToString().ReplaceLineEndings("\n");
+        foreach (var (number, body, carriers) in texts)
+        {
+            file.AppendLine()
+                .AppendLine(Rule)
+                .AppendLine(
+                    "Text "
+                        + number.ToString(CultureInfo.InvariantCulture)
+                        + ", carried by "
+                        + string.Join(", ", carriers)
+                )
+                .AppendLine(ThinRule)
+                .AppendLine(body);
+        }
+        return file.ToString().ReplaceLineEndings("\n");
     }
 
     /// <summary>One list for several packages: a part that they share is named once, with the files of each.</summary>
@@ -134,7 +172,7 @@ public static partial class ThirdPartyNotices
         [
             .. packages
                 .SelectMany(package => package.Parts.Select(part => (package.System, Part: part)))
-                .GroupBy(entry => (entry.Part.Name, entry.Part.Version, entry.Part.Text))
+                .GroupBy(entry => (entry.Part.Name, entry.Part.Version, Texts: string.Join('\0', entry.Part.Texts)))
                 .Select(group =>
                     group.First().Part with
                     {
@@ -200,29 +238,69 @@ public static partial class ThirdPartyNotices
             throw new InvalidOperationException($"The package {id} names no licence that its notice could give.");
         }
 
-        foreach (string notices in noticeFiles.Select(name => Path.Join(folder, name)).Where(File.Exists).Take(1))
-            text += "\n\n" + File.ReadAllText(notices);
-        return new(NameOf(id), Read("version"), copyright, licenceName, text, files);
+        var texts = new List<string> { Normal(text) };
+        texts.AddRange(
+            noticeFiles
+                .Select(name => Path.Join(folder, name))
+                .Where(File.Exists)
+                .Take(1)
+                .Select(File.ReadAllText)
+                .SelectMany(SectionsOf)
+        );
+        return new(NameOf(id), Read("version"), copyright, licenceName, texts, files);
     }
+
+    // Where a notices file closes the section of each library that it names with "# END: name" and a rule, as the
+    // native builds of SkiaSharp and HarfBuzzSharp do, it is split there: the two share most of their sections.
+    private static IEnumerable<string> SectionsOf(string notices)
+    {
+        var lines = Normal(notices).Split('\n');
+        int start = 0;
+        for (int end = 1; end < lines.Length; end++)
+        {
+            if (!lines[end - 1].StartsWith(SectionEnd, StringComparison.Ordinal) || !IsBanner(lines[end]))
+                continue;
+            yield return Normal(string.Join('\n', lines[start..(end + 1)]));
+            start = end + 1;
+        }
+        if (string.Join('\n', lines[start..]) is { Length: > 0 } rest && !string.IsNullOrWhiteSpace(rest))
+            yield return Normal(rest);
+    }
+
+    private static bool IsBanner(string line) =>
+        line.Length >= MinimumBanner && line.All(character => character == '#');
+
+    // A package made on Windows ends its lines there as Windows does.
+    private static string Normal(string text) => text.ReplaceLineEndings("\n").Trim();
 
     // The runtime's packs are named for each system; the player knows them as one.
     private static string NameOf(string id) =>
         id.StartsWith("Microsoft.NETCore.App.Runtime.", StringComparison.Ordinal) ? ".NET runtime" : id;
 
-    private static Component FromLibrary(BundledLibrary library, DirectoryInfo game, string file)
+    private static Component FromLibrary(BundledLibrary library, string packageFolder, DirectoryInfo game, string file)
     {
-        string strings = Encoding.Latin1.GetString(File.ReadAllBytes(Path.Join(game.FullName, file)));
-        var version = library.VersionPattern.Match(strings);
-        if (!version.Success)
-            throw new InvalidOperationException($"{file} does not say which version of {library.Name} it is.");
+        string version = VersionOf(library, Path.Join(game.FullName, file));
+        string declaring = Path.Join(packageFolder, library.CopyrightFile);
+        if (VersionOf(library, declaring) != version)
+            throw new InvalidOperationException($"{declaring} is not the same version of {library.Name} as {file}.");
+        string copyright = VersionResource.LegalCopyright(declaring)
+            ?? throw new InvalidOperationException($"{declaring} does not state the copyright of {library.Name}.");
         return new(
             library.Name,
-            version.Groups[1].Value,
-            library.Copyright,
+            version,
+            copyright,
             library.Licence,
-            FromTemplate(library.Licence, library.Copyright, library.Name),
+            [Normal(FromTemplate(library.Licence, copyright, library.Name))],
             [file]
         );
+    }
+
+    private static string VersionOf(BundledLibrary library, string file)
+    {
+        var version = library.VersionPattern.Match(Encoding.Latin1.GetString(File.ReadAllBytes(file)));
+        return version.Success
+            ? version.Groups[1].Value
+            : throw new InvalidOperationException($"{file} does not say which version of {library.Name} it is.");
     }
 
     private static string FromTemplate(string licence, string copyright, string part)
@@ -239,16 +317,6 @@ public static partial class ThirdPartyNotices
                 .Select(line => line.Trim())
                 .FirstOrDefault(line => line.StartsWith("Copyright", StringComparison.OrdinalIgnoreCase))
             : null;
-
-    private static string PackageFolder(string id, string version)
-    {
-        string packages = Environment.GetEnvironmentVariable("NUGET_PACKAGES")
-            ?? Path.Join(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".nuget", "packages");
-        string folder = Path.Join(packages, id.ToLowerInvariant(), version.ToLowerInvariant());
-        return Directory.Exists(folder)
-            ? folder
-            : throw new InvalidOperationException($"The package {id} {version} is not in {packages}.");
-    }
 
     [GeneratedRegex(@"SDL-(\d+\.\d+\.\d+)")]
     private static partial Regex SdlVersion();
