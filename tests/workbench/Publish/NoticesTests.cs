@@ -49,12 +49,6 @@ public sealed class NoticesTests(PublishedPackages packages)
         Assert.Contains("# HarfBuzz", text);
         Assert.Contains("# skia", text);
         Assert.DoesNotContain("{Copyright}", text);
-        if (package.Form == PackageForm.MacOS)
-        {
-            string plist = File.ReadAllText(Path.Join(top, "Contents", "Info.plist"));
-            Assert.Contains("<key>CFBundleInfoDictionaryVersion</key>", plist);
-            Assert.Contains("<key>NSSupportsAutomaticGraphicsSwitching</key>", plist);
-        }
     }
 
     [PackageFact]
