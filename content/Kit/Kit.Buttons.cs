@@ -20,11 +20,13 @@ public static partial class Kit
         parent.Picture(Shapes.Slab(tone, height), width, height, name).Pressable();
 
     /// <summary>
-    /// Makes a button take a double-click as one press: one that spends what is slow to earn, or that leads elsewhere.
+    /// Makes a button count every click, the second of a double-click too: one that a player presses again and again on
+    /// purpose, such as a purchase whose next offer comes up in its place. Every other button takes a double-click as one
+    /// press, so that a habit of double-clicking never spends twice.
     /// </summary>
-    public static BtnClick OncePerDoubleClick(this BtnClick button)
+    public static BtnClick ForQuickRepeats(this BtnClick button)
     {
-        button.oncePerDoubleClick = true;
+        button.oncePerDoubleClick = false;
         return button;
     }
 

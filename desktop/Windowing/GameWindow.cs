@@ -35,6 +35,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
 
         X11WindowLoss.TreatAsClosing();
+        SystemButtonTimes.Install();
         SDL_GL_SetSwapInterval(options.VerticalSync ? 1 : 0);
         GL = GL.GetApi(static name => SDL_GL_GetProcAddress(name));
     }
@@ -143,6 +144,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     private void Close()
     {
+        SystemButtonTimes.Uninstall();
         if (context is not null)
             SDL_GL_DestroyContext(context);
         if (Handle is not null)

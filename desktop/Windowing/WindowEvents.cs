@@ -68,11 +68,16 @@ public sealed unsafe class WindowEvents(GameWindow window, Host host)
         if (InputCodes.ToButton(e.Button) is not { } button)
             return;
 
+        // Where the system dated the event, the engine counts the run of quick presses by that date; the window
+        // library counts by its own, which a frame held up for long makes too late.
+        var (age, clicks) = SystemButtonTimes.AgeOf(e.Button, e.down) is { } systemAge
+            ? (systemAge, 0)
+            : (AgeOf(e.timestamp), (int)e.clicks);
         var position = FromDesktop(e.x, e.y);
         if (!e.down)
-            input.ReleaseMouse(position, button, AgeOf(e.timestamp));
+            input.ReleaseMouse(position, button, age);
         else if (Screen.Area.Contains(position))
-            input.PressMouse(position, button, e.clicks, AgeOf(e.timestamp));
+            input.PressMouse(position, button, clicks, age);
     }
 
     private void PassFinger(in SDL_TouchFingerEvent e)

@@ -131,6 +131,19 @@ public sealed class HeadlessHost : Host, IDisposable
         sinceFrame += left;
     }
 
+    /// <summary>
+    /// Whether a press at a point now would meet there something that came under the resting pointer within the
+    /// double-click time, and so do nothing; a press elsewhere moves the pointer to what stands there. A player who aims
+    /// as a person does waits until it would not.
+    /// </summary>
+    public bool IsNewcomerAt(Vector2 point)
+    {
+        // The pointer's state belongs to an engine, and is found through the current one.
+        if (Engine.Current != Engine)
+            throw new InvalidOperationException("The pointer of an engine that is not the current one cannot be read.");
+        return FrameSystem.Of<PointerRouter>().IsNewcomerAt(point);
+    }
+
     /// <summary>Steps frames for a length of real time.</summary>
     public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime));
 

@@ -34,8 +34,11 @@ internal sealed class InputState
     /// <summary>The host's double-click time, in seconds.</summary>
     public double DoubleClickSeconds { get; private set; } = Host.DefaultDoubleClickTime.TotalSeconds;
 
-    // As far as a hand drifts between the two clicks of a double-click.
-    private const float ClickRadius = 32;
+    /// <summary>
+    /// How far a resting hand drifts, in screen units, as between the clicks of a double-click: presses this near one
+    /// another are at one spot, and a pointer that moves no further has stayed where it was.
+    /// </summary>
+    public const float SameSpotRadius = 24;
 
     private Vector2 pressPosition;
 
@@ -120,7 +123,7 @@ internal sealed class InputState
         bool continues =
             ClickCount > 0
             && time - PressTime < DoubleClickSeconds
-            && Vector2.Distance(point, pressPosition) <= ClickRadius;
+            && Vector2.Distance(point, pressPosition) <= SameSpotRadius;
         return continues ? ClickCount + 1 : 1;
     }
 

@@ -143,7 +143,7 @@ public sealed partial class Player
             // Nor at what has only just come under the pointer, which would not take the press.
             var point = PointOf(target);
             Host.Step();
-            if (IsReachable(target) && Vector2.Distance(point, PointOf(target)) < 1 && !UiInput.IsNewcomerAt(point))
+            if (IsReachable(target) && Vector2.Distance(point, PointOf(target)) < 1 && !Host.IsNewcomerAt(point))
                 return point;
         }
 

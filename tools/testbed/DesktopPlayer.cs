@@ -62,7 +62,8 @@ public sealed class DesktopPlayer : IDisposable
     public void CloseNewCard() => ClickUntil(places.CloseNewCard, () => SeesFightButton);
 
     /// <summary>Clicks the castle's upgrade a number of times, a while apart, and returns once the game has served them all.</summary>
-    public void UpgradeCastle(int times, TimeSpan between)
+    /// <param name="held">How long the game is held still, from before the first click, as a long frame would hold it.</param>
+    public void UpgradeCastle(int times, TimeSpan between, TimeSpan held = default)
     {
         AwaitCastle();
         // The loading screen takes clicks for a while after the castle shows through it; the castle's answer to one
@@ -71,7 +72,10 @@ public sealed class DesktopPlayer : IDisposable
         Game.WaitUntil(() => !SeesUpgradeButton);
         ClickUntil(places.CloseHeroes, () => SeesUpgradeButton);
         int before = TimesLogged("BtnHero");
-        Hand.Click(places.Upgrade, times, between);
+        if (held > TimeSpan.Zero)
+            Game.HoldWhile(() => Hand.Click(places.Upgrade, times, between), held);
+        else
+            Hand.Click(places.Upgrade, times, between);
         // Clicks are served in order: once a later one has had its effect, so have these.
         ClickUntil(places.Heroes, () => TimesLogged("BtnHero") > before);
     }

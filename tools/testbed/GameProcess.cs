@@ -54,6 +54,23 @@ public sealed class GameProcess : IDisposable
         }
     }
 
+    /// <summary>Holds the game still, as a long frame would, while something is done, and for at least a while.</summary>
+    public void HoldWhile(Action action, TimeSpan atLeast)
+    {
+        var held = Stopwatch.StartNew();
+        Signals.Send(process, "STOP");
+        try
+        {
+            action();
+            if (atLeast > held.Elapsed)
+                Thread.Sleep(atLeast - held.Elapsed);
+        }
+        finally
+        {
+            Signals.Send(process, "CONT");
+        }
+    }
+
     /// <param name="signal">Its name without "SIG".</param>
     public Ending EndWith(string signal)
     {

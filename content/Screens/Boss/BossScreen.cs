@@ -52,13 +52,9 @@ internal static class BossScreen
     private static void AddButtons(BossUI screen, UiRect body, Picture lair)
     {
         var place = body.Node("Action").At(Anchor.Bottom, 0, ButtonY);
-        screen.btnFight = place
-            .Button(nameof(screen.btnFight), Tone.Gold, ButtonWidth, ButtonHeight)
-            .OncePerDoubleClick();
+        screen.btnFight = place.Button(nameof(screen.btnFight), Tone.Gold, ButtonWidth, ButtonHeight);
         screen.btnFight.IconCaption("swords", 44).Saying(Tip.Fight);
-        screen.btnVideo = place
-            .Button(nameof(screen.btnVideo), Tone.Green, ButtonWidth, ButtonHeight)
-            .OncePerDoubleClick();
+        screen.btnVideo = place.Button(nameof(screen.btnVideo), Tone.Green, ButtonWidth, ButtonHeight);
         screen.btnVideo.VideoCaption(44).Saying(Tip.Fight);
 
         var end = body.Layer(nameof(screen.btnEnd));

@@ -23,13 +23,9 @@ internal static class IdleGoldScreen
         screen.imgFull = away.Tag(Tone.Red, 96, 44);
         screen.txtFull = screen.imgFull.Text(24, 84).At(0, 2);
 
-        screen.btnGet = body.Button(nameof(screen.btnGet), Tone.Gold, 270, 136)
-            .At(Anchor.Bottom, -159, 96)
-            .OncePerDoubleClick();
+        screen.btnGet = body.Button(nameof(screen.btnGet), Tone.Gold, 270, 136).At(Anchor.Bottom, -159, 96);
         (screen.txtGet, screen.txtCoinCountSingle) = Offer(screen.btnGet, x: 0);
-        screen.btnDouble = body.Button(nameof(screen.btnDouble), Tone.Green, 304, 136)
-            .At(Anchor.Bottom, 142, 96)
-            .OncePerDoubleClick();
+        screen.btnDouble = body.Button(nameof(screen.btnDouble), Tone.Green, 304, 136).At(Anchor.Bottom, 142, 96);
         screen.btnDouble.Icon("film", 64).At(Anchor.Left, 52, screen.btnDouble.Lift);
         (screen.txtDouble, screen.txtCoinCount) = Offer(screen.btnDouble, x: 38);
         return screen;

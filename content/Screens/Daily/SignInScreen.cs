@@ -25,11 +25,9 @@ internal static class SignInScreen
         screen.ImgTips.Text(20, 116).At(0, 2);
 
         var foot = dialog.Body.Node("Foot").At(Anchor.Bottom, 0, 86);
-        screen.btnGetNor = foot.Button(nameof(screen.btnGetNor), Tone.Gold, 270, 108).At(-159, 0).OncePerDoubleClick();
+        screen.btnGetNor = foot.Button(nameof(screen.btnGetNor), Tone.Gold, 270, 108).At(-159, 0);
         screen.txtGet = screen.btnGetNor.Caption(38);
-        screen.btnGetDouble = foot.Button(nameof(screen.btnGetDouble), Tone.Green, 304, 108)
-            .At(142, 0)
-            .OncePerDoubleClick();
+        screen.btnGetDouble = foot.Button(nameof(screen.btnGetDouble), Tone.Green, 304, 108).At(142, 0);
         screen.txtDouble = screen.btnGetDouble.VideoCaption(38);
 
         var note = foot.Well(588, 108);
@@ -46,7 +44,7 @@ internal static class SignInScreen
         var card = days.Picture(Shapes.Card(Tone.Gold, CardHeight, Foot), width, CardHeight, $"Day{day + 1}")
             .At(isLast ? 0 : (day % Columns - 1) * (CardWidth + Gap), -(day / Columns) * (CardHeight + Gap));
         card.PivotingAt(bubbleShift);
-        var item = card.Pressable().OncePerDoubleClick().Add<SiginItem>();
+        var item = card.Pressable().Add<SiginItem>();
         card.Glow(190).At(0, 26).Spinning();
         item.lockShow = card.Picture(
             Shapes.Card(isLast ? Tone.Violet : Tone.Blue, CardHeight, Foot),

@@ -24,7 +24,6 @@ internal static class DungeonScreen
         var mine = screen.card_fb1 = Card(dialog.Body, 1, "Art/gold-dungeon", Tip.GoldDungeon).At(Anchor.Top, 0, -250);
         screen.wheelNum_fb1 = Counter(mine, "film", Tip.Restarts);
         screen.btnVideo_fb1 = mine.Button(nameof(screen.btnVideo_fb1), Tone.Green, ButtonWidth, ButtonHeight)
-            .OncePerDoubleClick()
             .AsAction();
         screen.btnVideo_fb1.VideoCaption().Saying(Tip.Restart);
 
@@ -49,9 +48,7 @@ internal static class DungeonScreen
         card.Text(22, 140).InInk(Palette.FadedInk).Saying(Tip.Stage).At(Anchor.BottomLeft, 96, 94);
         card.txtCustoms = card.Text(40, 140).Named("txtCustoms_" + suffix).InInk().At(Anchor.BottomLeft, 96, 54);
 
-        card.btnStart = card.Button("btnStart_" + suffix, Tone.Gold, ButtonWidth, ButtonHeight)
-            .OncePerDoubleClick()
-            .AsAction();
+        card.btnStart = card.Button("btnStart_" + suffix, Tone.Gold, ButtonWidth, ButtonHeight).AsAction();
         card.btnStart.Caption(38).Named($"txtStart_{number}").Saying(Tip.Start);
         card.imgLock = card.btnStart.Icon("lock", 54).At(Anchor.TopLeft, 14, -14);
         card.btnPass = card.Stamp("btnPass_" + suffix, Tip.Cleared, ButtonWidth, ButtonHeight).AsAction().SceneObject;

@@ -70,9 +70,7 @@ internal static class HeroRow
         row.btnFree = row.Button(nameof(row.btnFree), Tone.Blue, 194, 100).At(2, ButtonY);
         row.TextFree = row.btnFree.Caption(34);
 
-        var upgrade = row.btnUpgrade = row.Button(nameof(row.btnUpgrade), Tone.Green, 194, 100)
-            .At(206, ButtonY)
-            .OncePerDoubleClick();
+        var upgrade = row.btnUpgrade = row.Button(nameof(row.btnUpgrade), Tone.Green, 194, 100).At(206, ButtonY);
         row.TextUpgrade = upgrade.Text(28, 166).At(0, 22);
         upgrade.Icon("gold", 34).At(-50, -14);
         row.txtGold = upgrade.Text(26, 108).Aligned(Alignment.Left).At(26, -14);

@@ -20,7 +20,7 @@ internal static class TroopRow
     {
         var total = row.Pill(icon, 200, 68);
         total.Pill.At(4, y);
-        var button = row.Button(name, Tone.Green, 184, 80).At(210, y).OncePerDoubleClick();
+        var button = row.Button(name, Tone.Green, 184, 80).At(210, y);
         return (total.Amount, button, button.VideoCaption(30));
     }
 }

@@ -15,9 +15,7 @@ internal static partial class HubScreen
             view.Tile(nameof(hub.MapBtn), Tone.Blue, "map").At(Anchor.Bottom, 294, TileRowY)
         );
 
-        hub.btnStartGame = hub.Button(nameof(hub.btnStartGame), Tone.Gold, 330, 140)
-            .At(Anchor.Bottom, 59, 104)
-            .OncePerDoubleClick();
+        hub.btnStartGame = hub.Button(nameof(hub.btnStartGame), Tone.Gold, 330, 140).At(Anchor.Bottom, 59, 104);
         hub.btnStartGame.Caption(58).Saying(Tip.Battle);
 
         hub.BossBtn = view.Tile(nameof(hub.BossBtn), Tone.Violet, "boss", SideTileSize).OnRight(0);
@@ -44,7 +42,7 @@ internal static partial class HubScreen
         var store = view.Picture(null, 300, 72, nameof(hub.goldCastleBtn))
             .Colored(Color.Clear)
             .At(Anchor.Bottom, 0, 356);
-        hub.goldCastleBtn = store.Pressable().OncePerDoubleClick();
+        hub.goldCastleBtn = store.Pressable();
         hub.progressbar = store.Gauge(Tone.Gold, 270, 42);
         hub.progressbar.FillAmount = 0;
         store.Icon("gold", 64).At(-126, 0);
@@ -56,8 +54,7 @@ internal static partial class HubScreen
     private static void AddUpgrade(MainUI hub, Transform view)
     {
         var button = hub.upCastleBtn = view.Button(nameof(hub.upCastleBtn), Tone.Green, 280, 108)
-            .At(Anchor.Bottom, 0, 252)
-            .OncePerDoubleClick();
+            .At(Anchor.Bottom, 0, 252);
         var offer = button.Picture(Shapes.Plate(Tone.Green.Lip, 16), 96, 68, "Level").At(-78, button.Lift);
         hub.txtCastleLevel = offer.Text(30, 88);
         offer.Text(28, 144).Saying(Tip.Upgrade).At(130, 18);

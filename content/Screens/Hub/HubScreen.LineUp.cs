@@ -18,7 +18,7 @@ internal static partial class HubScreen
         hub.SoldierWithdrawHint = hub.SoldierWithdrawHintTxt.SceneObject;
 
         (hub.backBtn, var backCaption, hub.imgRedPoint) = Captioned(
-            view.Tile(nameof(hub.backBtn), Tone.Red, "back", SideTileSize).OnRight(0).OncePerDoubleClick()
+            view.Tile(nameof(hub.backBtn), Tone.Red, "back", SideTileSize).OnRight(0)
         );
         backCaption.Saying(Tip.Back);
         hub.btnFightFuBen = view.Tile(nameof(hub.btnFightFuBen), Tone.Blue, "dungeon", SideTileSize).OnRight(2);
@@ -45,7 +45,8 @@ internal static partial class HubScreen
     private static void AddRecruit(MainUI hub, UiRect view)
     {
         var button = hub.btnGetNewCard = view.Button(nameof(hub.btnGetNewCard), Tone.Green, 212, 116)
-            .At(Anchor.Bottom, -122, TileRowY + 2);
+            .At(Anchor.Bottom, -122, TileRowY + 2)
+            .ForQuickRepeats();
         button.Text(32, 184).Saying(Tip.Recruit).At(0, 26);
         hub.txtNewCardCost = button.Text(28, 110).At(22, -16);
         hub.txtNewCardCost.Icon("gold", 38).At(Anchor.Left, -16, 0);
@@ -57,8 +58,7 @@ internal static partial class HubScreen
     private static void AddFight(MainUI hub, UiRect view)
     {
         var button = hub.btnBattle = view.Button(nameof(hub.btnBattle), Tone.Gold, 232, 128)
-            .At(Anchor.Bottom, 112, TileRowY + 8)
-            .OncePerDoubleClick();
+            .At(Anchor.Bottom, 112, TileRowY + 8);
         button.Text(50, 200).Saying(Tip.Fight).At(0, 22);
         hub.txtLevelNumTitle = button.Text(24, 96).Saying(Tip.Level).Aligned(Alignment.Right).At(-32, -26);
         hub.txtLevelNum = button.Text(24, 64).Aligned(Alignment.Left).At(52, -26);

@@ -63,7 +63,7 @@ internal static partial class HubScreen
             hub.Tile(nameof(hub.btnShop), Tone.Blue, "shop", SideTileSize).OnLeft(3)
         );
 
-        hub.BoxBtn = hub.Tile(nameof(hub.BoxBtn), Tone.Green, "chest", SideTileSize).OnRight(1).OncePerDoubleClick();
+        hub.BoxBtn = hub.Tile(nameof(hub.BoxBtn), Tone.Green, "chest", SideTileSize).OnRight(1);
         hub.BoxTxt = hub.BoxBtn.TileCaption();
         hub.barBox = hub.BoxBtn.Bar(Tone.Gold, 78, 28).At(Anchor.Top, 0, -4);
         hub.boxGet = hub.BoxBtn.RedPoint().Pulsing();

@@ -23,9 +23,7 @@ internal static class MapAttackScreen
         screen.txtGold = Figure("gold", -ColumnX, -160);
         screen.txtWood = Figure("wood", ColumnX, -160);
 
-        screen.OffenseBrn = body.Button(nameof(screen.OffenseBrn), Tone.Gold, 340, 104)
-            .At(Anchor.Bottom, 0, 82)
-            .OncePerDoubleClick();
+        screen.OffenseBrn = body.Button(nameof(screen.OffenseBrn), Tone.Gold, 340, 104).At(Anchor.Bottom, 0, 82);
         screen.OffenseBrn.IconCaption("swords", 42).Saying(Tip.MapAttack);
         return screen;
 

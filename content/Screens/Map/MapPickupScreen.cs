@@ -16,8 +16,7 @@ internal static class MapPickupScreen
 
         screen.OffenseBrn = dialog
             .Body.Button(nameof(screen.OffenseBrn), Tone.Green, 340, 104)
-            .At(Anchor.Bottom, 0, 82)
-            .OncePerDoubleClick();
+            .At(Anchor.Bottom, 0, 82);
         screen.OffenseBrn.Caption(42).Saying(Tip.MapCollect);
         return screen;
     }

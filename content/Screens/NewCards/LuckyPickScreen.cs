@@ -21,9 +21,7 @@ internal static class LuckyPickScreen
     private static (RewardCardUI Card, Label Caption) Offer(LuckUI screen, string name, float x)
     {
         var card = RewardCards.Soldier(screen, name, Tone.Violet, 212, 310).At(x, 70).PopsIn();
-        var button = card.btnGet = card.Button(nameof(card.btnGet), Tone.Green, 200)
-            .At(Anchor.Bottom, 0, -64)
-            .OncePerDoubleClick();
+        var button = card.btnGet = card.Button(nameof(card.btnGet), Tone.Green, 200).At(Anchor.Bottom, 0, -64);
         var caption = button.Caption();
         // A price is written after the coin.
         caption.Sprites = new SpriteSet([Assets.Require<Sprite>("Icons/gold")]);

@@ -54,15 +54,15 @@ internal static class NewCardScreen
         screen.btnClose = screen.CloseBar(nameof(screen.btnClose), 270, 116).At(-170, -340);
         screen.txtClose = screen.btnClose.Caption(36);
 
-        var again = screen.btnAngain = screen.Button(nameof(screen.btnAngain), Tone.Gold, 310, 116).At(146, -340);
+        var again = screen.btnAngain = screen
+            .Button(nameof(screen.btnAngain), Tone.Gold, 310, 116)
+            .At(146, -340)
+            .ForQuickRepeats();
         screen.txtAngain = again.Text(32, 270).At(0, 26);
         screen.txtNewCardCost = again.Text(28, 120).Aligned(Alignment.Left).At(44, -16);
         again.Icon("gold", 38).At(-42, -16);
 
-        screen.btnVideo = screen
-            .Button(nameof(screen.btnVideo), Tone.Green, 310, 116)
-            .At(146, -340)
-            .OncePerDoubleClick();
+        screen.btnVideo = screen.Button(nameof(screen.btnVideo), Tone.Green, 310, 116).At(146, -340);
         screen.txtFree = screen.btnVideo.VideoCaption(36);
     }
 }

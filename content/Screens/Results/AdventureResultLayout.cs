@@ -48,8 +48,8 @@ internal static class AdventureResultLayout
         screen.nodeAward = body.Row(gap: 12).At(Anchor.Bottom, 0, 58);
 
         var buttons = side.Row(gap: 20).At(0, ButtonsY).PopsIn();
-        var onward = buttons.Button("", Tone.Gold, 290, 116).OncePerDoubleClick();
-        var video = buttons.Button(nameof(screen.btnVideo), Tone.Green, 340, 116).OncePerDoubleClick();
+        var onward = buttons.Button("", Tone.Gold, 290, 116);
+        var video = buttons.Button(nameof(screen.btnVideo), Tone.Green, 340, 116);
         screen.btnVideo = video;
         video.Icon("film", 62).At(Anchor.Left, 54, video.Lift);
         video.Text(showsDouble ? 32 : 40, 220).Saying(Tip.Double).At(40, showsDouble ? 26 : video.Lift);
@@ -73,11 +73,7 @@ internal static class AdventureResultLayout
         (screen.btnShop, screen.txtShop) = Shortcut(ways, nameof(screen.btnShop), Tone.Blue, "shop");
         (screen.btnCard, screen.txtCard) = Shortcut(ways, nameof(screen.btnCard), Tone.Green, "soldier-card");
         screen.btnCard.Icon("film", 56).At(Anchor.TopRight, -26, -20);
-        return new ResultSide(
-            side,
-            Heading(body),
-            side.CloseBar("", 340, 116).At(0, ButtonsY).PopsIn().OncePerDoubleClick()
-        );
+        return new ResultSide(side, Heading(body), side.CloseBar("", 340, 116).At(0, ButtonsY).PopsIn());
     }
 
     private static UiRect Window(UiRect side, bool won)
@@ -91,7 +87,7 @@ internal static class AdventureResultLayout
 
     private static (BtnClick Button, Label Caption) Shortcut(UiRect row, string name, Tone tone, string icon)
     {
-        var button = row.Button(name, tone, 176, 226).OncePerDoubleClick();
+        var button = row.Button(name, tone, 176, 226);
         button.Icon(icon, 124).At(0, 32);
         return (button, button.Text(28, 156).At(Anchor.Bottom, 0, 46));
     }

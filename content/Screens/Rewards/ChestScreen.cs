@@ -35,7 +35,7 @@ internal static class ChestScreen
 
         var goods = screen.Layer("Goods");
         screen.scroll = RewardCards.List(goods).At(0, -134);
-        screen.btnGet = goods.Button(nameof(screen.btnGet), Tone.Gold, 320, 108).At(0, -460).OncePerDoubleClick();
+        screen.btnGet = goods.Button(nameof(screen.btnGet), Tone.Gold, 320, 108).At(0, -460);
         screen.TextGet = screen.btnGet.Caption(40);
         screen.boxRewardUI = OneByOne(canvas);
         return screen;
@@ -54,7 +54,7 @@ internal static class ChestScreen
         screen.imgBoxClose = screen.imgBox.Art("UI/Sprites/main_fight/icon_baoxiang2", 320, 320);
         screen.imgBoxOpen = screen.imgBox.Art("UI/Sprites/main_fight/baoxiang2_1", 320, 320);
         screen.imgCard = RewardCards.ChestGoods(screen.Node("Card").At(0, 220));
-        screen.goOn = screen.Button(nameof(screen.goOn), Tone.Gold, 320, 108).At(0, -420).OncePerDoubleClick();
+        screen.goOn = screen.Button(nameof(screen.goOn), Tone.Gold, 320, 108).At(0, -420);
         screen.goOn.Caption(40).Saying(Tip.Claim);
         return screen;
     }

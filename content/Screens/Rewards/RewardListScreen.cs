@@ -18,7 +18,7 @@ internal static class RewardListScreen
         );
         screen.scroll.Content.Pivot = new Vector2(0.5f);
 
-        screen.btnGet = screen.CloseBar(nameof(screen.btnGet), 320, 108).At(0, -260).OncePerDoubleClick();
+        screen.btnGet = screen.CloseBar(nameof(screen.btnGet), 320, 108).At(0, -260);
         screen.txtClose = screen.btnGet.Caption(40);
         return screen;
     }

@@ -83,18 +83,13 @@ internal static class SettlementScreen
 
     private static void AddButtons(SettlementUI screen)
     {
-        screen.btnGetNor = screen
-            .Button(nameof(screen.btnGetNor), Tone.Gold, 290, 116)
-            .At(-180, -440)
-            .PopsIn()
-            .OncePerDoubleClick();
+        screen.btnGetNor = screen.Button(nameof(screen.btnGetNor), Tone.Gold, 290, 116).At(-180, -440).PopsIn();
         screen.TextGetNor = screen.btnGetNor.Caption(40);
 
         var video = screen.btnGetDouble = screen
             .Button(nameof(screen.btnGetDouble), Tone.Green, 340, 116)
             .At(156, -440)
-            .PopsIn()
-            .OncePerDoubleClick();
+            .PopsIn();
         video.Icon("film", 62).At(Anchor.Left, 54, video.Lift);
         screen.TextGetDouble = video.Text(32, 220).At(40, 26);
         screen.txtDoubleNum = video.Text(28, 150).Aligned(Alignment.Left).At(76, -16);

@@ -46,7 +46,7 @@ internal static class ShopScreen
             Goods("diamond")
         );
 
-        offer.btnGet = card.Button(nameof(offer.btnGet), Tone.Gold, 220, 96).At(186, -8).OncePerDoubleClick();
+        offer.btnGet = card.Button(nameof(offer.btnGet), Tone.Gold, 220, 96).At(186, -8);
         offer.txtGet = offer.btnGet.VideoCaption(30);
         var soldOut = card.Tag(Tone.Slate, 220, 96).Named(nameof(offer.overNode)).At(186, -8);
         (offer.overNode, offer.txtOvet) = (soldOut.SceneObject, soldOut.Text(30, 190).At(0, 5));
@@ -113,10 +113,7 @@ internal static class ShopScreen
     {
         var offer = Kit.Template(typeof(T).Name, OfferWidth, height).Add<T>();
         offer.Picture(Shapes.Card(tone, height, foot: 98), OfferWidth, height);
-        offer.btnGet = offer
-            .Button(nameof(offer.btnGet), Tone.Green, 172, 74)
-            .At(Anchor.Bottom, 0, 52)
-            .OncePerDoubleClick();
+        offer.btnGet = offer.Button(nameof(offer.btnGet), Tone.Green, 172, 74).At(Anchor.Bottom, 0, 52);
         // The diamond goes with the price when a chest is free.
         offer.txtCostDiamond = offer.btnGet.Text(30, 84).At(24, offer.btnGet.Lift);
         offer.txtCostDiamond.Icon("diamond", 44).At(Anchor.Left, -20, 0);

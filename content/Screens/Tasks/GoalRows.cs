@@ -43,8 +43,8 @@ internal static class GoalRows
         row.txtdiam = Reward(rewards, "diamond", 212, 44);
 
         var action = row.Node("Action").At(Anchor.Right, -ButtonWidth / 2 - 16, 3);
-        row.btnGo = action.Button(nameof(row.btnGo), Tone.Blue, ButtonWidth, 72).OncePerDoubleClick();
-        row.btnGet = action.Button(nameof(row.btnGet), Tone.Green, ButtonWidth, 72).OncePerDoubleClick();
+        row.btnGo = action.Button(nameof(row.btnGo), Tone.Blue, ButtonWidth, 72);
+        row.btnGet = action.Button(nameof(row.btnGet), Tone.Green, ButtonWidth, 72);
         (row.txtGo, row.txtGet) = (row.btnGo.Caption(28), row.btnGet.Caption(28));
         var claimed = action.Icon("check", 52).Named(nameof(row.btnGetted)).At(0, 12);
         row.txtGetted = claimed.Text(22, ButtonWidth).InInk(Tone.Green.Lip).At(0, -38);

@@ -64,6 +64,6 @@ internal static class TasksScreen
         ready.Art(closed, Size, Size).Pulsing().RedPoint().At(36, 30).SetActive(true);
         var taken = chest.Art($"UI/Sprites/main_fight/baoxiang{number}_1", Size, Size);
         taken.Icon("check", 52).At(28, -22);
-        return (chest.Pressable().OncePerDoubleClick(), chest.Art(closed, Size, Size), glow, taken);
+        return (chest.Pressable(), chest.Art(closed, Size, Size), glow, taken);
     }
 }

@@ -15,7 +15,7 @@ internal static class WheelParts
     }
 
     public static BtnClick DrawButton(this UiRect body, string name, Tone tone) =>
-        body.Button(name, tone, 360, 112).At(Anchor.Bottom, 0, 128).OncePerDoubleClick();
+        body.Button(name, tone, 360, 112).At(Anchor.Bottom, 0, 128);
 
     /// <summary>A prize's slot. The hero card's badge lies in a band across the top of its window, above the art.</summary>
     public static GachaItem Slot(this Component parent, Tone tone, int width, int height)

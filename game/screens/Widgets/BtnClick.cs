@@ -1,8 +1,8 @@
 namespace Sevenfold.Screens;
 
 /// <summary>
-/// Every screen's button: it clicks, and runs its handlers at once or at the end of its press animation. A button that
-/// spends what is slow to earn, or that leads elsewhere, takes a double-click as one press.
+/// Every screen's button: it clicks, and runs its handlers at once or at the end of its press animation. It takes a
+/// double-click as one press, unless it is made for quick repeats.
 /// </summary>
 public sealed class BtnClick : UiComponent
 {
@@ -10,10 +10,13 @@ public sealed class BtnClick : UiComponent
     public KeyframePlayer? ani;
 
     /// <summary>
-    /// Set for a button that a player double-clicks by habit and never means to press twice at once: the later clicks of
-    /// a double-click do nothing. A button made for quick repeats counts every click.
+    /// Whether the second click of a double-click does nothing, as a player who double-clicks by habit means one press.
+    /// Every other click of a run of quick ones acts, so steady clicking is never lost. Cleared on a button made for
+    /// quick repeats, which counts every click.
     /// </summary>
-    public bool oncePerDoubleClick;
+    public bool oncePerDoubleClick = true;
+
+    private const int SecondOfDoubleClick = 2;
 
     private EventManager.EventMgrNull? myEvent;
 
@@ -23,7 +26,7 @@ public sealed class BtnClick : UiComponent
 
     public void Click()
     {
-        if (oncePerDoubleClick && Mouse.ClickCount > 1)
+        if (oncePerDoubleClick && Mouse.ClickCount == SecondOfDoubleClick)
             return;
 
         SoundManager.Instance.PlaySound(SoundKey.Click);

@@ -10,15 +10,6 @@ internal sealed class PointerRouter() : FrameSystem(FramePhase.UiEvents)
 {
     private const float DragThreshold = 10;
 
-    // What a press at the pointer's place would reach: the object hit (none for the world), and the three receivers.
-    private const int Hit = 0;
-    private const int Presser = 1;
-    private const int Clicker = 2;
-    private const int Dragger = 3;
-
-    // As far as a resting hand drifts, as between the clicks of a double-click: further is a move.
-    private const float RestRadius = 8;
-
     private readonly Standing[] standing = [Standing.Nothing, Standing.Nothing, Standing.Nothing, Standing.Nothing];
     private Vector2 standingPlace;
 
@@ -60,7 +51,7 @@ internal sealed class PointerRouter() : FrameSystem(FramePhase.UiEvents)
             Over = over,
             WasCancelled = Mouse.WasCancelled,
         };
-        IsWorldJustUncovered = Mouse.WentDown() && over is null && JustCame(Hit, Engine.Current.Input.PressTime);
+        IsWorldJustUncovered = Mouse.WentDown() && over is null && JustCame(Role.Hit, Engine.Current.Input.PressTime);
 
         Hover();
         if (Mouse.WentDown())
@@ -79,21 +70,21 @@ internal sealed class PointerRouter() : FrameSystem(FramePhase.UiEvents)
 
     public bool IsNewcomerAt(Vector2 point)
     {
-        if (Vector2.Distance(point, standingPlace) > RestRadius)
+        if (Vector2.Distance(point, standingPlace) > InputState.SameSpotRadius)
             return false;
 
         double now = Engine.Current.Host.Input.Now;
-        return (standing[Hit].Object is null && JustCame(Hit, now))
-            || JustCame(Presser, now)
-            || JustCame(Clicker, now)
-            || JustCame(Dragger, now);
+        return (standing[(int)Role.Hit].Object is null && JustCame(Role.Hit, now))
+            || JustCame(Role.Presser, now)
+            || JustCame(Role.Clicker, now)
+            || JustCame(Role.Dragger, now);
     }
 
     /// <summary>Notes what has come under the pointer by itself, as the frame now on the screen shows it.</summary>
     private void Watch(SceneObject? over)
     {
         // The pointer went somewhere: whatever it finds there, it went to.
-        if (Vector2.Distance(Mouse.Position, standingPlace) > RestRadius)
+        if (Vector2.Distance(Mouse.Position, standingPlace) > InputState.SameSpotRadius)
         {
             standingPlace = Mouse.Position;
             See(over, double.NegativeInfinity, always: true);
@@ -105,25 +96,25 @@ internal sealed class PointerRouter() : FrameSystem(FramePhase.UiEvents)
 
     private void See(SceneObject? over, double since, bool always = false)
     {
-        Stand(Hit, over);
-        Stand(Presser, UiInput.Receiver<IPressHandler>(over));
-        Stand(Clicker, UiInput.Receiver<IClickHandler>(over));
-        Stand(Dragger, UiInput.Receiver<IDragHandler>(over));
+        Stand(Role.Hit, over);
+        Stand(Role.Presser, UiInput.Receiver<IPressHandler>(over));
+        Stand(Role.Clicker, UiInput.Receiver<IClickHandler>(over));
+        Stand(Role.Dragger, UiInput.Receiver<IDragHandler>(over));
 
-        void Stand(int role, SceneObject? now)
+        void Stand(Role role, SceneObject? now)
         {
-            if (always || standing[role].Object != now)
-                standing[role] = new Standing(now, since);
+            if (always || standing[(int)role].Object != now)
+                standing[(int)role] = new Standing(now, since);
         }
     }
 
     /// <summary>Whether the object in a role came under the pointer within the double-click time before a moment, or after it.</summary>
-    private bool JustCame(int role, double moment) =>
-        moment - standing[role].Since < Engine.Current.Input.DoubleClickSeconds;
+    private bool JustCame(Role role, double moment) =>
+        moment - standing[(int)role].Since < Engine.Current.Input.DoubleClickSeconds;
 
     /// <summary>The object that would take the press, unless it came under the pointer too shortly before the press.</summary>
-    private SceneObject? Spare(SceneObject? receiver, int role) =>
-        receiver is not null && receiver == standing[role].Object && JustCame(role, Engine.Current.Input.PressTime)
+    private SceneObject? Spare(SceneObject? receiver, Role role) =>
+        receiver is not null && receiver == standing[(int)role].Object && JustCame(role, Engine.Current.Input.PressTime)
             ? null
             : receiver;
 
@@ -155,9 +146,9 @@ internal sealed class PointerRouter() : FrameSystem(FramePhase.UiEvents)
     private void Press()
     {
         (pressed, clickable, draggable) = (
-            Spare(Under<IPressHandler>(), Presser),
-            Spare(Under<IClickHandler>(), Clicker),
-            Spare(Under<IDragHandler>(), Dragger)
+            Spare(Under<IPressHandler>(), Role.Presser),
+            Spare(Under<IClickHandler>(), Role.Clicker),
+            Spare(Under<IDragHandler>(), Role.Dragger)
         );
         // A slider that only shows progress must not keep the list behind it from scrolling.
         while (draggable?.Get<IDragHandler>() is Control { Responds: false })
@@ -211,6 +202,15 @@ internal sealed class PointerRouter() : FrameSystem(FramePhase.UiEvents)
             if (receiver.Components[i] is THandler handler and Component { IsRunning: true })
                 Report.Guard((deliver, handler, pointer), static it => it.deliver(it.handler, it.pointer));
         }
+    }
+
+    /// <summary>What a press at the pointer's place would reach: the object hit (none for the world), and the three receivers.</summary>
+    private enum Role
+    {
+        Hit,
+        Presser,
+        Clicker,
+        Dragger,
     }
 
     /// <summary>An object under the pointer, and since when it has stood there by its own coming; never, if the pointer went to it.</summary>

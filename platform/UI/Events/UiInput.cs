@@ -19,12 +19,6 @@ public static class UiInput
     /// </summary>
     public static bool IsWorldJustUncovered => FrameSystem.Of<PointerRouter>().IsWorldJustUncovered;
 
-    /// <summary>
-    /// Whether a press at a point now would meet there something that came under the resting pointer within the
-    /// double-click time, and so do nothing. A press elsewhere moves the pointer to what stands there.
-    /// </summary>
-    public static bool IsNewcomerAt(Vector2 point) => FrameSystem.Of<PointerRouter>().IsNewcomerAt(point);
-
     /// <summary>The frontmost graphic that catches the pointer at a screen point.</summary>
     public static Graphic? HitTest(Vector2 point)
     {

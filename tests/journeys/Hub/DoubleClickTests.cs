@@ -3,9 +3,85 @@ namespace Sevenfold.Journeys;
 /// <summary>Double-clicks and quick clicks on the clock, alike at every frame rate. Each click is held 80 ms.</summary>
 public sealed class DoubleClickTests
 {
+    private const string King = "jiansheng_1";
+    private const int Presses = 10;
+
     private static TaskUI Tasks => Game.instance.taskUI;
 
     public static TheoryData<float> FrameRates => [5, 10, 30, 60, 144];
+
+    /// <summary>Frame rates, and runs of clicks: seconds from letting go to the next press, how many, and the levels that they buy.</summary>
+    public static TheoryData<float, float, int, int> Runs
+    {
+        get
+        {
+            var runs = new TheoryData<float, float, int, int>();
+            foreach (float rate in new[] { 5, 30, 60, 144 })
+            {
+                foreach (
+                    var (gap, presses, levels) in new[]
+                    {
+                        (0.3f, Presses, 9),
+                        (0.4f, Presses, 9),
+                        (0.06f, 2, 1),
+                        (0.12f, 2, 1),
+                        (0.25f, 2, 1),
+                        (0.15f, 3, 2),
+                    }
+                )
+                    runs.Add(rate, gap, presses, levels);
+            }
+            return runs;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Runs))]
+    public void Steady_clicks_on_the_castles_upgrade_each_buy_a_level_but_the_second_of_a_double_click(
+        float rate,
+        float gap,
+        int presses,
+        int levels
+    )
+    {
+        const int From = 7;
+        // Wood for every press and no more, so that each press that acts buys a level.
+        using var player = Player.With(castle: From, edit: _ =>
+            UserDBKey.wood.Value = Enumerable.Range(From, Presses).Sum(level => UpCastle.Data[$"{level}"].need_wood)
+        );
+        player.Host.FrameRate = rate;
+        player.Clicks(player.Aim("upCastleBtn"), gap, count: presses);
+
+        Assert.Equal(From + levels, player.Save.mainCastleLevel);
+    }
+
+    [Theory]
+    [MemberData(nameof(Runs))]
+    public void Steady_clicks_on_a_heros_upgrade_each_buy_a_level_but_the_second_of_a_double_click(
+        float rate,
+        float gap,
+        int presses,
+        int levels
+    )
+    {
+        // Gold and cards for every level up to his last, the tenth.
+        using var player = Player.With(edit: save =>
+        {
+            var rows = Enumerable.Range(1, Presses).Select(level => SoldierVo.Data[$"jiansheng_{level}"]).ToList();
+            UserDBKey.gold.Value = rows.Sum(row => row.gold_num);
+            save.playerVo.heroCardBag[King] = new()
+            {
+                id = King,
+                level = 1,
+                price = rows.Sum(row => row.prices_num),
+            };
+        });
+        player.Tap("btnHero");
+        player.Host.FrameRate = rate;
+        player.Clicks(player.Aim("btnUpgrade"), gap, count: presses);
+
+        Assert.Equal(1 + levels, player.Save.GetHeroLevel(King));
+    }
 
     [Theory]
     [MemberData(nameof(FrameRates))]
