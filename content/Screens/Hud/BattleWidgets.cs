@@ -34,10 +34,11 @@ internal static class BattleWidgets
 
     private static SceneObject HeroTag()
     {
+        // The tag is placed at the top of its hero's figure, so all of it stands above that point.
         var tag = Kit.Template("heroInfoItem").Add<HeroInfoItem>();
-        tag.imgHpBar = tag.Node("Hp").At(14, 110).Gauge(Tone.Blue, 96, TagBarHeight + 8);
-        tag.imgSkillBar = tag.Node("Skill").At(14, 94).Gauge(Tone.Gold, 96, 16);
-        tag.imgIcon = tag.Art(null, 48, 48).At(-52, 104);
+        tag.imgHpBar = tag.Node("Hp").At(14, 46).Gauge(Tone.Blue, 96, TagBarHeight + 8);
+        tag.imgSkillBar = tag.Node("Skill").At(14, 30).Gauge(Tone.Gold, 96, 16);
+        tag.imgIcon = tag.Art(null, 48, 48).At(-52, 40);
         return tag.SceneObject;
     }
 

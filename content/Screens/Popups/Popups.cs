@@ -3,8 +3,11 @@ namespace Sevenfold.Content;
 /// <summary>The templates of what floats over the game for a moment: toasts, numbers and coins.</summary>
 internal static class Popups
 {
-    /// <summary>Inked like every other text: the numbers keep clear of each other, so the edge runs into no blot.</summary>
-    private static readonly TextStyle damageLettering = new(25, Color.White, 3, Palette.Ink);
+    /// <summary>
+    /// Inked like every other text: the numbers keep clear of each other, so the edge runs into no blot. Grown, a digit is
+    /// some 17 pixels tall in a window of 942, and 14 in its first frame.
+    /// </summary>
+    private static readonly TextStyle damageLettering = new(40, Color.White, 5, Palette.Ink);
 
     public static void Register(ResourceLibrary library)
     {
@@ -31,8 +34,9 @@ internal static class Popups
     private static SceneObject Damage()
     {
         // One object, not two: a full battle shows hundreds at once.
-        var popup = Kit.Template("jumpHp", 120, 40).Add<JumpHp>();
+        var popup = Kit.Template("jumpHp", 240, 60).Add<JumpHp>();
         popup.txtHp = popup.SceneObject.Add(new Label { Style = damageLettering });
+        popup.SceneObject.Add<FadingLetters>();
         return popup.SceneObject;
     }
 
@@ -46,15 +50,16 @@ internal static class Popups
     private static SceneObject Loot()
     {
         var popup = Kit.Template("jumpItem", 400, 200).Add<JumpItem>();
-        (popup.imgItem, popup.txtCount) = Gain(popup, size: 36);
+        (popup.imgItem, popup.txtCount) = Gain(popup, size: 40);
         return popup.SceneObject;
     }
 
-    private static (Picture Icon, Label Amount) Gain(Component popup, float size) =>
-        (
-            popup.Icon("gold", size * 1.3f).At(-size, size),
-            popup.Text(size, size * 4).Colored(Tone.Gold.Top).Aligned(Alignment.Left).At(size * 1.8f, size)
-        );
+    private static (Picture Icon, Label Amount) Gain(Component popup, float size)
+    {
+        var amount = popup.Text(size, size * 4).Colored(Tone.Gold.Top).Aligned(Alignment.Left).At(size * 1.8f, size);
+        amount.SceneObject.Add<FadingLetters>();
+        return (popup.Icon("gold", size * 1.3f).At(-size, size), amount);
+    }
 
     private static SceneObject Coin()
     {

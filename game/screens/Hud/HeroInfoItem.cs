@@ -29,5 +29,29 @@ public sealed class HeroInfoItem : UiComponent
 
     public void SetSkillBar(float current) => imgSkillBar.FillAmount = Maths.Clamp01(current / skillCd);
 
-    public void SetItemPos(Transform owner) => Rect.Position = Camera.Main!.WorldToScreen(owner.Position);
+    /// <summary>Moves the tag to just above the highest point that the owner's figure is drawn at, clear of its face.</summary>
+    public void SetItemPos(Transform owner)
+    {
+        var camera = Camera.Main!;
+        var feet = camera.WorldToScreen(owner.Position);
+        float top = feet.Y;
+        foreach (var part in owner.SceneObject.GetAllInChildren<MeshRenderer>())
+        {
+            if (part.Mesh is not { } mesh)
+                continue;
+
+            // A corner further from the camera is drawn higher, so every corner is looked at, not just the top's middle.
+            var bounds = mesh.Bounds.Transformed(part.Transform.LocalToWorld);
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3(
+                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                    (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
+                );
+                top = Math.Max(top, camera.WorldToScreen(point).Y);
+            }
+        }
+        Rect.Position = feet with { Y = top, Z = 0 };
+    }
 }

@@ -13,7 +13,11 @@ public sealed class JumpGold() : JumpPopup(moveDis: 40, growSeconds: 0.5f, fadeS
         UserDBManager.Instance.AddGold(gold);
     }
 
-    protected override void SetAlpha(float alpha) => txtGold.Tint = img.Tint = Color.White.WithAlpha(alpha);
+    protected override void SetAlpha(float alpha)
+    {
+        FadeLetters(txtGold, alpha);
+        img.Tint = Color.White.WithAlpha(alpha);
+    }
 
     protected override void ReturnToPool() => PerfabManager.Instance.RemoveJump(this);
 }

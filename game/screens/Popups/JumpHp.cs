@@ -11,7 +11,7 @@ public sealed class JumpHp() : JumpPopup(moveDis: 80, growSeconds: 0.2f, fadeSec
         Launch(position, PerfabManager.Instance.FloatingRoom, LettersOf(txtHp));
     }
 
-    protected override void SetAlpha(float alpha) => txtHp.Tint = Color.White.WithAlpha(alpha);
+    protected override void SetAlpha(float alpha) => FadeLetters(txtHp, alpha);
 
     protected override void ReturnToPool() => PerfabManager.Instance.RemoveHp(this);
 }

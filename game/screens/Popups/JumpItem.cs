@@ -20,7 +20,11 @@ public sealed class JumpItem() : JumpPopup(moveDis: 40, growSeconds: 0.5f, fadeS
         Launch(position, PerfabManager.Instance.FloatingRoom, AreaOf(imgItem).Union(LettersOf(txtCount)));
     }
 
-    protected override void SetAlpha(float alpha) => txtCount.Tint = imgItem.Tint = Color.White.WithAlpha(alpha);
+    protected override void SetAlpha(float alpha)
+    {
+        FadeLetters(txtCount, alpha);
+        imgItem.Tint = Color.White.WithAlpha(alpha);
+    }
 
     protected override void ReturnToPool() => PerfabManager.Instance.RemoveJumpItem(this);
 }
