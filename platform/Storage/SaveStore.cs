@@ -60,7 +60,7 @@ public sealed class SaveStore : FrameSystem
                 ? "The save was damaged or missing; the last good save is used."
                 : "The save was damaged or missing and there is no good copy; what could be read is used."
         );
-        SaveThisFrame();
+        SaveAtFrameEnd();
     }
 
     /// <summary>Keeps the files as they were loaded, before the application's corrections to them are saved.</summary>
@@ -76,20 +76,20 @@ public sealed class SaveStore : FrameSystem
     public void TreatAsClocks(params IEnumerable<string> keys) => clockKeys.UnionWith(keys);
 
     /// <summary>Announces a change. Any number of them in one frame cost one write, at its end.</summary>
-    public void SaveThisFrame() => dueAt = engine.Clock.RealNow;
+    public void SaveAtFrameEnd() => dueAt = engine.Clock.RealNow;
 
     /// <summary>Announces a change that comes many times a second: it is written within half a second, with the others.</summary>
-    public void SaveSoon() => dueAt = Math.Min(dueAt, engine.Clock.RealNow + GatherSeconds);
+    public void SaveWithinHalfASecond() => dueAt = Math.Min(dueAt, engine.Clock.RealNow + GatherSeconds);
 
     /// <summary>Announces a change that is worth a few seconds at most, so that many of them cost one write.</summary>
-    public void SaveLater() => dueAt = Math.Min(dueAt, engine.Clock.RealNow + ClockSeconds);
+    public void SaveWithinTenSeconds() => dueAt = Math.Min(dueAt, engine.Clock.RealNow + ClockSeconds);
 
     internal void Changed(string key)
     {
         if (clockKeys.Contains(key))
-            SaveLater();
+            SaveWithinTenSeconds();
         else
-            SaveThisFrame();
+            SaveAtFrameEnd();
     }
 
     /// <summary>Blocks until the writes that earlier frames began have ended.</summary>
