@@ -28,6 +28,7 @@ public sealed class SaveStore : FrameSystem
     private readonly HashSet<string> clockKeys = [];
 
     private ISaveDocument? document;
+    private long submitted;
     private double dueAt = Never;
     private bool hadFocus = true;
     private bool wasFailing;
@@ -95,6 +96,17 @@ public sealed class SaveStore : FrameSystem
     /// <summary>Blocks until the writes that earlier frames began have ended.</summary>
     public void WaitForWrites() => writer.Drain();
 
+    /// <summary>Waits a while for the writes that earlier frames began, on the thread that makes them.</summary>
+    /// <returns>Whether they all ended, well or not, within that time.</returns>
+    public bool WaitForWrites(TimeSpan most) => writer.AwaitWritten(submitted, most);
+
+    /// <summary>The number of the last snapshot taken, counted from 1 in each run; 0 before the first.</summary>
+    public long Submitted => submitted;
+
+    /// <summary>The number of the snapshot that the writer is writing, or wrote last.</summary>
+    /// <remarks>Read on the writer's thread, by a disk that would know which commit it is making.</remarks>
+    public long Writing => writer.Writing;
+
     /// <summary>The oldest notice that the player has not been shown, or null.</summary>
     public SaveNotice? TakeNotice() => notices.TryDequeue(out var notice) ? notice : null;
 
@@ -128,7 +140,9 @@ public sealed class SaveStore : FrameSystem
     private void Submit()
     {
         dueAt = Never;
-        writer.Submit(new SaveSnapshot([.. Prefs], document is null ? null : (document.FileName, document.Capture())));
+        writer.Submit(
+            new SaveSnapshot(++submitted, [.. Prefs], document is null ? null : (document.FileName, document.Capture()))
+        );
     }
 
     private void WatchWriter()
