@@ -107,12 +107,36 @@ public sealed partial class DeviceDiskTests
             using var reader = new StreamReader(
                 new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)
             );
-            return reader.ReadToEnd().Split('\n');
+            return Joined(reader.ReadToEnd().Split('\n'));
         }
         catch (FileNotFoundException)
         {
             return [];
         }
+    }
+
+    /// <summary>Joins the halves of each call that another thread's call interrupted in the log.</summary>
+    private static string[] Joined(string[] lines)
+    {
+        const string Unfinished = " <unfinished ...>";
+        const string Resumed = " resumed>";
+        Dictionary<string, string> begun = [];
+        List<string> joined = [];
+        foreach (string line in lines)
+        {
+            string thread = line.Split(' ', 2)[0];
+            if (line.EndsWith(Unfinished, StringComparison.Ordinal))
+            {
+                begun[thread] = line[..^Unfinished.Length];
+                continue;
+            }
+            int resumed = line.IndexOf(Resumed, StringComparison.Ordinal);
+            if (resumed >= 0 && begun.Remove(thread, out string? head))
+                joined.Add(head + line[(resumed + Resumed.Length)..]);
+            else
+                joined.Add(line);
+        }
+        return [.. joined];
     }
 
     /// <summary>The index of the call that flushed the path, between its opening and its closing; -1 if none did.</summary>
