@@ -13,9 +13,10 @@ game_packages=(
 )
 virtual_display_packages=(xvfb=Xvfb xauth=xauth)
 # Wine runs the Windows build, whose fonts the tests install from the host's. The menu entry is checked, and started,
-# by the desktop's own tools, and the game's refusals are found on the display as boxes.
+# by the desktop's own tools, and the game's refusals are found on the display as boxes. The tracer sees the disk's
+# flushes reach the system.
 test_packages=("${virtual_display_packages[@]}" xdotool=xdotool x11-utils=xwininfo wine=wine wine64=wine64 fontconfig=fc-match
-  desktop-file-utils=desktop-file-validate libglib2.0-bin=gio binutils=objdump)
+  desktop-file-utils=desktop-file-validate libglib2.0-bin=gio binutils=objdump strace=strace)
 
 say() { echo "$*" >&2; }
 

@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Platform.Storage;
 
 /// <summary>The three file operations that saving is made of. Tests derive from it to make one of them fail.</summary>
@@ -13,8 +15,11 @@ public class Disk(bool waitsForDevice)
         using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write);
         RandomAccess.Write(file, bytes, fileOffset: 0);
         if (waitsForDevice)
-            RandomAccess.FlushToDisk(file);
+            Flush(path, file);
     }
+
+    /// <summary>Returns once a file's bytes would survive a power cut.</summary>
+    protected virtual void Flush(string path, SafeFileHandle file) => RandomAccess.FlushToDisk(file);
 
     /// <summary>Renames a file over another in one step: a reader finds the old file or the new, never a mixture.</summary>
     public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);

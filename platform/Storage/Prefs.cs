@@ -38,11 +38,11 @@ public static class Prefs
     public static void DeleteAll()
     {
         SaveStore.Current.Prefs.Clear();
-        SaveStore.Current.SaveThisFrame();
+        SaveStore.Current.SaveAtFrameEnd();
     }
 
     /// <summary>Asks for the write at the end of this frame, clocks and all.</summary>
-    public static void Save() => SaveStore.Current.SaveThisFrame();
+    public static void Save() => SaveStore.Current.SaveAtFrameEnd();
 
     private static object? Get(string key) => SaveStore.Current.Prefs.GetValueOrDefault(key);
 

@@ -28,6 +28,7 @@ public sealed class SaveStore : FrameSystem
     private readonly HashSet<string> clockKeys = [];
 
     private ISaveDocument? document;
+    private long submitted;
     private double dueAt = Never;
     private bool hadFocus = true;
     private bool wasFailing;
@@ -60,7 +61,7 @@ public sealed class SaveStore : FrameSystem
                 ? "The save was damaged or missing; the last good save is used."
                 : "The save was damaged or missing and there is no good copy; what could be read is used."
         );
-        SaveThisFrame();
+        SaveAtFrameEnd();
     }
 
     /// <summary>Keeps the files as they were loaded, before the application's corrections to them are saved.</summary>
@@ -76,24 +77,35 @@ public sealed class SaveStore : FrameSystem
     public void TreatAsClocks(params IEnumerable<string> keys) => clockKeys.UnionWith(keys);
 
     /// <summary>Announces a change. Any number of them in one frame cost one write, at its end.</summary>
-    public void SaveThisFrame() => dueAt = engine.Clock.RealNow;
+    public void SaveAtFrameEnd() => dueAt = engine.Clock.RealNow;
 
     /// <summary>Announces a change that comes many times a second: it is written within half a second, with the others.</summary>
-    public void SaveSoon() => dueAt = Math.Min(dueAt, engine.Clock.RealNow + GatherSeconds);
+    public void SaveWithinHalfASecond() => dueAt = Math.Min(dueAt, engine.Clock.RealNow + GatherSeconds);
 
     /// <summary>Announces a change that is worth a few seconds at most, so that many of them cost one write.</summary>
-    public void SaveLater() => dueAt = Math.Min(dueAt, engine.Clock.RealNow + ClockSeconds);
+    public void SaveWithinTenSeconds() => dueAt = Math.Min(dueAt, engine.Clock.RealNow + ClockSeconds);
 
     internal void Changed(string key)
     {
         if (clockKeys.Contains(key))
-            SaveLater();
+            SaveWithinTenSeconds();
         else
-            SaveThisFrame();
+            SaveAtFrameEnd();
     }
 
     /// <summary>Blocks until the writes that earlier frames began have ended.</summary>
     public void WaitForWrites() => writer.Drain();
+
+    /// <summary>Waits a while for the writes that earlier frames began, on the thread that makes them.</summary>
+    /// <returns>Whether they all ended, well or not, within that time.</returns>
+    public bool WaitForWrites(TimeSpan most) => writer.AwaitWritten(submitted, most);
+
+    /// <summary>The number of the last snapshot taken, counted from 1 in each run; 0 before the first.</summary>
+    public long Submitted => submitted;
+
+    /// <summary>The number of the snapshot that the writer is writing, or wrote last.</summary>
+    /// <remarks>Read on the writer's thread, by a disk that would know which commit it is making.</remarks>
+    public long Writing => writer.Writing;
 
     /// <summary>The oldest notice that the player has not been shown, or null.</summary>
     public SaveNotice? TakeNotice() => notices.TryDequeue(out var notice) ? notice : null;
@@ -128,7 +140,9 @@ public sealed class SaveStore : FrameSystem
     private void Submit()
     {
         dueAt = Never;
-        writer.Submit(new SaveSnapshot([.. Prefs], document is null ? null : (document.FileName, document.Capture())));
+        writer.Submit(
+            new SaveSnapshot(++submitted, [.. Prefs], document is null ? null : (document.FileName, document.Capture()))
+        );
     }
 
     private void WatchWriter()

@@ -4,6 +4,7 @@ namespace Platform.Storage;
 internal sealed class SaveWriter(SaveFolder folder)
 {
     private readonly Lock writing = new();
+    private readonly object progress = new();
     private readonly SemaphoreSlim submitted = new(0);
 
     private readonly WrittenFile prefs = new(PrefsFile.Name);
@@ -13,9 +14,31 @@ internal sealed class SaveWriter(SaveFolder folder)
     private SaveSnapshot? waiting;
     private volatile bool isStopped;
     private volatile Exception? failure;
+    private long writingNumber;
+    private long settled;
 
     /// <summary>Why the latest write failed; null when it did not.</summary>
     public Exception? Failure => failure;
+
+    /// <summary>The number of the snapshot being written, or written last.</summary>
+    public long Writing => Interlocked.Read(ref writingNumber);
+
+    /// <summary>Waits until the snapshot of that number, or a later one, has been written or has failed.</summary>
+    /// <returns>False when the time ran out first.</returns>
+    public bool AwaitWritten(long number, TimeSpan most)
+    {
+        long deadline = Environment.TickCount64 + (long)most.TotalMilliseconds;
+        lock (progress)
+        {
+            while (settled < number)
+            {
+                long left = deadline - Environment.TickCount64;
+                if (left <= 0 || !Monitor.Wait(progress, TimeSpan.FromMilliseconds(left)))
+                    return settled >= number;
+            }
+        }
+        return true;
+    }
 
     public void Submit(SaveSnapshot snapshot)
     {
@@ -35,6 +58,7 @@ internal sealed class SaveWriter(SaveFolder folder)
             if (Interlocked.Exchange(ref waiting, null) is not { } snapshot)
                 return;
 
+            Interlocked.Exchange(ref writingNumber, snapshot.Number);
             try
             {
                 Write(snapshot);
@@ -43,6 +67,12 @@ internal sealed class SaveWriter(SaveFolder folder)
             catch (Exception exception)
             {
                 failure = exception;
+            }
+            lock (progress)
+            {
+                // A snapshot that a newer one replaced before it was written is settled with it.
+                settled = Math.Max(settled, snapshot.Number);
+                Monitor.PulseAll(progress);
             }
         }
     }

@@ -48,7 +48,7 @@ public static class BossRoster
             return;
 
         Saved[node].hp -= amount;
-        Save.SaveSoon();
+        Save.SaveWithinHalfASecond();
     }
 
     internal static void Remove(Soldier unit)
@@ -59,7 +59,7 @@ public static class BossRoster
         Saved.Remove(node);
         if (Saved.Count <= 1)
             CameraManager.Instance.SetCamera(CameraType.Boss_2);
-        Save.SaveSoon();
+        Save.SaveWithinHalfASecond();
     }
 
     // A code that has no place in the lair is left out.

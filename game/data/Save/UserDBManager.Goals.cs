@@ -13,7 +13,7 @@ public sealed partial class UserDBManager
     public void OnSoldierKill()
     {
         playerVo.OnSoldierKill();
-        SaveSoon();
+        SaveWithinHalfASecond();
     }
 
     public void ReserveKills(int count) => playerVo.ReserveKills(count);

@@ -58,15 +58,15 @@ public sealed partial class UserDBManager : Utils.Singleton<UserDBManager>
             ResetTask();
         ResetLastTask();
         ResetLastAchievement();
-        SaveStore.Current.SaveThisFrame();
+        SaveStore.Current.SaveAtFrameEnd();
     }
 
     /// <summary>Has the player record written at the end of the frame. Any number of calls in one frame cost one write.</summary>
-    public void SaveData() => SaveStore.Current.SaveThisFrame();
+    public void SaveData() => SaveStore.Current.SaveAtFrameEnd();
 
     /// <summary>Has the player record written within half a second, with whatever else changes meanwhile.</summary>
     /// <remarks>For what a fight earns blow by blow, which would otherwise commit in nearly every frame.</remarks>
-    public void SaveSoon() => SaveStore.Current.SaveSoon();
+    public void SaveWithinHalfASecond() => SaveStore.Current.SaveWithinHalfASecond();
 
     /// <summary>The tip for the next thing that the player should hear about the save, or null.</summary>
     public int? TakeSaveNotice() =>

@@ -10,24 +10,32 @@ public sealed class FightSaveTests
     // Strong enough to wound the boss, and too weak to fell it.
     private static readonly (string, string)[] bossWounder = [("gezi_3", "daobing_6"), ("gezi_10", "gongjianshou_5")];
 
+    /// <summary>Where the fight is, and whether its enemy falls.</summary>
+    public enum Fight
+    {
+        MainLevel,
+        BossWounded,
+        BossFelled,
+    }
+
     [Theory]
-    [InlineData("main level", 5)]
-    [InlineData("main level", 144)]
-    [InlineData("boss", 5)]
-    [InlineData("boss", 60)]
-    [InlineData("boss, felled", 30)]
+    [InlineData(Fight.MainLevel, 5)]
+    [InlineData(Fight.MainLevel, 144)]
+    [InlineData(Fight.BossWounded, 5)]
+    [InlineData(Fight.BossWounded, 60)]
+    [InlineData(Fight.BossFelled, 30)]
     public void A_fight_commits_at_most_twice_a_second_and_has_what_it_earns_on_disk_within_a_second(
-        string place,
+        Fight fight,
         int framesASecond
     )
     {
         var disk = new CountingDisk();
         var options = new HeadlessOptions { Disk = disk };
         using var player =
-            place == "boss"
+            fight == Fight.BossWounded
                 ? Player.With(bossWounder, level: 20, options: options)
                 : Player.With(Armies.Strong, level: 21, options: options);
-        if (place.StartsWith("boss", StringComparison.Ordinal))
+        if (fight != Fight.MainLevel)
             player.EnterLair();
         else
             player.OpenLineUp();

@@ -1,13 +1,16 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Platform.Tests.Storage;
 
 /// <summary>A disk that can stop working between any two operations, and in the middle of a write.</summary>
-internal sealed class FaultyDisk() : Disk(waitsForDevice: false)
+/// <remarks>It asks for every write to reach the device, and records the request in place of making it.</remarks>
+internal sealed class FaultyDisk() : Disk(waitsForDevice: true)
 {
     private int operationsLeft = int.MaxValue;
 
     public bool HasFailed { get; private set; }
 
-    /// <summary>What was done, oldest first, by file name: "write x.tmp", "move x", "sync".</summary>
+    /// <summary>What was done, oldest first, by file name: "write x.tmp", "flush x.tmp", "move x", "sync".</summary>
     public List<string> Operations { get; } = [];
 
     /// <summary>The files written, drafts and all.</summary>
@@ -28,9 +31,11 @@ internal sealed class FaultyDisk() : Disk(waitsForDevice: false)
         if (operationsLeft == 0 && !HasFailed)
             base.Write(path, bytes[..(bytes.Length / 2)]);
         Operate();
-        base.Write(path, bytes);
         Record($"write {Path.GetFileName(path)}");
+        base.Write(path, bytes);
     }
+
+    protected override void Flush(string path, SafeFileHandle file) => Record($"flush {Path.GetFileName(path)}");
 
     public override void Move(string from, string to)
     {

@@ -81,14 +81,31 @@ public sealed class SaveCommitTests : IDisposable
     }
 
     [Fact]
-    public void A_commit_is_made_to_last_by_syncing_the_folder_after_its_renames()
+    public void A_commit_is_made_to_last_by_flushing_each_file_before_its_rename_and_syncing_the_folder_after()
     {
         rig.Start();
         rig.Buy(1);
         rig.Run(1);
+        rig.Disk.Operations.Clear();
+
+        rig.Buy(2);
+        rig.Run(1);
         Assert.Equal(
-            ["move save.pending", "sync", "move ledger", "move prefs.json", "move save.last-good", "sync"],
-            rig.Disk.Operations.SkipWhile(operation => !operation.StartsWith("move", StringComparison.Ordinal))
+            [
+                "write ledger.tmp",
+                "flush ledger.tmp",
+                "write prefs.json.tmp",
+                "flush prefs.json.tmp",
+                "write save.pending.tmp",
+                "flush save.pending.tmp",
+                "move save.pending",
+                "sync",
+                "move ledger",
+                "move prefs.json",
+                "move save.last-good",
+                "sync",
+            ],
+            rig.Disk.Operations
         );
     }
 

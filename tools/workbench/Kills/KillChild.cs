@@ -6,12 +6,13 @@ namespace Sevenfold.Workbench.Kills;
 
 /// <summary>
 /// The game in a process of its own, played on one road to a state where something is paid or earned, and told of
-/// in every frame, so that the process that kills it knows what each frame showed.
+/// in every frame, so that the process that kills it knows what each frame showed and which commit holds it.
 /// </summary>
 /// <remarks>
-/// Its disk lets no commit take effect before the frame that it saves has been told of, so every save that a kill
-/// can leave is a frame that the log holds; and no frame begins before the commits of the frames before it have ended,
-/// so that the log's game time also tells how long a change waited for the disk.
+/// Its disk lets no commit take effect before the frame that it saves has been told of, and tells of each commit by
+/// the number of its snapshot, so every save that a kill can leave is a frame that the log names. While a commit is
+/// being written the game plays in real time, so that the disk's time is the game's time too; when the disk is idle
+/// the frames come as fast as they can.
 /// </remarks>
 internal static class KillChild
 {
@@ -19,13 +20,18 @@ internal static class KillChild
 
     private const int MostKillDelayMilliseconds = 20;
     private const int FrameMillisecondsBeforeTheKill = 5;
+    private static readonly TimeSpan frameTime = TimeSpan.FromSeconds(HeadlessHost.FrameSeconds);
 
     private static readonly object told = new();
-    private static long framesBegun;
-    private static long framesTold;
+    private static readonly Stopwatch wall = Stopwatch.StartNew();
+    private static SaveStore? store;
+    private static long snapshotsTold;
+    private static long landed;
+    private static long frameTicks;
     private static string mark = "starting";
     private static bool isPaying;
     private static bool isVideoPlaying;
+    private static bool isQuitting;
 
     // Where the game kills itself: in the frame that shows this state for the given time. Never, for a survey.
     private static string target = "";
@@ -53,14 +59,14 @@ internal static class KillChild
 
     private static void Play(string folder, string road, int seed)
     {
-        var disk = new ToldDisk();
         var options = new HeadlessOptions
         {
             DataFolder = folder,
-            Disk = disk,
+            Disk = new ToldDisk(),
             Seed = seed,
         };
         using var player = KillRoads.Prepare(road, options);
+        store = SaveStore.Current;
         player.Host.Ads.Presenter = HouseAdCard.Present;
         player.Host.Ads.Rewarded.Reported += ad =>
         {
@@ -77,6 +83,12 @@ internal static class KillChild
         mark = "done";
         player.Wait(1);
         Console.WriteLine("done");
+        // The commit of quitting saves no frame that will be told of.
+        lock (told)
+        {
+            isQuitting = true;
+            Monitor.PulseAll(told);
+        }
     }
 
     /// <summary>What the player is in the middle of.</summary>
@@ -90,6 +102,18 @@ internal static class KillChild
         return mark;
     }
 
+    private static void Tell(string line)
+    {
+        Console.WriteLine(line);
+        Console.Out.Flush();
+    }
+
+    private static void KillNow()
+    {
+        using var self = Process.GetCurrentProcess();
+        self.Kill();
+    }
+
     /// <summary>Ends the process with the signal that nothing can catch, at a random moment of the next frames.</summary>
     private static void KillSoon()
     {
@@ -97,86 +121,126 @@ internal static class KillChild
         new Thread(() =>
         {
             Thread.Sleep(delay);
-            using var self = Process.GetCurrentProcess();
-            self.Kill();
+            Tell(
+                string.Create(CultureInfo.InvariantCulture, $"{ToldRun.KillLine}\t{Interlocked.Read(ref frameTicks)}")
+            );
+            KillNow();
         })
         {
             IsBackground = true,
         }.Start();
     }
 
-    /// <summary>Marks the start of a frame, before anything in it can be saved, once the frames before it are on disk.</summary>
+    /// <summary>Marks the start of a frame, and holds it to the wall clock while a commit is being written.</summary>
     /// <remarks>
-    /// The headless frames come many times faster than the wall clock's, so a commit would take seconds of game time if
-    /// they did not wait for it. Waiting, the disk keeps up with the game's clock, and the lag that a kill finds is the
-    /// game's own: how long it let a change wait before it asked for the commit.
+    /// The headless frames come many times faster than the wall clock's: a slow disk would take no game time at all
+    /// if they did not wait for it, and a commit could never be late.
     /// </remarks>
     private sealed class FrameBegun() : FrameSystem(FramePhase.UiEvents)
     {
+        private TimeSpan began;
+
         protected override void Run()
         {
-            SaveStore.Current.WaitForWrites();
-            Interlocked.Increment(ref framesBegun);
+            var left = frameTime - (wall.Elapsed - began);
+            store!.WaitForWrites(left > TimeSpan.Zero ? left : TimeSpan.Zero);
+            began = wall.Elapsed;
+            Interlocked.Exchange(ref frameTicks, Engine.Current.Host.Clock.GetUtcNow().UtcTicks);
         }
     }
 
     /// <summary>Made after the store, so it tells of each frame after the store has taken it, and before it is committed.</summary>
     /// <remarks>
-    /// A frame owes when a draw of the wheel has been paid for and its prize is not yet in the save: a kill then would
-    /// take the payment and leave nothing for it.
+    /// It also watches the disk: a change that no commit holds a second after it was shown is late, and the game ends
+    /// there, saying so, since every kill from then on would find it missing.
     /// </remarks>
     private sealed class FrameTeller() : FrameSystem(FramePhase.Save)
     {
         // A second of frames after a video has paid, in which its reward is being granted.
         private const int PaidFrames = 60;
 
+        private readonly List<(long Snapshot, long Ticks, string Entry, string State)> unsaved = [];
         private int paidFrames;
-        private string beforeTheSpin = "";
+        private int index;
+        private long snapshotSeen;
 
         protected override void Run()
         {
             string state = State();
+            bool watched = isPaying;
             if (isPaying)
                 (isPaying, paidFrames) = (false, PaidFrames);
             if (paidFrames > 0 && --paidFrames > 0 && state == mark)
                 state = "house video, paid";
 
             string entry = LedgerEntry.Of(UserDBManager.Instance);
-            string goods = LedgerEntry.Goods(UserDBManager.Instance);
-            bool isSpinning = Game.instance.gachaUI.m_isStart;
-            bool owes = isSpinning && goods == beforeTheSpin;
-            if (!isSpinning)
-                beforeTheSpin = goods;
+            long submitted = store!.Submitted;
+            long snapshot = submitted > snapshotSeen ? submitted : 0;
+            snapshotSeen = submitted;
             long gameTicks = Engine.Current.Host.Clock.GetUtcNow().UtcTicks;
-            Console.WriteLine(new ToldFrame(gameTicks, state, owes, LedgerEntry.IdleSeconds(), entry));
-            Console.Out.Flush();
+            Tell(
+                new ToldFrame(++index, gameTicks, state, snapshot, watched, LedgerEntry.IdleSeconds(), entry).ToString()
+            );
+            lock (told)
+            {
+                snapshotsTold = snapshotSeen;
+                Monitor.PulseAll(told);
+            }
+            WatchTheDisk(snapshot, gameTicks, entry, state);
+
             if (state == target && --framesIntoTarget == 0)
                 KillSoon();
             // Frames come far faster than the wall clock's: slowed, the kill still falls in the state it was aimed at.
             if (framesIntoTarget <= 0 && target != "")
                 Thread.Sleep(FrameMillisecondsBeforeTheKill);
-            lock (told)
-            {
-                framesTold = Interlocked.Read(ref framesBegun);
-                Monitor.PulseAll(told);
-            }
+        }
+
+        private void WatchTheDisk(long snapshot, long gameTicks, string entry, string state)
+        {
+            unsaved.Add((snapshot, gameTicks, entry, state));
+            long onDisk = Interlocked.Read(ref landed);
+            int saved = unsaved.FindLastIndex(frame => frame.Snapshot > 0 && frame.Snapshot <= onDisk);
+            if (saved > 0)
+                unsaved.RemoveRange(0, saved);
+
+            // The first frame holds what the disk holds: the last commit's, or the save that the road began on.
+            int change = unsaved.FindIndex(frame => frame.Entry != unsaved[0].Entry);
+            if (change < 0)
+                return;
+            var waited = TimeSpan.FromTicks(gameTicks - unsaved[change].Ticks);
+            if (waited <= SaveVerdict.MostLag)
+                return;
+            Tell(
+                FormattableString.Invariant(
+                    $"{ToldRun.LateLine}\tA change shown in \"{unsaved[change].State}\" had waited {waited.TotalSeconds:0.00} s of game time for the disk, and no commit held it."
+                )
+            );
+            KillNow();
         }
     }
 
-    /// <summary>Holds each commit back until the frame that it saves has been told of.</summary>
+    /// <summary>Holds each commit back until the frame that it saves has been told of, and tells of it.</summary>
     private sealed class ToldDisk() : Disk(waitsForDevice: false)
     {
         public override void Move(string from, string to)
         {
-            if (Path.GetFileName(to) == "save.pending")
+            // The start's own commits, before the game is told of, are the save that the road began on.
+            if (Path.GetFileName(to) != "save.pending" || store is null)
             {
-                lock (told)
-                {
-                    while (framesTold < Interlocked.Read(ref framesBegun))
-                        Monitor.Wait(told);
-                }
+                base.Move(from, to);
+                return;
             }
+
+            long snapshot = store.Writing;
+            lock (told)
+            {
+                while (snapshotsTold < snapshot && !isQuitting)
+                    Monitor.Wait(told);
+            }
+            Tell(string.Create(CultureInfo.InvariantCulture, $"{ToldRun.CommitLine}\t{snapshot}"));
             base.Move(from, to);
+            Interlocked.Exchange(ref landed, snapshot);
+            Tell(string.Create(CultureInfo.InvariantCulture, $"{ToldRun.LandedLine}\t{snapshot}"));
         }
     }
 }

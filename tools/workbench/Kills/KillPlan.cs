@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Sevenfold.Workbench.Kills;
 
 /// <summary>Where one kill of a run is aimed: a state of a road, and the seed of everything left to chance in it.</summary>
-public sealed record KillAim(string Road, string State, int Seed)
+/// <param name="AtAChange">Whether the kill is aimed at the first frames after a change of the ledger.</param>
+public sealed record KillAim(string Road, string State, int Seed, bool AtAChange = false)
 {
     public bool IsInTheWindow => Road == KillPlan.WindowRoad;
 }
@@ -11,7 +12,8 @@ public sealed record KillAim(string Road, string State, int Seed)
 /// <summary>Aims a run's kills from its seed: one in four at the real executable, the rest spread over the states.</summary>
 /// <remarks>
 /// The states are dealt like a deck, shuffled afresh each time round, so that every state has a kill before any has a
-/// second.
+/// second. The first round, and every other one after it, aims at the frames just after a change of the ledger, where
+/// a save breaks; the others aim anywhere in the state.
 /// </remarks>
 public static class KillPlan
 {
@@ -33,6 +35,7 @@ public static class KillPlan
         var aims = new KillAim[count];
         var deck = new List<(string Road, string State)>();
         int windowKills = 0;
+        int rounds = 0;
         for (int index = 0; index < count; index++)
         {
             int kill = random.Next();
@@ -45,12 +48,13 @@ public static class KillPlan
 
             if (deck.Count == 0)
             {
+                rounds++;
                 deck.AddRange(states);
                 random.Shuffle(CollectionsMarshal.AsSpan(deck));
             }
             var (road, state) = deck[^1];
             deck.RemoveAt(deck.Count - 1);
-            aims[index] = new(road, state, kill);
+            aims[index] = new(road, state, kill, AtAChange: rounds % 2 == 1);
         }
         return aims;
     }

@@ -53,12 +53,16 @@ internal static class KillsCommand
                 withWindow: onlyRoad is null
             );
             var kills = run.Kill(arguments.GetValue(count), arguments.GetValue(games));
-            return Summarize(kills, run.States);
+            return Summarize(kills, run.States, run.RoadFaults);
         });
         return command;
     }
 
-    private static int Summarize(StateKill[] kills, List<(string Road, string State)> states)
+    private static int Summarize(
+        StateKill[] kills,
+        List<(string Road, string State)> states,
+        List<(string Road, string Fault)> roadFaults
+    )
     {
         Console.WriteLine(
             "| road | state | aimed | fell in it | missed | faults | longest lag, s of game time | most idle lost, s |"
@@ -81,7 +85,7 @@ internal static class KillsCommand
         [
             .. states.Where(state => !reached.Contains(state)).Select(state => $"{state.Road}: {state.State}"),
         ];
-        int faults = kills.Count(kill => kill.Faults.Count > 0);
+        int faults = kills.Count(kill => kill.Faults.Count > 0) + roadFaults.Count;
         Measurement[] figures =
         [
             new("kills", came.Count),
@@ -93,12 +97,23 @@ internal static class KillsCommand
             new("kills_that_lost_a_change", came.Count(kill => kill.Lag > TimeSpan.Zero)),
             new("longest_lag_s", MostOf(came, kill => kill.Lag.TotalSeconds)),
             new("most_idle_income_lost_s", MostOf(came, kill => kill.IdleLost)),
+            new("faults_of_the_roads", roadFaults.Count),
             new("faults", faults),
         ];
         Array.ForEach(figures, figure => Console.WriteLine(figure));
+        foreach (var (road, fault) in roadFaults)
+            Console.WriteLine($"On the road \"{road}\": {fault}");
+
+        // A state that no kill reached, or a kill that never came, is a part of the trial that did not run.
+        string[] neverCame =
+        [
+            .. kills.Where(kill => kill.State is null).Select(kill => $"{kill.Aim.Road}: {kill.Aim.State}").Distinct(),
+        ];
         if (unreached.Length > 0)
             Console.WriteLine($"No kill fell in: {string.Join("; ", unreached)}");
-        return faults > 0 ? 1 : 0;
+        if (neverCame.Length > 0)
+            Console.WriteLine($"The road ended before kills aimed at: {string.Join("; ", neverCame)}");
+        return faults > 0 || unreached.Length > 0 || neverCame.Length > 0 ? 1 : 0;
     }
 
     private static double MostOf(IEnumerable<StateKill> kills, Func<StateKill, double> figure) =>
@@ -111,7 +126,7 @@ internal static class KillsCommand
         private readonly string[] roads;
         private readonly bool withWindow;
         private readonly Dictionary<string, int> roadSeeds = [];
-        private readonly Dictionary<(string Road, string State), int[]> killFrames = [];
+        private readonly Dictionary<(string Road, string State), StateFrames> killFrames = [];
 
         public KillRun(int seed, string[] roads, bool withWindow)
         {
@@ -124,13 +139,20 @@ internal static class KillsCommand
         /// <summary>Every state that a kill is aimed at, by road, in the order of the roads.</summary>
         public List<(string Road, string State)> States { get; } = [];
 
+        /// <summary>What the journeys along the roads showed wrong, before any kill.</summary>
+        public List<(string Road, string Fault)> RoadFaults { get; } = [];
+
         public StateKill[] Kill(int count, int games)
         {
             var surveys = SideBySideRuns.Of(roads, road => StateKillTrial.Survey(road, roadSeeds[road]), games);
-            foreach (var (road, state, frames) in surveys.SelectMany(survey => survey))
+            foreach (var survey in surveys)
             {
-                killFrames[(road, state)] = frames;
-                States.Add((road, state));
+                RoadFaults.AddRange(survey.Faults.Select(fault => (survey.Road, fault)));
+                foreach (var frames in survey.States)
+                {
+                    killFrames[(survey.Road, frames.State)] = frames;
+                    States.Add((survey.Road, frames.State));
+                }
             }
             var aims = KillPlan.Of(seed, count, [.. States], withWindow);
             if (withWindow)

@@ -1,6 +1,6 @@
 namespace Sevenfold.Workbench.Kills;
 
-/// <summary>What a kill cost the player, judged on the game's clock against the frames that the game told of.</summary>
+/// <summary>What a kill cost the player, judged on the game's clock against the frames and commits that it told of.</summary>
 /// <param name="Lag">How long the first change that the save lacks had been shown when the game was killed; else zero.</param>
 /// <param name="IdleLost">The seconds of idle income that the last frame held and the save does not give back.</param>
 public sealed record SaveVerdict(TimeSpan Lag, float IdleLost, IReadOnlyList<string> Faults)
@@ -11,29 +11,35 @@ public sealed record SaveVerdict(TimeSpan Lag, float IdleLost, IReadOnlyList<str
     /// <summary>The idle clocks are committed every ten seconds, and tick once a second.</summary>
     public const float MostIdleSecondsLost = 10 + 1;
 
-    /// <summary>Holds a save to the frames before the kill, of which the last is the one the kill fell after.</summary>
+    /// <summary>Holds a save to the commit that it must be: the last that passed its commit point, or the one after.</summary>
     /// <param name="entry">What the save holds, as a <see cref="LedgerEntry"/>.</param>
     /// <param name="idleSeconds">The idle income that the save gives at the moment of the last frame.</param>
-    public static SaveVerdict Of(IReadOnlyList<ToldFrame> frames, string entry, float idleSeconds)
+    public static SaveVerdict Of(ToldRun run, string entry, float idleSeconds)
     {
+        var frames = run.Frames;
         var last = frames[^1];
         List<string> faults = [];
+        if (run.Late is { } late)
+            faults.Add(late);
         var lag = TimeSpan.Zero;
-        int match = LastIndexOf(frames, entry);
+        int match = Match(run, entry);
         if (match < 0)
         {
-            faults.Add($"The save is no frame that the game showed: {entry}");
+            faults.Add($"The save is no commit that the game made: {entry}");
         }
         else
         {
-            if (frames.Where(frame => frame.Entry == entry).All(frame => frame.Owes))
-                faults.Add($"The save holds a payment without what it paid for ({frames[match].State}).");
-            // The save is the frame that it matches last; the one after it showed the first change that it lacks.
-            if (match + 1 < frames.Count)
-                lag = last.GameTime - frames[match + 1].GameTime;
+            if (Payments.Judge(frames)[match] is { } half)
+                faults.Add($"The save holds {half} ({frames[match].State}).");
+            // The first frame after the save's own that shows something else showed the first change that it lacks,
+            // even if a later frame went back to what the save holds.
+            int lacking = frames.FindIndex(match + 1, frame => frame.Entry != entry);
+            var killedAt = TimeSpan.FromTicks(run.KillTicks ?? last.GameTicks);
+            if (lacking >= 0)
+                lag = killedAt - frames[lacking].GameTime;
             if (lag > MostLag)
                 faults.Add(
-                    $"The save lacks what was shown {lag.TotalSeconds:0.00} s of game time before the kill ({frames[match + 1].State})."
+                    $"The save lacks what was shown {lag.TotalSeconds:0.00} s of game time before the kill ({frames[lacking].State})."
                 );
         }
 
@@ -44,13 +50,28 @@ public sealed record SaveVerdict(TimeSpan Lag, float IdleLost, IReadOnlyList<str
         return new(lag, idleLost, faults);
     }
 
-    private static int LastIndexOf(IReadOnlyList<ToldFrame> frames, string entry)
+    /// <summary>The frame whose snapshot the save is, by the commits' numbers, which never repeat; -1 if none.</summary>
+    /// <remarks>
+    /// A kill can fall between a commit's point and the line that tells of it, so the commit that began last counts too,
+    /// where the save is not the one that landed before it: that one would lose more.
+    /// Before any commit, the save is the one that the road began on, which the first frames show.
+    /// </remarks>
+    private static int Match(ToldRun run, string entry)
     {
-        for (int index = frames.Count - 1; index >= 0; index--)
+        var frames = run.Frames;
+        long landed = run.Landed.LastOrDefault();
+        long begun = run.Committing.LastOrDefault();
+        foreach (long snapshot in new[] { landed, begun }.Where(snapshot => snapshot > 0).Distinct())
         {
-            if (frames[index].Entry == entry)
-                return index;
+            int frame = frames.FindIndex(frame => frame.Snapshot == snapshot);
+            if (frame >= 0 && frames[frame].Entry == entry)
+                return frame;
         }
-        return -1;
+        if (landed > 0)
+            return -1;
+
+        int firstSnapshot = frames.FindIndex(frame => frame.Snapshot > 0);
+        int unsaved = firstSnapshot < 0 ? frames.Count : firstSnapshot + 1;
+        return frames.FindIndex(0, unsaved, frame => frame.Entry == entry);
     }
 }
