@@ -37,6 +37,7 @@ internal static class HeroRow
         row.imgModel.Add<KeyframePlayer>().Clip = levelUp;
         row.barPrice = card.Bar(Tone.Green, 150, 34).At(Anchor.Bottom, 12, 31);
         row.barPrice.Icon("hero-card", 52).At(Anchor.Left, -2, 1);
+        row.cardsLacking = row.barPrice.txtValue!.LackingMark();
         row.imgUp = card.Node("Ready").At(Anchor.BottomRight, -32, 98).Icon("arrow-up", 44).Bobbing();
     }
 
@@ -76,6 +77,8 @@ internal static class HeroRow
         row.TextUpgrade = upgrade.Text(28, 166).At(0, 22);
         upgrade.Icon("gold", 34).At(-50, -14);
         row.txtGold = upgrade.Text(26, 108).Aligned(Alignment.Left).At(26, -14);
+        row.goldLacking = row.txtGold.LackingMark();
+        row.upgradeLacking = upgrade.LackingFace();
         row.RedImage = upgrade.RedPoint();
     }
 
