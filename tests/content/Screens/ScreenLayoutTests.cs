@@ -80,6 +80,29 @@ public sealed class ScreenLayoutTests
     }
 
     [Theory]
+    [InlineData(17)]
+    [InlineData(27)]
+    [InlineData(40)]
+    public void A_levels_banner_rests_between_the_columns_of_buttons(int level)
+    {
+        using var player = Player.With(level: level, castle: 10);
+        player.Tap("btnStartGame");
+        var hub = player.Game.mainUI;
+        player.WaitUntil(() =>
+            hub.LevelTypeRoot.SceneObject.ActiveSelf && hub.LevelTypeRoot.Position.X == hub.LevelTypeMidPos.Position.X
+        );
+
+        var banner = hub.LevelTypeImg.Rect.ScreenBounds;
+        var covered = hub
+            .SceneObject.GetAllInChildren<BtnClick>()
+            .Select(button => button.Rect)
+            .Where(button => Overlap(banner, button.ScreenBounds))
+            .Select(button => button.SceneObject.Path);
+        Assert.Empty(covered);
+        Assert.True(Screen.Area.Contains(banner.Min) && Screen.Area.Contains(banner.Max), $"{banner}");
+    }
+
+    [Theory]
     [InlineData("btnHero")]
     [InlineData("btnShop")]
     public void The_boss_countdown_lies_within_its_tile_and_goes_while_a_window_is_open(string window)
