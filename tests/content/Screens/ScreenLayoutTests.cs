@@ -54,6 +54,31 @@ public sealed class ScreenLayoutTests
         }
     }
 
+    [Theory]
+    [InlineData(19)]
+    [InlineData(60)]
+    public void In_the_barracks_the_whole_enemy_stands_between_the_purse_and_the_board(int level)
+    {
+        using var player = Player.With([("gezi_3", "daobing_4")], level: level);
+        player.OpenLineUp();
+        player.Tap("BarracksBtn");
+        player.Wait(3);
+
+        var camera = CameraManager.Instance.myCamera;
+        float purse = ((UiRect)player.Game.barracksUI.txtGoldNum.Rect.Parent!).ScreenBounds.Min.Y;
+        var enemies = ActorManager.Instance.GetList(isPlayer: false);
+        Assert.NotEmpty(enemies);
+        // A unit's head stands about two units above its feet.
+        var hidden = enemies
+            .Select(unit => camera.WorldToScreen(unit.Transform.Position + new Vector3(0, 2, 0)).Y)
+            .Where(head => head > purse)
+            .ToList();
+        Assert.True(
+            hidden.Count == 0,
+            $"{hidden.Count} of {enemies.Count} heads above {purse}: {string.Join(" ", hidden)}"
+        );
+    }
+
     [Fact]
     public void The_task_notice_rests_clear_of_the_purse_the_side_buttons_and_the_boss_countdown()
     {
