@@ -97,7 +97,9 @@ internal static class HeroRow
         var plate = row.Picture(Shapes.Plate(Palette.Frame, edged: true), Width + 6, Height + 12, name).Solid();
         var panel = plate.Hidden().Add<SkillInfoBar>();
         panel.imgSkill = panel.Art(null, 84, 84).At(-262, 96);
-        panel.txtInfo = panel.Text(24, 444).Wrapping(3).Aligned(Alignment.Left).At(16, 96);
+        // It covers the hero's row, and so says whose skill it is above what the skill does.
+        panel.txtHero = panel.Text(30, 444).Aligned(Alignment.Left).At(16, 124);
+        panel.txtInfo = panel.Text(24, 444).Wrapping(2).Aligned(Alignment.Left).At(16, 76);
         panel.Icon("sword", 36).At(-286, 26);
         panel.Text(22, 230).Aligned(Alignment.Left).Saying(Tip.AttackByLevel).At(-146, 26);
         panel.barSkill = panel.Bar(Tone.Gold, 300, 32).At(152, 26);
