@@ -29,7 +29,8 @@ internal static class CameraRig
                     Nearest = DEFINE.BOSS_CAMERA_MOVE_MIN with { X = 0, Z = DEFINE.BOSS_CAMERA_MOVE_MAX.Z },
                 }
             );
-        rig.BarracksNode = Anchor("Barracks", new(0, 23, -19.6f), pitch: 60);
+        // High enough that the enemy's back rows stand below the purse, with the sell strip still above the panel.
+        rig.BarracksNode = Anchor("Barracks", new(0, 26, -20.6f), pitch: 60.5f);
         rig.Plane = Backdrop();
         (camera.Transform.Position, camera.Transform.Rotation) = (
             rig.mainNode.Transform.Position,

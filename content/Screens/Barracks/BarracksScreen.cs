@@ -32,8 +32,8 @@ internal static class BarracksScreen
 
         (var floating, screen.soldier) = screen.CardFrame(Tone.Gold, 124, 128, foot: 14);
         screen.soldierItem = floating.Named(nameof(screen.soldierItem)).Turned(-6).Hidden().SceneObject;
-        // The hand shows a squad carried from the board's left column into the list, clear of the sell caption.
-        screen.finger = screen.Node(nameof(screen.finger)).At(FingerX, 260).Hidden();
+        // The hand carries a squad from the board to the list's left edge, beside the sell caption.
+        screen.finger = screen.Node(nameof(screen.finger)).Hidden();
         screen.finger.Icon("hand", 110).At(35, -37);
         screen.fingerEnd = screen.Node(nameof(screen.fingerEnd)).At(FingerX, -350);
         return screen;
@@ -49,6 +49,7 @@ internal static class BarracksScreen
         screen.btnCompound = panel.Button(nameof(screen.btnCompound), Tone.Gold, 228, 72).At(Anchor.Top, 146, HeaderY);
         screen.btnCompound.Caption(30).Saying(Tip.MergeAll);
         screen.redPoint = screen.btnCompound.RedPoint();
+        screen.compoundIdle = screen.btnCompound.LackingFace();
         screen.BackBtn_1 = panel.CloseButton(nameof(screen.BackBtn_1)).At(Anchor.TopRight, -52, HeaderY);
     }
 

@@ -37,6 +37,7 @@ internal static class HeroRow
         row.imgModel.Add<KeyframePlayer>().Clip = levelUp;
         row.barPrice = card.Bar(Tone.Green, 150, 34).At(Anchor.Bottom, 12, 31);
         row.barPrice.Icon("hero-card", 52).At(Anchor.Left, -2, 1);
+        row.cardsLacking = row.barPrice.txtValue!.LackingMark();
         row.imgUp = card.Node("Ready").At(Anchor.BottomRight, -32, 98).Icon("arrow-up", 44).Bobbing();
     }
 
@@ -74,6 +75,8 @@ internal static class HeroRow
         row.TextUpgrade = upgrade.Text(28, 166).At(0, 22);
         upgrade.Icon("gold", 34).At(-50, -14);
         row.txtGold = upgrade.Text(26, 108).Aligned(Alignment.Left).At(26, -14);
+        row.goldLacking = row.txtGold.LackingMark();
+        row.upgradeLacking = upgrade.LackingFace();
         row.RedImage = upgrade.RedPoint();
     }
 
@@ -92,7 +95,9 @@ internal static class HeroRow
         var plate = row.Picture(Shapes.Plate(Palette.Frame, edged: true), Width + 6, Height + 12, name).Solid();
         var panel = plate.Hidden().Add<SkillInfoBar>();
         panel.imgSkill = panel.Art(null, 84, 84).At(-262, 96);
-        panel.txtInfo = panel.Text(24, 444).Wrapping(3).Aligned(Alignment.Left).At(16, 96);
+        // It covers the hero's row, and so says whose skill it is above what the skill does.
+        panel.txtHero = panel.Text(30, 444).Aligned(Alignment.Left).At(16, 124);
+        panel.txtInfo = panel.Text(24, 444).Wrapping(2).Aligned(Alignment.Left).At(16, 76);
         panel.Icon("sword", 36).At(-286, 26);
         panel.Text(22, 230).Aligned(Alignment.Left).Saying(Tip.AttackByLevel).At(-146, 26);
         panel.barSkill = panel.Bar(Tone.Gold, 300, 32).At(152, 26);

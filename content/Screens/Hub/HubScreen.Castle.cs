@@ -59,6 +59,8 @@ internal static partial class HubScreen
         hub.txtCastleLevel = offer.Text(30, 88);
         offer.Text(28, 144).Saying(Tip.Upgrade).At(130, 18);
         hub.upCastleCost = offer.Node("Price").At(100, -18).Amount("wood", 26, 76);
+        hub.woodLacking = hub.upCastleCost.LackingMark();
+        hub.upCastleLacking = button.LackingFace();
         hub.txtCastleMax = button.Caption().Saying("Lv.Max").Hidden();
         hub.mainCityRed = button.RedPoint();
         hub.mainCityGuidance = button.Node("Guide").At(Anchor.Left, -14, 20).Icon("arrow-up", 52).Bobbing().Hidden();

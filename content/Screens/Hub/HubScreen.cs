@@ -23,11 +23,12 @@ internal static partial class HubScreen
             .At(Anchor.Bottom, 0, BarHeight / 2)
             .Colored(Palette.Night.WithAlpha(0.78f))
             .Solid();
+        // First, so that it slides in and out behind every button.
+        AddBanner(hub);
         AddPurse(hub);
         AddCastleView(hub);
         AddLineUpView(hub);
         AddSideTiles(hub);
-        AddBanner(hub);
         AddDragLabel(hub);
         hub.Center = hub.Node(nameof(hub.Center));
         return hub;
@@ -69,13 +70,17 @@ internal static partial class HubScreen
         hub.boxGet = hub.BoxBtn.RedPoint().Pulsing();
     }
 
+    /// <summary>The banner of a level's kind, which comes to rest between the columns of side tiles.</summary>
     private static void AddBanner(MainUI hub)
     {
         const float Height = 170;
+        // The art keeps the size that it is drawn at, 640 across, and the whole is shrunk to fit between the columns.
+        const float Scale = 460f / 640;
         hub.LevelTypeLeftPos = hub.Node("BannerLeft").At(-760, Height);
         hub.LevelTypeMidPos = hub.Node("BannerMiddle").At(0, Height);
         hub.LevelTypeRightPos = hub.Node("BannerRight").At(760, Height);
         hub.LevelTypeRoot = hub.Node("Banner").Hidden();
+        hub.LevelTypeRoot.Transform.LocalScale = new Vector3(Scale);
         hub.LevelTypeImg = hub.LevelTypeRoot.Art(null, 640, 200);
         hub.LevelTypeTxt = hub.LevelTypeRoot.Text(46, 360).At(70, 0);
     }

@@ -60,6 +60,8 @@ internal static class NewCardScreen
             .ForQuickRepeats();
         screen.txtAngain = again.Text(32, 270).At(0, 26);
         screen.txtNewCardCost = again.Text(28, 120).Aligned(Alignment.Left).At(44, -16);
+        screen.costLacking = screen.txtNewCardCost.LackingMark();
+        screen.againLacking = again.LackingFace();
         again.Icon("gold", 38).At(-42, -16);
 
         screen.btnVideo = screen.Button(nameof(screen.btnVideo), Tone.Green, 310, 116).At(146, -340);

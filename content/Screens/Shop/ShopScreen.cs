@@ -117,6 +117,8 @@ internal static class ShopScreen
         // The diamond goes with the price when a chest is free.
         offer.txtCostDiamond = offer.btnGet.Text(30, 84).At(24, offer.btnGet.Lift);
         offer.txtCostDiamond.Icon("diamond", 44).At(Anchor.Left, -20, 0);
+        offer.costLacking = offer.txtCostDiamond.LackingMark();
+        offer.getLacking = offer.btnGet.LackingFace();
         return offer;
     }
 }

@@ -20,6 +20,9 @@ public sealed partial class Game
 
     public void AddShowTaskUpdate(string id)
     {
+        if (taskUpdateItem.Follow(id))
+            return;
+
         if (
             !showTaskUpdate.Contains(id)
             && Save.playerVo.taskList.Contains(id)

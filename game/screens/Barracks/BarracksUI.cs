@@ -11,6 +11,9 @@ public sealed class BarracksUI : ScreenPart
     public Label TextSoldierNumbir = null!;
     public BtnClick btnCompound = null!;
     public Picture redPoint = null!;
+
+    /// <summary>Shown while merging all would join nothing, so that the button does not look as if it would.</summary>
+    public SceneObject compoundIdle = null!;
     public Label txtDiamondNum = null!;
     public Label txtGoldNum = null!;
     public Label txtWoodNum = null!;
@@ -30,7 +33,10 @@ public sealed class BarracksUI : ScreenPart
 
     /// <summary>Kept and rebound, so that a drop into a full barracks does not make 200 rows anew.</summary>
     private readonly List<BarracksSoldierItem> rows = [];
-    private Tween? fingerLoop;
+
+    /// <summary>The card on the board that the hand carries into the list, and how far along its way the hand is.</summary>
+    private Card? fingerCard;
+    private float fingerPhase;
 
     private static PlayerVo Player => Save.playerVo;
 
@@ -44,6 +50,10 @@ public sealed class BarracksUI : ScreenPart
 
     public static bool CheckCanCompound() => Stored.DistinctBy(card => card.id).Count() < Stored.Count;
 
+    /// <summary>Whether merging all would join anything: two equal cards that have a next level.</summary>
+    public static bool CanMergeAny() =>
+        Stored.Where(card => !GameUtils.IsEmpty(card.next_id)).CountBy(card => card.id).Any(group => group.Value > 1);
+
     public void ShowUI()
     {
         Show();
@@ -52,9 +62,12 @@ public sealed class BarracksUI : ScreenPart
         SoldierScrollView.ScrollTo(Orientation.Vertical, 1);
         CameraManager.Instance.SetCamera(CameraType.Barracks);
 
-        finger.SetActive(DEFINE.ShowBarracksMoveHand);
-        if (DEFINE.ShowBarracksMoveHand)
-            fingerLoop ??= finger.TweenPosition(fingerEnd.Position, FingerSeconds).LoopForever();
+        // The hand shows a card carried from the board; with none that could be stored, it would point at nothing.
+        fingerCard = DEFINE.ShowBarracksMoveHand ? StorableCard() : null;
+        fingerPhase = 0;
+        finger.SetActive(fingerCard is not null);
+        if (fingerCard is not null)
+            finger.Position = FingerAt(0);
         DEFINE.ShowBarracksMoveHand = false;
     }
 
@@ -89,6 +102,7 @@ public sealed class BarracksUI : ScreenPart
         emptyHint.SetActive(Stored.Count == 0);
         TextSoldierNumbir.Text = $"{Stored.Count}/{PlayerVo.BarracksCapacity}";
         redPoint.SetActive(CheckCanCompound());
+        compoundIdle.SetActive(!CanMergeAny());
         Save.SaveData();
     }
 
@@ -195,5 +209,36 @@ public sealed class BarracksUI : ScreenPart
     {
         if (Mouse.WentDown())
             finger.SetActive(false);
+        if (!finger.SceneObject.ActiveSelf || fingerCard is null)
+            return;
+
+        fingerPhase = (fingerPhase + Time.DeltaTime / FingerSeconds) % 1;
+        finger.Position = FingerAt(fingerPhase);
+    }
+
+    /// <summary>The soldier card on the board nearest its left side, where the hand's way to the list is shortest.</summary>
+    private static Card? StorableCard() =>
+        game
+            .dicSoldierBlueCard.Values.Where(cell =>
+                cell.HasCard && CardVo.GetById(cell.cardId)?.type == SoldierType.Soldier
+            )
+            .OrderBy(cell => cell.Transform.Position.X)
+            .ThenBy(cell => cell.Transform.Position.Z)
+            .FirstOrDefault();
+
+    /// <summary>
+    /// The hand's place on its way: from the card across to the lane at the list's left edge, then down that lane, which
+    /// passes beside the sell strip rather than over it. It follows the card as the camera comes to rest.
+    /// </summary>
+    private Vector3 FingerAt(float phase)
+    {
+        var start = Camera.Main!.WorldToScreen(fingerCard!.Transform.Position) with { Z = 0 };
+        var end = fingerEnd.Position with { Z = 0 };
+        var corner = new Vector3(end.X, start.Y, 0);
+        float across = MathF.Abs(corner.X - start.X);
+        float share = across / Math.Max(1, across + MathF.Abs(corner.Y - end.Y));
+        return phase < share
+            ? Vector3.Lerp(start, corner, phase / share)
+            : Vector3.Lerp(corner, end, (phase - share) / (1 - share));
     }
 }

@@ -11,6 +11,9 @@ public sealed class SkillInfoBar : ScreenPart
     public Picture imgSkill = null!;
     public Label txtInfo = null!;
 
+    /// <summary>The hero whose skill it is, since the panel covers the hero's row.</summary>
+    public Label txtHero = null!;
+
     /// <summary>
     /// How many times as hard as at level 1 the hero strikes, for each level from <see cref="FirstListedLevel"/> on: a
     /// multiple such as "×52" weighs at a glance what a gain of "5064%" does not.
@@ -30,6 +33,7 @@ public sealed class SkillInfoBar : ScreenPart
             imgSkill.Sprite = GameUtils.GetSprite(skillVo.icon);
         }
 
+        txtHero.Text = Tips.Text(heroVo.nameid);
         barSkill.SetBar(heroVo.level, heroVo.limite_level);
         double first = Tables.GetAttackByLevel(heroVo.id, 1);
         foreach (var (index, label) in txts.Index())

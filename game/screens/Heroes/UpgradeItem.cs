@@ -24,6 +24,11 @@ public sealed class UpgradeItem : ScreenPart
     public Label txtGold = null!;
     public Picture RedImage = null!;
 
+    /// <summary>Shown while the next level is out of reach: the button then looks it, and the missing price is marked.</summary>
+    public SceneObject upgradeLacking = null!;
+    public SceneObject goldLacking = null!;
+    public SceneObject cardsLacking = null!;
+
     /// <summary>The hero cards held against those that the next level takes.</summary>
     public MyBar barPrice = null!;
     public Picture imgUp = null!;
@@ -155,7 +160,13 @@ public sealed class UpgradeItem : ScreenPart
         barPrice.SetBar(Save.GetHeroPrice(heroId), needPrice);
         imgUp.SetActive(HasCards && !IsAtTop);
 
-        bool upgradable = unlocked && !IsAtTop && HasCards && Save.gold >= needGold;
+        bool open = unlocked && !IsAtTop;
+        var (goldShort, cardsShort) = (Save.gold < needGold, !HasCards);
+        goldLacking.SetActive(open && goldShort);
+        cardsLacking.SetActive(open && cardsShort);
+        upgradeLacking.SetActive(IsAtTop || goldShort || cardsShort);
+
+        bool upgradable = open && !goldShort && !cardsShort;
         RedImage.SetActive(upgradable);
         if (upgradable)
             game.mainUI.ShowHeroRedPoints(true);

@@ -13,6 +13,10 @@ public sealed partial class MainUI
 
     public BtnClick upCastleBtn = null!;
     public Label upCastleCost = null!;
+
+    /// <summary>Shown while the wood for the next level is lacking, or there is no next level.</summary>
+    public SceneObject upCastleLacking = null!;
+    public SceneObject woodLacking = null!;
     public Label txtCastleLevel = null!;
 
     /// <summary>Replaces the parent of <see cref="txtCastleLevel"/> at the top level.</summary>
@@ -47,6 +51,8 @@ public sealed partial class MainUI
     public void RefreshMainUpRed()
     {
         bool affordable = Castle.need_wood != NoPrice && Save.wood >= Castle.need_wood;
+        woodLacking.SetActive(Castle.need_wood != NoPrice && !affordable);
+        upCastleLacking.SetActive(!affordable);
         bool tutorialIsOver = TutorialVo.GetById(Save.tutorialStep)?.IsLast() == true;
         mainCityRed.SetActive(affordable);
         mainCityGuidance.SetActive(affordable && tutorialIsOver && Save.mainCastleLevel <= LastGuidedCastleLevel);

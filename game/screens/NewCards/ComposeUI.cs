@@ -20,6 +20,10 @@ public sealed class ComposeUI : ScreenPart
     public Label txtAttackNum = null!;
     public Label txtAttackAdd = null!;
 
+    /// <summary>The new rank's figures, which the old ones lead to, so that the pair reads as before and after.</summary>
+    public Label txtHpNew = null!;
+    public Label txtAttackNew = null!;
+
     /// <summary>What appears once the cards have met.</summary>
     public SceneObject delayShow = null!;
     public ShowModelCard? showModelCardL;
@@ -36,8 +40,16 @@ public sealed class ComposeUI : ScreenPart
         imgName.Sprite = NamePicture(newVo.id);
         imgName.UseNativeSize();
         txtLevel.Text = newVo.level.ToText();
-        (txtHpNum.Text, txtHpAdd.Text) = (before.hp.ToText(), $"+{after.hp - before.hp}");
-        (txtAttackNum.Text, txtAttackAdd.Text) = (before.attack.ToText(), $"+{after.attack - before.attack}");
+        (txtHpNum.Text, txtHpNew.Text, txtHpAdd.Text) = (
+            before.hp.ToText(),
+            after.hp.ToText(),
+            $"+{after.hp - before.hp}"
+        );
+        (txtAttackNum.Text, txtAttackNew.Text, txtAttackAdd.Text) = (
+            before.attack.ToText(),
+            after.attack.ToText(),
+            $"+{after.attack - before.attack}"
+        );
 
         Show();
         ShowMerged(false);

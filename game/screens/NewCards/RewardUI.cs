@@ -11,8 +11,6 @@ public sealed class RewardUI : ScreenPart
     private const int LeastLuck = 2;
     private const int LuckLimit = 5;
 
-    private static readonly Color tooDear = new(1, 0, 0);
-
     public RewardCardUI rewardCard = null!;
     public MyBar luckBar = null!;
     public Picture imgRotate = null!;
@@ -20,6 +18,10 @@ public sealed class RewardUI : ScreenPart
     public BtnClick btnAngain = null!;
     public BtnClick btnVideo = null!;
     public Label txtNewCardCost = null!;
+
+    /// <summary>Shown while the next card costs more gold than the player holds.</summary>
+    public SceneObject againLacking = null!;
+    public SceneObject costLacking = null!;
     public Label txtClose = null!;
     public Label txtTitle = null!;
     public Label txtAngain = null!;
@@ -67,7 +69,8 @@ public sealed class RewardUI : ScreenPart
     public void SetNewCardCost()
     {
         txtNewCardCost.Text = Money(Save.GetBuyCardMoneny());
-        txtNewCardCost.Color = Save.CanAffordCard ? Color.White : tooDear;
+        againLacking.SetActive(!Save.CanAffordCard);
+        costLacking.SetActive(!Save.CanAffordCard);
     }
 
     public void onbtnAngainClick()

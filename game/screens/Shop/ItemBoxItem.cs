@@ -12,7 +12,7 @@ public sealed class ItemBoxItem : ShopOffer
     public Label TextFreeGet = null!;
     public Picture ImageRed = null!;
 
-    private bool IsFree => shopVoId == DailyFreeOffer && Save.IsShopBox == 0;
+    protected override bool IsFree => shopVoId == DailyFreeOffer && Save.IsShopBox == 0;
 
     public override void onGetClick()
     {

@@ -6,6 +6,10 @@ public abstract class ShopOffer : ScreenPart
     public BtnClick btnGet = null!;
     public Label txtCostDiamond = null!;
 
+    /// <summary>Shown while the price is more diamonds than the player holds.</summary>
+    public SceneObject getLacking = null!;
+    public SceneObject costLacking = null!;
+
     public string shopVoId { get; private set; } = DEFINE.STRING_EMPTY;
 
     public RewardVo shopVo => RewardVo.Data[shopVoId];
@@ -15,11 +19,23 @@ public abstract class ShopOffer : ScreenPart
         shopVoId = id;
         txtCostDiamond.Text = Money(shopVo.diamond_cost);
         ShowGoods();
+        ShowPrice();
+    }
+
+    /// <summary>Shows whether the player can pay, as the diamonds come and go.</summary>
+    public void ShowPrice()
+    {
+        bool lacking = !IsFree && Save.diamond < shopVo.diamond_cost;
+        getLacking.SetActive(lacking);
+        costLacking.SetActive(lacking);
     }
 
     public void ResetSelf() => ResetItem(shopVoId);
 
     public abstract void onGetClick();
+
+    /// <summary>Whether it is given away today, and so asks for nothing.</summary>
+    protected virtual bool IsFree => false;
 
     protected abstract void ShowGoods();
 

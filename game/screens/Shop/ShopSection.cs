@@ -26,6 +26,8 @@ public abstract class ShopSection<TOffer>(string offerTemplate, int titleTip) : 
     }
 
     public void ResetSelf() => items.ForEach(offer => offer.ResetSelf());
+
+    public void ShowPrices() => items.ForEach(offer => offer.ShowPrice());
 }
 
 /// <summary>The shelf of chests.</summary>

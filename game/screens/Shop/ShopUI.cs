@@ -44,6 +44,8 @@ public sealed class ShopUI : ScreenPart
         txtGold.Text = Money(Save.gold);
         txtDiamond.Text = Money(Save.diamond);
         txtWood.Text = Money(Save.wood);
+        listBox.ForEach(section => section.ShowPrices());
+        listGold.ForEach(section => section.ShowPrices());
     }
 
     public void ResetAll()

@@ -25,6 +25,9 @@ public sealed class TaskUpdateItem : ScreenPart
     private int targrtValue;
     private int total;
 
+    /// <summary>What the bar shows, as it fills from the old count to the new.</summary>
+    private float barValue;
+
     /// <summary>From the start of the slide down to the end of the slide back.</summary>
     public bool IsShowing { get; private set; }
 
@@ -37,11 +40,8 @@ public sealed class TaskUpdateItem : ScreenPart
         (taskId, IsTask, IsShowing) = (_taskId, isTask, true);
         var snapshots = isTask ? Save.dicTaskLast : Save.dicAchievementLast;
         startValue = snapshots.GetValueOrDefault(taskId);
-        (targrtValue, total) = isTask
-            ? (Save.GetTaskValue(taskId), TaskVo.Data[taskId].value)
-            : (Save.GetAchievementValue(taskId), AchievementVo.Data[taskId].value);
-        if (isTask)
-            Save.RushLastTaskValue(taskId);
+        total = isTask ? TaskVo.Data[taskId].value : AchievementVo.Data[taskId].value;
+        TakeProgress();
 
         SetActive(true);
         SetInfo(startValue, isTask);
@@ -50,17 +50,39 @@ public sealed class TaskUpdateItem : ScreenPart
         SlideTo(restY).OnComplete(DownFinish);
     }
 
+    /// <summary>
+    /// Takes in a rise of the task that it shows, so that it never shows a count that a later change has passed:
+    /// the text reads the new count at once, and the bar fills on to it. On its way back up, it comes down again.
+    /// </summary>
+    /// <returns>Whether it shows that task, and so took the rise in.</returns>
+    public bool Follow(string id)
+    {
+        if (!IsShowing || !IsTask || id != taskId)
+            return false;
+
+        TakeProgress();
+        SetInfo(barValue, IsTask);
+        Rect.KillTweens();
+        if (IsSliding)
+            SlideTo(restY).OnComplete(DownFinish);
+        else
+            DownFinish();
+        return true;
+    }
+
+    /// <summary>The text always reads the count after the last change; only the bar counts up to it.</summary>
     public void SetInfo(float current, bool isTask)
     {
+        barValue = current;
         string info = isTask ? Tables.GetTaskInfo(taskId) : Tables.GetAchievementInfo(taskId);
-        txtTaskInfo.Text = $"{info}\n{Math.Min((int)current, total)}/{total}";
+        txtTaskInfo.Text = $"{info}\n{Math.Min(targrtValue, total)}/{total}";
         bar.SetBar(current, total);
     }
 
     /// <summary>Starts the count.</summary>
     public void DownFinish() =>
         Tween
-            .Value(Rect, startValue, targrtValue, jinduTime, current => SetInfo(current, IsTask))
+            .Value(Rect, barValue, targrtValue, jinduTime, current => SetInfo(current, IsTask))
             .WithEase(Ease.Linear)
             .OnComplete(() => SlideTo(initY).WithDelay(waiteTime).OnComplete(Finish));
 
@@ -71,6 +93,13 @@ public sealed class TaskUpdateItem : ScreenPart
     protected override void Created() => initY = Rect.AnchoredPosition.Y;
 
     private Tween SlideTo(float y) => Rect.TweenAnchoredPosition(Axis.Y, y, SlideSeconds);
+
+    private void TakeProgress()
+    {
+        targrtValue = IsTask ? Save.GetTaskValue(taskId) : Save.GetAchievementValue(taskId);
+        if (IsTask)
+            Save.RushLastTaskValue(taskId);
+    }
 
     private void Finish()
     {

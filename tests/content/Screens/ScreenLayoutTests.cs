@@ -54,6 +54,31 @@ public sealed class ScreenLayoutTests
         }
     }
 
+    [Theory]
+    [InlineData(19)]
+    [InlineData(60)]
+    public void In_the_barracks_the_whole_enemy_stands_between_the_purse_and_the_board(int level)
+    {
+        using var player = Player.With([("gezi_3", "daobing_4")], level: level);
+        player.OpenLineUp();
+        player.Tap("BarracksBtn");
+        player.Wait(3);
+
+        var camera = CameraManager.Instance.myCamera;
+        float purse = ((UiRect)player.Game.barracksUI.txtGoldNum.Rect.Parent!).ScreenBounds.Min.Y;
+        var enemies = ActorManager.Instance.GetList(isPlayer: false);
+        Assert.NotEmpty(enemies);
+        // A unit's head stands about two units above its feet.
+        var hidden = enemies
+            .Select(unit => camera.WorldToScreen(unit.Transform.Position + new Vector3(0, 2, 0)).Y)
+            .Where(head => head > purse)
+            .ToList();
+        Assert.True(
+            hidden.Count == 0,
+            $"{hidden.Count} of {enemies.Count} heads above {purse}: {string.Join(" ", hidden)}"
+        );
+    }
+
     [Fact]
     public void The_task_notice_rests_clear_of_the_purse_the_side_buttons_and_the_boss_countdown()
     {
@@ -77,6 +102,29 @@ public sealed class ScreenLayoutTests
             Assert.False(Overlap(plate, neighbour.ScreenBounds), neighbour.SceneObject.Path)
         );
         Assert.False(Overlap(plate, TextBounds(hub.BossBtnTime)));
+    }
+
+    [Theory]
+    [InlineData(17)]
+    [InlineData(27)]
+    [InlineData(40)]
+    public void A_levels_banner_rests_between_the_columns_of_buttons(int level)
+    {
+        using var player = Player.With(level: level, castle: 10);
+        player.Tap("btnStartGame");
+        var hub = player.Game.mainUI;
+        player.WaitUntil(() =>
+            hub.LevelTypeRoot.SceneObject.ActiveSelf && hub.LevelTypeRoot.Position.X == hub.LevelTypeMidPos.Position.X
+        );
+
+        var banner = hub.LevelTypeImg.Rect.ScreenBounds;
+        var covered = hub
+            .SceneObject.GetAllInChildren<BtnClick>()
+            .Select(button => button.Rect)
+            .Where(button => Overlap(banner, button.ScreenBounds))
+            .Select(button => button.SceneObject.Path);
+        Assert.Empty(covered);
+        Assert.True(Screen.Area.Contains(banner.Min) && Screen.Area.Contains(banner.Max), $"{banner}");
     }
 
     [Theory]

@@ -58,17 +58,50 @@ public sealed class BarracksTests
     }
 
     [Theory]
-    [InlineData("cike_1 cike_1 cike_2", "cike_2 cike_2", true)]
-    [InlineData("cike_1 fashi_1 cike_1 cike_1 cike_1 cike_1", "cike_1 cike_2 cike_2 fashi_1", true)]
-    [InlineData("cike_12 cike_12", "cike_12 cike_12", true)]
-    [InlineData("cike_1 cike_1", "cike_2", false)]
-    public void Merging_all_joins_each_pair_once(string before, string after, bool hasEquals)
+    [InlineData("cike_1 cike_1 cike_2", "cike_2 cike_2", true, true)]
+    [InlineData("cike_1 fashi_1 cike_1 cike_1 cike_1 cike_1", "cike_1 cike_2 cike_2 fashi_1", true, true)]
+    [InlineData("cike_12 cike_12", "cike_12 cike_12", true, false)]
+    [InlineData("cike_1 cike_1", "cike_2", false, false)]
+    public void Merging_all_joins_each_pair_once(string before, string after, bool hasEquals, bool mergesMore)
     {
         using var player = InBarracks(before.Split(' '));
+        var idle = player.Game.barracksUI.compoundIdle;
         player.Tap("btnCompound");
 
         Assert.Equal(after.Split(' '), player.StoredCards.Order());
         Assert.Equal(hasEquals, player.Game.barracksUI.redPoint.SceneObject.ActiveSelf);
+        Assert.Equal(!mergesMore, idle.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("gezi_3", "daobing_1", true)]
+    [InlineData("gezi_5", "fashi_2", true)]
+    [InlineData("gezi_10", "jiansheng_1", false)]
+    public void The_barracks_hand_carries_a_card_that_could_be_stored_or_shows_not_at_all(
+        string cell,
+        string card,
+        bool shown
+    )
+    {
+        using var player = Player.With([(cell, card)], level: 9);
+        player.OpenLineUp();
+        DEFINE.ShowBarracksMoveHand = true;
+        player.Tap("BarracksBtn");
+        var (screen, camera) = (player.Game.barracksUI, CameraManager.Instance.myCamera);
+        Assert.Equal(shown, screen.finger.SceneObject.ActiveSelf);
+        if (!shown)
+            return;
+
+        player.Wait(3);
+        var from = camera.WorldToScreen(player.Game.dicSoldierBlueCard[cell].Transform.Position);
+        var reached = new List<Vector2>();
+        for (float waited = 0; waited < 1; waited += player.Host.FrameTime)
+        {
+            player.Host.Step();
+            reached.Add(new(screen.finger.Position.X, screen.finger.Position.Y));
+        }
+        Assert.Contains(reached, point => Vector2.Distance(point, new(from.X, from.Y)) < 30);
+        Assert.Contains(reached, point => screen.image.ScreenBounds.Contains(point));
     }
 
     [Fact]

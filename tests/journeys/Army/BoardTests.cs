@@ -33,6 +33,15 @@ public sealed class BoardTests
         using var player = Player.With([("gezi_2", Sword), ("gezi_3", Sword), ("gezi_4", Sword), ("gezi_10", Sword)]);
         player.OpenLineUp();
         player.Drag("gezi_2", "gezi_3");
+        var (popup, before, after) = (player.Game.composeUI, SoldierVo.Data[Sword], SoldierVo.Data["daobing_2"]);
+        Assert.Equal(
+            ($"{before.hp}", $"{after.hp}", $"+{after.hp - before.hp}"),
+            (popup.txtHpNum.Text, popup.txtHpNew.Text, popup.txtHpAdd.Text)
+        );
+        Assert.Equal(
+            ($"{before.attack}", $"{after.attack}", $"+{after.attack - before.attack}"),
+            (popup.txtAttackNum.Text, popup.txtAttackNew.Text, popup.txtAttackAdd.Text)
+        );
         player.Tap("btnClode");
         player.Drag("gezi_10", "gezi_4");
 

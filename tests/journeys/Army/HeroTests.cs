@@ -27,6 +27,7 @@ public sealed class HeroTests
         var panel = row.barActiveSkill;
         Assert.Equal(("2/10", "×1.6"), (panel.barSkill.txtValue!.Text, panel.txts[0].Text));
         Assert.Equal(Tips.Text(Tip.Whirlwind), panel.txtInfo.Text);
+        Assert.Equal((row.txtName.Text, true), (panel.txtHero.Text, panel.txtHero.SceneObject.ActiveInHierarchy));
         Assert.False(Player.IsReachable(row.btnUpgrade.SceneObject));
         player.Tap("btnCloseInfo");
         Assert.True(Player.IsReachable(row.btnUpgrade.SceneObject));

@@ -127,14 +127,67 @@ public sealed class TaskScreenTests
         var notice = player.Game.taskUpdateItem;
         player.Save.AddTaskValue(TaskType.Compose, 3);
         player.Save.AddTaskValue(TaskType.OpenBox, 5);
-        Assert.Equal("Merge cards\n0/8", notice.txtTaskInfo.Text);
+        Assert.Equal("Merge cards\n3/8", notice.txtTaskInfo.Text);
 
         foreach (string counted in new[] { "Merge cards\n3/8", "Open chests\n2/2" })
         {
-            player.WaitUntil(() => notice.txtTaskInfo.Text == counted, withinSeconds: 4);
+            player.WaitUntil(() => notice.txtTaskInfo.Text == counted && !notice.IsSliding, withinSeconds: 4);
             Assert.True(Screen.Area.Contains(Player.PointOf(notice.SceneObject)));
         }
         player.WaitUntil(() => !notice.SceneObject.ActiveSelf, withinSeconds: 3);
+    }
+
+    [Theory]
+    [InlineData("one rise", 1, 0)]
+    [InlineData("eight rises in a row", 8, 0.3f)]
+    [InlineData("rises after it rose", 3, 1.9f)]
+    [InlineData("a dungeon stage", 0, 0)]
+    public void A_task_notice_never_shows_a_count_that_a_change_has_passed(string what, int rises, float gap)
+    {
+        using var player = Player.With(Armies.Strong, level: 20);
+        var notice = player.Game.taskUpdateItem;
+        var wrong = new List<string>();
+        if (rises == 0)
+        {
+            player.Tap("btnFuBen");
+            player.Tap("btnStart_fb1");
+            player.Settle();
+            Assert.True(player.Fight());
+        }
+        for (int rise = 0; rise < rises; rise++)
+        {
+            player.Save.AddTaskValue(TaskType.GetSoldier, 1);
+            Check();
+            Watch(gap);
+        }
+        player.Host.RunUntil(
+            () => Check() && !notice.IsShowing && player.Game.IsState(Game.GAME_STATE_SETTLEMENT) == (rises == 0),
+            withinSeconds: 30
+        );
+
+        Assert.True(wrong.Count == 0, $"{what}: {string.Join(", ", wrong.Distinct())}");
+
+        void Watch(float seconds)
+        {
+            for (float passed = 0; passed < seconds; passed += player.Host.FrameTime)
+            {
+                player.Host.Step();
+                Check();
+            }
+        }
+
+        // Whatever task it names, the count beside it is that task's count now.
+        bool Check()
+        {
+            if (!notice.SceneObject.ActiveSelf)
+                return true;
+            string[] lines = notice.txtTaskInfo.Text.Split('\n');
+            var task = TaskVo.Rows.Single(row => GameDateManager.Instance.GetTaskInfo(row.id) == lines[0]);
+            string now = $"{Math.Min(player.Save.GetTaskValue(task.id), task.value)}/{task.value}";
+            if (lines[1] != now)
+                wrong.Add($"{lines[0]} {lines[1]} while {now}");
+            return true;
+        }
     }
 
     private static void FinishEveryTask(UserDBManager save)

@@ -44,6 +44,44 @@ public sealed class VideoTests
     }
 
     [Theory]
+    [InlineData("SiginUI/btnGetDouble", "dailylogin", true)]
+    [InlineData("btnGacha btnGetVideo", "source_luckywheel", true)]
+    [InlineData("BoxBtn", "source_chest", true)]
+    [InlineData("btnHero SoldierToggle btnAddHp", "soldier_add_hp", true)]
+    [InlineData("btnHero SoldierToggle btnAddAttack", "soldier_add_attack", true)]
+    [InlineData("OffLineUI/btnDouble", "claim_idlebox", false)]
+    [InlineData("btnShop shopItemDay/btnGet", "shopfree", false)]
+    [InlineData("btnStartGame btnGetNewCard", "get_new_card", false)]
+    public void Every_video_that_pays_counts_once_for_the_task_and_the_achievement_but_those_for_gold_or_cards(
+        string presses,
+        string placement,
+        bool counts
+    )
+    {
+        using var player = Player.With(level: 20, gold: 0, edit: save =>
+        {
+            if (placement == "dailylogin")
+                UserDBKey.siginNum.Value = 0;
+            UserDBKey.freeGacha.Value = 0;
+            save.HasBoxShowAd = true;
+            for (int point = 0; point < DEFINE.GAME_MAIN_BOX_TOTAL; point++)
+                save.AddGameMainBox();
+        });
+        if (placement == "claim_idlebox")
+            player.Restart(TimeSpan.FromHours(1));
+        var video = GameDateManager.Instance.GetTaskVoByType(TaskType.Video)!;
+        var watched = GameDateManager.Instance.GetAchievementVoType(AchievementType.Video)!;
+        foreach (string button in presses.Split(' '))
+            player.Tap(button);
+        player.WaitUntil(() => player.Host.Analytics.Events("adv_show_success").Any());
+        player.Wait(3);
+
+        Assert.Equal(placement, Assert.Single(player.Host.Analytics.Events("adv_btn_click")).Values["Position"]);
+        int count = counts ? 1 : 0;
+        Assert.Equal((count, count), (player.Save.GetTaskValue(video.id), player.Save.GetAchievementValue(watched.id)));
+    }
+
+    [Theory]
     [InlineData(10, "btnGetNor btnGetNor", 0)]
     [InlineData(11, "btnGetNor btnGetNor btnGetNor", 1)]
     [InlineData(11, "btnGetDouble btnGetNor", 0)]
