@@ -40,7 +40,8 @@ public sealed partial class SettlementUI
             (doubled with { Gold = MathUtils.AddCapped(doubled.Gold, Math.Max(0, game.battleGold)) }).Twice()
         );
 
-        string Gain(int amount) => "+" + (win && game.IsTimedLevel ? amount.ToText() : Money(amount));
+        // A timed level's haul is money too, written as its Double beside it writes it.
+        string Gain(int amount) => "+" + Money(amount);
     }
 
     private void ShowChest()

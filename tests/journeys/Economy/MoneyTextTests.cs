@@ -11,7 +11,7 @@ public sealed partial class MoneyTextTests
     {
         using var player = Player.With(
             [.. Armies.Strong, ("gezi_5", "daobing_8")],
-            level: 25,
+            level: 26,
             castle: 40,
             gold: 123_456,
             edit: save =>
@@ -50,6 +50,12 @@ public sealed partial class MoneyTextTests
         Assert.True(player.Fight());
         player.WaitUntil(() => player.CanTap("btnGetNor"), 5);
         Look("the main level's result");
+        player.Tap("btnGetNor");
+        player.Settle();
+        Assert.True(player.Game.IsTimedLevel);
+        Assert.True(player.Fight());
+        player.WaitUntil(() => player.CanTap("btnGetNor"), 5);
+        Look("a timed level's result");
         player.Tap("btnGetNor");
         player.Settle();
         player.Tap("backBtn");
