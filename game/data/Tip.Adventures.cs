@@ -14,4 +14,5 @@ public static partial class Tip
     public const int NextBossIn = 558;
     public const int BossFallen = 559;
     public const int BossHasFallen = 560;
+    public const int BossHealthLeft = 9300;
 }

@@ -6,7 +6,7 @@ internal static class BossResultScreen
     public static BossOverUI Build(UiRect canvas)
     {
         var screen = canvas.Screen<BossOverUI>();
-        var (win, loss) = AdventureResultLayout.Build(screen, screen, prize: "gold-chest", showsDouble: false);
+        var (win, loss) = AdventureResultLayout.Build(screen, screen, prize: "gold-chest");
 
         win.Title().Saying(Tip.BossHasFallen);
         screen.btnoOverClose = win.Button.Named(nameof(screen.btnoOverClose));

@@ -7,6 +7,8 @@ internal static class BossScreen
     private const int ButtonHeight = 116;
     private const float ButtonY = 94;
     private const float LairY = -212;
+    private const float HealthBarWidth = 550;
+    private const float HealthCaptionWidth = 360;
 
     public static BossUI Build(UiRect canvas)
     {
@@ -32,13 +34,22 @@ internal static class BossScreen
         return screen;
     }
 
-    /// <summary>The bar of what is left of the boss, with a heart at its end.</summary>
+    /// <summary>
+    /// The bar of what is left of the boss, with a heart at its end, and on it whose health it is beside the share, so
+    /// that it never reads as the player's own.
+    /// </summary>
     public static (Picture Fill, Label Percent) HealthBar(UiRect place)
     {
-        var fill = place.Gauge(Tone.Red, 550, 50);
+        var fill = place.Gauge(Tone.Red, HealthBarWidth, 50);
         var track = fill.Transform.Parent!.At(20, 0);
         track.Icon("heart", 72).At(Anchor.Left, -6, 0);
-        return (fill, track.Text(30, 200));
+        track
+            .Text(26, HealthCaptionWidth)
+            .Named("Whose")
+            .Aligned(Alignment.Left)
+            .Saying(Tip.BossHealthLeft)
+            .At(Anchor.Left, 44 + HealthCaptionWidth / 2, 0);
+        return (fill, track.Text(30, 120).Aligned(Alignment.Right).At(Anchor.Right, -80, 0));
     }
 
     private static Label Figure(UiRect body, string icon, int caption, float x)

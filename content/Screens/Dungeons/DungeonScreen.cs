@@ -78,6 +78,7 @@ internal static class DungeonScreen
         screen.txtLevel = heading.Text(34, 0).InInk().Hugging();
         screen.btnNext = win.Button.Named(nameof(screen.btnNext));
         screen.btnNext.Caption(40).Saying(Tip.NextStage);
+        screen.imgNextLock = screen.btnNext.Icon("lock", 50).At(Anchor.Left, 40, screen.btnNext.Lift);
 
         screen.txtLostStage = loss.Title();
         screen.btnBack = loss.Button.Named(nameof(screen.btnBack));

@@ -13,6 +13,7 @@ internal static class MapAttackScreen
         screen.Name = dialog.Title;
         screen.BackBrn = dialog.CloseButton(nameof(screen.BackBrn));
         screen.Icon = MapShowcase.Build(dialog);
+        screen.txtLord = MapShowcase.NamePlate(screen.Icon);
 
         var body = dialog.Body;
         Heading(Tip.StrongestTroops, -ColumnX, 14);

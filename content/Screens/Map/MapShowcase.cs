@@ -5,13 +5,28 @@ internal static class MapShowcase
 {
     private const int Width = 520;
     private const int Height = 290;
+    private const int IconSize = 206;
+    private const int IconY = 26;
+    private const int PlateWidth = 400;
+    private const int PlateHeight = 54;
 
     /// <summary>Adds a sunny landscape to the top of a dialog, and returns the icon that stands in it.</summary>
     public static Picture Build(Dialog dialog)
     {
         var scene = dialog.Body.Picture(Landscape(), Width, Height, "Showcase").At(Anchor.Top, 0, -Height / 2f - 30);
         scene.Glow(Height - 10).Spinning(seconds: 24);
-        return scene.Art(null, 236, 236).At(0, 4);
+        return scene.Art(null, IconSize, IconSize).At(0, IconY);
+    }
+
+    /// <summary>A plate across the foot of the picture, for the name of the point's lord.</summary>
+    public static Label NamePlate(Picture icon)
+    {
+        var plate = icon
+            .Transform.Parent!.Require<Picture>()
+            .Picture(Shapes.Plate(Palette.Frame, 22, edged: true), PlateWidth, PlateHeight, "Lord")
+            .At(Anchor.Bottom, 0, PlateHeight / 2f + 10);
+        plate.Icon("crown", 44).At(Anchor.Left, 34, 0);
+        return plate.Text(28, PlateWidth - 84).At(22, 0);
     }
 
     private static Sprite Landscape() =>

@@ -19,16 +19,10 @@ internal static class AdventureResultLayout
     /// leaves one way: a win by its gold button, which goes on, and a loss by its red one.
     /// </summary>
     /// <param name="prize">The icon that shines above a win's rewards.</param>
-    /// <param name="showsDouble">Whether the video button tells how much gold the double comes to.</param>
-    public static (ResultSide Win, ResultSide Loss) Build(
-        AdventureResult screen,
-        Component root,
-        string prize,
-        bool showsDouble = true
-    )
+    public static (ResultSide Win, ResultSide Loss) Build(AdventureResult screen, Component root, string prize)
     {
         root.Backdrop();
-        return (Win(screen, root.Layer("winNode"), prize, showsDouble), Loss(screen, root.Layer("failNode")));
+        return (Win(screen, root.Layer("winNode"), prize), Loss(screen, root.Layer("failNode")));
     }
 
     /// <summary>
@@ -37,7 +31,7 @@ internal static class AdventureResultLayout
     /// </summary>
     public static BtnClick Cross(ResultSide win, string name) => win.Side.CloseButton(name).At(308, Top - 14).PopsIn();
 
-    private static ResultSide Win(AdventureResult screen, UiRect side, string prize, bool showsDouble)
+    private static ResultSide Win(AdventureResult screen, UiRect side, string prize)
     {
         screen.winNode = side.SceneObject;
         var body = Window(side, won: true);
@@ -48,16 +42,8 @@ internal static class AdventureResultLayout
         screen.nodeAward = body.Row(gap: 12).At(Anchor.Bottom, 0, 58);
 
         var buttons = side.Row(gap: 20).At(0, ButtonsY).PopsIn();
-        var onward = buttons.Button("", Tone.Gold, 290, 116);
-        var video = buttons.Button(nameof(screen.btnVideo), Tone.Green, 340, 116);
-        screen.btnVideo = video;
-        video.Icon("film", 62).At(Anchor.Left, 54, video.Lift);
-        video.Text(showsDouble ? 32 : 40, 220).Saying(Tip.Double).At(40, showsDouble ? 26 : video.Lift);
-        if (showsDouble)
-        {
-            video.Icon("gold", 38).At(-24, -16);
-            screen.txtDoubleNum = video.Text(28, 150).Aligned(Alignment.Left).At(76, -16);
-        }
+        var onward = buttons.Button("", Tone.Gold, DoubleButton.OnwardWidth, DoubleButton.Height);
+        (screen.btnVideo, screen.doubleAmounts, _) = DoubleButton.Add(buttons, nameof(screen.btnVideo));
         return new ResultSide(side, Heading(body), onward);
     }
 

@@ -5,6 +5,9 @@ internal static class ChestScreen
 {
     private const float Burst = 0.55f;
 
+    /// <summary>Low enough that the task notice, which rests on the purse's row over a window, leaves the ribbon whole.</summary>
+    private const float HeadlineY = 494;
+
     private static readonly KeyframeClip opening = new KeyframeClip("open", 1)
         .Show("Chest/Closed", 0, Burst)
         .Roll("Chest/Closed", (0, 0), (0.1f, -7), (0.2f, 8), (0.3f, -9), (0.4f, 10), (0.5f, -6), (Burst, 0))
@@ -26,7 +29,7 @@ internal static class ChestScreen
         var screen = canvas.Screen<GetBoxUI>().Playing(opening);
         screen.DeepBackdrop();
         screen.imgRotate = screen.Glow(720).At(0, 270);
-        screen.Textgoon = screen.Headline(y: 520);
+        screen.Textgoon = screen.Headline(y: HeadlineY);
 
         var chest = screen.Node("Chest").At(0, 280);
         screen.ImgBoxClose = chest.Art(null, 320, 320).Named("Closed");

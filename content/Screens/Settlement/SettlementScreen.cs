@@ -5,6 +5,12 @@ internal static class SettlementScreen
 {
     private const float StripStep = 116;
     private const float WindowTop = 252;
+    private const float ButtonsY = -440;
+    private const float ButtonGap = 20;
+
+    /// <summary>Where the gold button stands, so that it and the Double beside it are centred together.</summary>
+    private const float OnwardsX =
+        -(DoubleButton.OnwardWidth + ButtonGap + DoubleButton.Width) / 2 + DoubleButton.OnwardWidth / 2;
 
     public static SettlementUI Build(UiRect canvas)
     {
@@ -83,22 +89,18 @@ internal static class SettlementScreen
 
     private static void AddButtons(SettlementUI screen)
     {
-        screen.btnGetNor = screen.Button(nameof(screen.btnGetNor), Tone.Gold, 290, 116).At(-180, -440).PopsIn();
+        screen.btnGetNor = screen
+            .Button(nameof(screen.btnGetNor), Tone.Gold, DoubleButton.OnwardWidth, DoubleButton.Height)
+            .At(OnwardsX, ButtonsY)
+            .PopsIn();
         screen.TextGetNor = screen.btnGetNor.Caption(40);
 
-        var video = screen.btnGetDouble = screen
-            .Button(nameof(screen.btnGetDouble), Tone.Green, 340, 116)
-            .At(156, -440)
-            .PopsIn();
-        video.Icon("film", 62).At(Anchor.Left, 54, video.Lift);
-        screen.TextGetDouble = video.Text(32, 220).At(40, 26);
-        screen.txtDoubleNum = video.Text(28, 150).Aligned(Alignment.Left).At(76, -16);
-        (screen.imgDoubleCoin, screen.imgDoubleWood, screen.imgDoubleDiamond) = (
-            Currency("gold"),
-            Currency("wood"),
-            Currency("diamond")
+        (screen.btnGetDouble, screen.doubleAmounts, screen.TextGetDouble) = DoubleButton.Add(
+            screen,
+            nameof(screen.btnGetDouble)
         );
-
-        Picture Currency(string icon) => video.Icon(icon, 38).At(-24, -16);
+        screen
+            .btnGetDouble.At(OnwardsX + (DoubleButton.OnwardWidth + DoubleButton.Width) / 2 + ButtonGap, ButtonsY)
+            .PopsIn();
     }
 }

@@ -5,6 +5,9 @@ public sealed partial class FuBenUI
 {
     public BtnClick btnNext = null!;
 
+    /// <summary>Shown on Next while the stage that it leads to waits for a higher main level.</summary>
+    public Picture imgNextLock = null!;
+
     /// <summary>The stage that a win leads to.</summary>
     public Label txtLevel = null!;
 
@@ -73,6 +76,7 @@ public sealed partial class FuBenUI
         else
             Save.AddGameMainBox();
 
+        imgNextLock.SetActive(!ladder.IsCleared && ladder.IsLocked);
         txtLevelTitle.SetActive(!ladder.IsCleared);
         txtLevel.Text = ladder.IsCleared ? Tips.Text(Tip.DungeonCleared) : ladder.Progress;
         if (!Tutorial.isFinish)

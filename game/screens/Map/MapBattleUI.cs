@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Sevenfold.Screens;
 
 /// <summary>The dialog of an enemy flag or city, which leads to the line-up against it.</summary>
@@ -17,6 +19,9 @@ public sealed class MapBattleUI : ScreenPart
     public Label txtWood = null!;
     public Picture Icon = null!;
 
+    /// <summary>The lord who holds the city, or who leads the camp: the name that stands over the point on the map.</summary>
+    public Label txtLord = null!;
+
     private MapWarPoint? mapWarPoint;
 
     /// <summary>Whether the point that was shown last is still the enemy's.</summary>
@@ -30,6 +35,7 @@ public sealed class MapBattleUI : ScreenPart
         var dungeon = Dungeon.Data[lv.ToText()];
         Icon.Sprite = GameUtils.GetSprite(vo.icon_path);
         Name.Text = Tips.Text(vo.name);
+        txtLord.Text = Lord(_mapWarPoint);
         txtStar.Text = dungeon.enemy_maxlevel.DefaultIfEmpty().Max().ToText();
         txtLevel.Text = dungeon.recommend_level.ToText();
         txtGold.Text = Money(vo.RewardOf(MapAward_Type.Gold));
@@ -59,11 +65,18 @@ public sealed class MapBattleUI : ScreenPart
         hub.IconFight.SetActive(IsShow);
     }
 
+    /// <summary>Names the lord of a point, as its dialog does, so that the map's label and the town's name meet.</summary>
+    public static string Lord(MapWarPoint point) =>
+        Formatted(point.IsCity ? Tip.HeldByLord : Tip.LedBy, NameData.Shown(point.EnemyName));
+
     protected override void FirstFrame()
     {
         BackBrn.AddListener(Close);
         OffenseBrn.AddListener(OnOffense);
     }
+
+    private static string Formatted(int tip, string name) =>
+        string.Format(CultureInfo.InvariantCulture, Tips.Text(tip), name);
 
     private void SetUpBattle(MapWarPoint point)
     {
@@ -84,6 +97,8 @@ public sealed class MapBattleUI : ScreenPart
         game.Delay(EnemyDelaySeconds, () => game.CreatEnemy(Dungeon.Data[point.Level.ToText()]));
 
         game.mainUI.ShowLevelType();
+        // The banner names the town or camp under attack, not the map that it lies on.
+        game.mainUI.LevelTypeTitleText.Text = Formatted(Tip.AttackTown, Tips.Text(point.Map.name));
         game.gameUI.SetLevel(Save.gameLevel, GateType.Map);
         ShowFightTxt(true);
         game.mainUI.btnFuBen.SetActive(false);

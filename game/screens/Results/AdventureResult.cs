@@ -13,8 +13,8 @@ public abstract class AdventureResult : ScreenPart
     public Transform nodeAward = null!;
     public BtnClick btnVideo = null!;
 
-    /// <summary>Twice the gold, in the windows that show it.</summary>
-    public Label? txtDoubleNum;
+    /// <summary>On the video button, what the player ends with who watches it.</summary>
+    public DoubleAmounts doubleAmounts = null!;
 
     public BtnClick btnHero = null!;
     public BtnClick btnShop = null!;
@@ -68,7 +68,7 @@ public abstract class AdventureResult : ScreenPart
     {
         granted = spoils;
         FuBenItemData.List(nodeAward, spoils, useShort: true);
-        txtDoubleNum?.Text = Money(MathUtils.AddCapped(spoils.Gold, spoils.Gold));
+        doubleAmounts.Show(spoils.Twice());
         btnVideo.SetActive(true);
         spoils.Grant();
     }

@@ -22,6 +22,10 @@ public readonly record struct LevelSpoils(int Gold, int Wood = 0, int Diamonds =
 
     public static LevelSpoils Of(Dungeon stage) => new(stage.CoinReward, stage.WoodReward, stage.DiamondReward);
 
+    /// <summary>Each amount twice over.</summary>
+    public LevelSpoils Twice() =>
+        new(MathUtils.AddCapped(Gold, Gold), MathUtils.AddCapped(Wood, Wood), MathUtils.AddCapped(Diamonds, Diamonds));
+
     /// <summary>Adds the amounts to the save.</summary>
     public void Grant()
     {

@@ -10,10 +10,9 @@ public sealed partial class SettlementUI
     public Label txtGoldNum = null!;
     public Label txtWoodNum = null!;
     public Label txtDiamondNum = null!;
-    public Label txtDoubleNum = null!;
-    public Picture imgDoubleCoin = null!;
-    public Picture imgDoubleWood = null!;
-    public Picture imgDoubleDiamond = null!;
+
+    /// <summary>On the Double button, what the player ends with who watches its video.</summary>
+    public DoubleAmounts doubleAmounts = null!;
     public MyBar barBox = null!;
     public Picture imgBox = null!;
 
@@ -32,16 +31,19 @@ public sealed partial class SettlementUI
             : LevelSpoils.ForLoss(game.CurrentLevel, ActorManager.Instance.GetAliveHp(isBlue: false), game.enemyTotal);
         spoils.Grant();
         doubled = spoils.MainPart(type);
+        bool inFull = win && game.IsTimedLevel;
 
         txtGoldNum.Text = Gain(spoils.Gold);
         txtWoodNum.Text = Gain(spoils.Wood);
         txtDiamondNum.Text = Gain(spoils.Diamonds);
-        txtDoubleNum.Text = Gain(2 * (doubled.Gold + doubled.Wood + doubled.Diamonds));
-        imgDoubleWood.SetActive(type == LevelType.Wood);
-        imgDoubleDiamond.SetActive(type == LevelType.Diamond);
-        imgDoubleCoin.SetActive(type is not (LevelType.Wood or LevelType.Diamond));
+        // The video also pays the gold of the cards sold in the line-up once more.
+        doubleAmounts.Show(
+            (doubled with { Gold = MathUtils.AddCapped(doubled.Gold, Math.Max(0, game.battleGold)) }).Twice(),
+            inFull: inFull
+        );
 
-        string Gain(int amount) => "+" + (win && game.IsTimedLevel ? amount.ToText() : Money(amount));
+        // A timed level writes what its prop yielded in full, on the Double as in the haul, so that the two agree.
+        string Gain(int amount) => "+" + (inFull ? amount.ToText() : Money(amount));
     }
 
     private void ShowChest()

@@ -162,19 +162,45 @@ public sealed class ScreenLayoutTests
     }
 
     [Fact]
-    public void Over_a_result_and_the_chest_opened_from_it_the_task_notice_rests_above_the_heading()
+    public void Over_a_result_the_chest_opened_from_it_and_a_reward_list_the_task_notice_covers_no_ribbon_or_text()
     {
         using var player = Player.With([("gezi_3", "daobing_9")], level: 3);
         player.OpenLineUp();
         player.Fight();
-        player.Game.taskUpdateItem.ShowItem(TaskVo.Data.Keys.First(), isTask: true);
-        player.Game.OpenBox(GetBoxType.TaleBox);
-        player.Wait(1.5f);
+        var notice = player.Game.taskUpdateItem;
+        player.Wait(2);
+        AssertClear(player.Game.settlementUI);
 
-        var plate = player.Game.taskUpdateItem.SceneObject.GetInChildren<Picture>()!.Rect.ScreenBounds;
-        var heading = TextBounds(player.Game.getboxUI.Textgoon);
-        Assert.True(Screen.Area.Contains(plate.Center));
-        Assert.False(Overlap(plate, heading), $"{plate} over {heading}");
+        player.Game.OpenBox(GetBoxType.TaleBox);
+        AssertClear(player.Game.getboxUI);
+        player.Tap("GetBoxUI/btnGet");
+
+        player.Game.ShowNorRewardUI([
+            new GetBoxVo
+            {
+                id = "gold",
+                type = (int)RewardType.Gold,
+                Value = 1500,
+            },
+        ]);
+        AssertClear(player.Game.rewardNorUI);
+
+        void AssertClear(Component screen)
+        {
+            notice.ShowItem(TaskVo.Data.Keys.First(), isTask: true);
+            player.Wait(1.5f);
+            var plate = notice.SceneObject.GetInChildren<Picture>()!.Rect.ScreenBounds;
+            Assert.True(Screen.Area.Contains(plate.Center));
+            var ribbons = screen
+                .SceneObject.GetAllInChildren<Picture>()
+                .Where(picture => picture.SceneObject is { ActiveInHierarchy: true, Name: "Ribbon" })
+                .Select(ribbon => ribbon.Rect.ScreenBounds)
+                .ToList();
+            Assert.NotEmpty(ribbons);
+            Assert.All(ribbons, ribbon => Assert.False(Overlap(plate, ribbon), $"{plate} over a ribbon at {ribbon}"));
+            string covered = Covered(plate, ShownTexts(screen.SceneObject));
+            Assert.True(covered is "", $"The notice at {plate} covers:\n{covered}");
+        }
     }
 
     [Fact]

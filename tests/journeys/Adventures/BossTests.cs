@@ -22,6 +22,12 @@ public sealed class BossTests
         Assert.InRange(left, 1, full - 1);
         string percent = $"{left * 100 / full}%";
         Assert.Equal(percent, player.Game.bossOverUI.txtHp.Text);
+        // Under "Defeat" a bare share reads as the army's own health, so the bar says whose it is.
+        var onTrack = player.Game.bossOverUI.txtHp.Transform.Parent!.SceneObject.GetAllInChildren<Label>();
+        Assert.Contains(
+            Tips.Text(Tip.BossHealthLeft),
+            onTrack.Where(label => label.SceneObject.ActiveInHierarchy).Select(label => label.Text)
+        );
         player.Tap("BossOverUI/btnBack");
         Assert.Equal((percent, "4/5", "btnVideo"), Shown(player));
 

@@ -14,6 +14,7 @@ public sealed class DungeonTests
         Assert.True(player.Fight());
         Assert.Equal(prize, Gain());
         Assert.Equal((2, 2, "2/30"), (player.Save.fuben_2, player.Save.topFuben_2_level, Screen.txtLevel.Text));
+        Assert.False(Screen.imgNextLock.SceneObject.ActiveInHierarchy);
         Assert.Equal(
             [
                 .. new[] { prize.Gold, prize.Wood, prize.Diamonds }.Select(amount =>
@@ -57,6 +58,9 @@ public sealed class DungeonTests
 
         player.Tap("btnStart_fb1");
         Assert.True(player.Fight());
+        // Next leads to the locked stage, and shows the padlock that the list shows on it.
+        player.WaitUntil(() => player.CanTap("btnNext"), 5);
+        Assert.True(Screen.imgNextLock.SceneObject.ActiveInHierarchy);
         player.Tap("overWindow/btnVideo");
         player.Wait(0.2f);
         Assert.Equal(Tips.Text(Tip.GoldDungeonLocked), player.Toast);

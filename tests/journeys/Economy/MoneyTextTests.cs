@@ -11,7 +11,7 @@ public sealed partial class MoneyTextTests
     {
         using var player = Player.With(
             [.. Armies.Strong, ("gezi_5", "daobing_8")],
-            level: 25,
+            level: 26,
             castle: 40,
             gold: 123_456,
             edit: save =>
@@ -21,12 +21,43 @@ public sealed partial class MoneyTextTests
             }
         );
         var faults = new List<string>();
+        // Away for a day: the castle has filled its store, which the first screen pays, and a sign-in day is due.
+        player.Restart(TimeSpan.FromDays(1));
+        Assert.True(player.Sees("OffLineUI"));
+        Look("the idle gold");
+        player.Tap("OffLineUI/btnGet");
+        player.Wait(0.5f);
+        Assert.True(player.Sees("SiginUI"));
+        Look("the sign-in");
+        player.Tap("SiginUI/btnClose");
+        player.Settle();
         Look("the castle");
+
+        player.Tap("btnHero");
+        player.Wait(0.5f);
+        Look("the heroes");
+        player.Tap("HeroUpgradeUI/btnClose");
 
         player.OpenLineUp();
         player.Drag("gezi_5", "SellZone");
         player.Wait(0.3f);
         Look("a sale");
+        player.Tap("BarracksBtn");
+        player.Wait(0.5f);
+        Look("the barracks");
+        player.Tap("BackBtn_1");
+
+        Assert.True(player.Fight());
+        player.WaitUntil(() => player.CanTap("btnGetNor"), 5);
+        Look("the main level's result");
+        player.Tap("btnGetNor");
+        player.Settle();
+        Assert.True(player.Game.IsTimedLevel);
+        Assert.True(player.Fight());
+        player.WaitUntil(() => player.CanTap("btnGetNor"), 5);
+        Look("a timed level's result");
+        player.Tap("btnGetNor");
+        player.Settle();
         player.Tap("backBtn");
         player.Settle();
 
@@ -81,20 +112,44 @@ public sealed partial class MoneyTextTests
             faults.AddRange(ShownSums(player).Select(label => $"{where}: \"{label.Text}\" ({label.SceneObject.Path})"));
     }
 
+    /// <summary>
+    /// The labels that show a large number in full by design, each with its reason; every other shown label is held to
+    /// the rule.
+    /// </summary>
+    private static readonly (string Reason, Func<Label, bool> Excepts)[] exceptions =
+    [
+        ("the gold dungeon's card lists its rewards plain, beside the tower's written short", label =>
+            label.Transform.IsWithin(Game.instance.fubenUI.card_fb1.awardNode)
+        ),
+        ("a timed level's result writes what its prop yielded in full, on its Double as in its haul", label =>
+            Game.instance.IsTimedLevel
+            && label.SceneObject.GetInParents<SettlementUI>() is { } result
+            && (
+                label == result.txtGoldNum
+                || label == result.txtWoodNum
+                || label == result.txtDiamondNum
+                || label.Transform.IsWithin(result.doubleAmounts.Transform)
+            )
+        ),
+        ("a hero's or a troop's health and attack are measures of strength, not sums of money", label =>
+            label.SceneObject.GetInParents<UpgradeItem>() is { } hero
+                && (label == hero.txtHp || label == hero.txtAttack)
+            || label.SceneObject.GetInParents<SoldierItem>() is { } troop
+                && (label == troop.txtHp || label == troop.txtAttack)
+        ),
+    ];
+
     /// <summary>The shown labels that write a whole number above 1000 in full, which no sum may be.</summary>
-    private static IEnumerable<Label> ShownSums(Player player)
-    {
-        // Plain on purpose: the gold dungeon's card lists its rewards so, beside the tower's written short.
-        var plainByDesign = player.Game.fubenUI.card_fb1.awardNode;
-        return SceneObject
+    private static IEnumerable<Label> ShownSums(Player player) =>
+        SceneObject
             .FindComponents<Label>()
-            .Where(label => label.Enabled && label.Color.A > 0 && !label.Transform.IsWithin(plainByDesign))
+            .Where(label => label.Enabled && label.Color.A > 0)
+            .Where(label => !exceptions.Any(exception => exception.Excepts(label)))
             .Where(label =>
                 fullSum()
                     .Matches(markup().Replace(label.Text, " "))
                     .Any(match => long.Parse(match.Value, CultureInfo.InvariantCulture) > 1000)
             );
-    }
 
     // Digits that stand alone: not a count such as "12/200", a time, a share or a part of "1.50k".
     [GeneratedRegex(@"(?<![\d.,:/%-])\d{4,}(?![\d.,:/%])")]

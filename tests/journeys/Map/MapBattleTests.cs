@@ -62,6 +62,34 @@ public sealed class MapBattleTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_points_dialog_names_the_town_and_its_lord_and_the_line_up_names_the_town_attacked(bool isCity)
+    {
+        using var player = MapVisit.Begin(Armies.Weak);
+        var point = isCity ? player.Cities[0] : player.Flags[0];
+        string town = Tips.Text(point.Map.name);
+        string lord = NameData.Shown(point.EnemyName);
+        // The map writes the lord over a city; the dialog must say that this name is the lord's, and the town's too.
+        if (isCity)
+            Assert.Equal(lord, point.Transform.Find("Image")!.Find("Name")!.Require<WorldText>().Text);
+
+        player.TapOnMap(point);
+        var dialog = player.Game.mapBattleUI;
+        Assert.Equal(town, dialog.Name.Text);
+        Assert.True(dialog.txtLord.SceneObject.ActiveInHierarchy);
+        Assert.Equal(MapBattleUI.Lord(point), dialog.txtLord.Text);
+        Assert.Contains(lord, dialog.txtLord.Text);
+        Assert.DoesNotContain(town, dialog.txtLord.Text);
+
+        player.Tap("MapBattleUI/OffenseBrn");
+        player.Settle();
+        string banner = player.Game.mainUI.LevelTypeTitleText.Text;
+        Assert.Contains(town, banner);
+        Assert.NotEqual(Tips.Text(Tip.WorldMapTitle), banner);
+    }
+
+    [Theory]
     [InlineData("btnHero", "HeroUpgradeUI")]
     [InlineData("btnShop", "ShopUI")]
     [InlineData("btnCard", "RewardNorUI")]

@@ -11,6 +11,7 @@ internal static class AdventureShots
         [
             new("dungeon-won", DungeonWon, HasText: true),
             new("dungeon-lost", DungeonLost, HasText: true),
+            new("dungeon-next-locked", DungeonNextLocked, HasText: true),
             new("boss-won", BossWon, HasText: true),
             new("boss-lost", BossLost, HasText: true),
         ];
@@ -24,6 +25,23 @@ internal static class AdventureShots
         player.Tap("btnStart_fb2");
         player.Settle();
         shoot.Snap("line-up");
+        player.Fight();
+        player.Wait(1);
+        shoot.Snap();
+    }
+
+    // The gold mine's third stage waits for level 13, so the win before it leads to a locked stage.
+    private static void DungeonNextLocked(Shoot shoot)
+    {
+        using var player = Player.With(
+            strongArmy,
+            level: 12,
+            edit: save => save.SetFuBenLevel(1, 2),
+            options: shoot.Options
+        );
+        player.Tap("btnFuBen");
+        player.Tap("btnStart_fb1");
+        player.Settle();
         player.Fight();
         player.Wait(1);
         shoot.Snap();
