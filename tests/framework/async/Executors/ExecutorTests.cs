@@ -152,6 +152,30 @@ public sealed class ExecutorTests : ExecutorFixture
     }
 
     [Fact]
+    public void A_drain_that_breaks_off_runs_nothing_twice_and_keeps_the_rest_ahead_of_what_came_later()
+    {
+        var queue = new HandOverQueue<int>();
+        List<int> handled = [];
+        foreach (int entry in new[] { 1, 2, 3, 4 })
+            queue.TryAdd(entry);
+
+        Assert.Throws<InvalidOperationException>(() =>
+            queue.Drain(entry =>
+            {
+                handled.Add(entry);
+                if (entry == 2)
+                {
+                    queue.TryAdd(5);
+                    throw new InvalidOperationException();
+                }
+            })
+        );
+        queue.Drain(handled.Add);
+
+        Assert.Equal([1, 2, 3, 4, 5], handled);
+    }
+
+    [Fact]
     public void A_pool_thread_that_waits_for_the_main_thread_gets_its_value_or_its_failure()
     {
         var failure = new InvalidOperationException();
