@@ -16,6 +16,7 @@ public sealed partial class Engine : IDisposable
     private static Engine? stepping;
 
     private readonly ConcurrentQueue<Action> posted = new();
+    private readonly List<Action> atQuit = [];
     private readonly MainThreadContext mainThread;
     private volatile int mainThreadId = Environment.CurrentManagedThreadId;
 
@@ -66,6 +67,21 @@ public sealed partial class Engine : IDisposable
 
     /// <summary>Hands work to the main thread, which runs it after the next frame's routines. Safe on any thread.</summary>
     public void Post(Action work) => posted.Enqueue(work);
+
+    /// <summary>Has work run when the engine quits, after the components have been told; at once if it has. Safe on any thread.</summary>
+    /// <remarks>For what another thread leaves waiting on a frame that may never come.</remarks>
+    public void AtQuit(Action work)
+    {
+        lock (atQuit)
+        {
+            if (!IsQuitting)
+            {
+                atQuit.Add(work);
+                return;
+            }
+        }
+        Report.Guard(work);
+    }
 
     /// <summary>Runs work between frames as if it were part of one: its awaits resume on the main thread.</summary>
     public void Invoke(Action work)
@@ -125,8 +141,10 @@ public sealed partial class Engine : IDisposable
             return;
 
         using var scope = new FrameScope(this);
-        IsQuitting = true;
+        lock (atQuit)
+            IsQuitting = true;
         Hooks.NotifyQuitting();
+        atQuit.ForEach(Report.Guard);
         World.DestroyEverything();
         ShutDownSystems();
     }

@@ -12,7 +12,20 @@ public static class Report
         Write(new ReportLine(Severity.Error, context is null ? text : $"{text} ({context.Path})"));
 
     public static void Exception(Exception exception) =>
-        Write(new ReportLine(Severity.Error, exception.Message, exception));
+        Write(
+            new ReportLine(Severity.Error, Try(() => exception.Message) ?? exception.GetType().ToString(), exception)
+        );
+
+    /// <summary>The exception's full text; when making that text fails too, what can still be said of it.</summary>
+    /// <remarks>An exception's text is code of whoever threw it, and a report of one failure must not fail in turn.</remarks>
+    public static string Describe(Exception exception)
+    {
+        if (Try(exception.ToString) is { } text)
+            return text;
+
+        string message = Try(() => exception.Message) is { } said ? $": {said}" : "";
+        return $"{exception.GetType()}{message} (its full text could not be made)";
+    }
 
     /// <summary>Runs a callback; what it throws is reported, and the caller goes on.</summary>
     public static void Guard(Action callback) => Guard(callback, static callback => callback());
@@ -27,6 +40,19 @@ public static class Report
         catch (Exception exception)
         {
             Exception(exception);
+        }
+    }
+
+    private static string? Try(Func<string> text)
+    {
+        try
+        {
+            return text();
+        }
+        catch (Exception)
+        {
+            // What cannot be said is left out; the caller says what it can without it.
+            return null;
         }
     }
 

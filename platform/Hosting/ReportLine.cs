@@ -11,5 +11,6 @@ public enum Severity
 /// <summary>One line of the engine's console.</summary>
 public sealed record ReportLine(Severity Severity, string Text, Exception? Exception = null)
 {
-    public override string ToString() => Exception is null ? Text : $"{Text}{Environment.NewLine}{Exception}";
+    public override string ToString() =>
+        Exception is null ? Text : $"{Text}{Environment.NewLine}{Report.Describe(Exception)}";
 }

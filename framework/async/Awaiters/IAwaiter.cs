@@ -9,11 +9,3 @@ public interface IAwaiter : ICriticalNotifyCompletion
 
     void GetResult();
 }
-
-/// <summary>What <c>await</c> needs of something that ends with a value.</summary>
-public interface IAwaiter<out T> : ICriticalNotifyCompletion
-{
-    bool IsCompleted { get; }
-
-    T GetResult();
-}

@@ -14,14 +14,3 @@ public class TaskYieldInstruction(Task task) : CustomWait
         }
     }
 }
-
-/// <summary>Holds a routine until a task with a value has completed.</summary>
-public sealed class TaskYieldInstruction<T>(Task<T> task) : TaskYieldInstruction(task);
-
-/// <summary>Lets a routine yield a task.</summary>
-public static class TaskYieldInstructionExtensions
-{
-    public static TaskYieldInstruction AsCoroutine(this Task task) => new(task);
-
-    public static TaskYieldInstruction<T> AsCoroutine<T>(this Task<T> task) => new(task);
-}

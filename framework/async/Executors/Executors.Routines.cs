@@ -34,7 +34,7 @@ public static partial class Executors
         else
         {
             var wrapped = WrapEnumerator(routine, promise);
-            if (!TryQueue(executor => executor.Execute(wrapped, promise)))
+            if (!TryQueue(wrapped, promise))
                 promise.SetException(Disposed ? DisposedError() : NoExecutor());
         }
     }
@@ -45,7 +45,7 @@ public static partial class Executors
             return;
 
         if (!IsMainThread)
-            TryQueue(executor => executor.Execute(routine));
+            TryQueue(routine, promise: null);
         else
             Executor?.StartRoutine(routine);
     }
@@ -60,8 +60,9 @@ public static partial class Executors
             return Executor?.StartRoutine(routine);
 
         var started = new AsyncResult<Routine>();
-        bool queued = TryQueue(executor =>
-            executor.Execute(() => started.Guard(() => started.SetResult(executor.StartRoutine(routine))), started)
+        bool queued = TryQueue(
+            () => started.Guard(() => started.SetResult((Executor ?? throw NoExecutor()).StartRoutine(routine))),
+            started
         );
         return queued ? started.Synchronized().WaitForResult() : null;
     }

@@ -53,7 +53,7 @@ public static partial class Executors
             }
             catch (Exception exception)
             {
-                Log.Error($"Start Executors failure.Exception:{exception}");
+                Log.Error($"Start Executors failure.Exception:{Log.Describe(exception)}");
             }
         }
     }
@@ -82,7 +82,7 @@ public static partial class Executors
         }
         else if (IsMainThread)
             action();
-        else if (!TryQueue(executor => executor.Execute(action)))
+        else if (!TryQueue(action, promise: null))
             Log.Warning($"An action for the main thread is dropped: {NoExecutor().Message}");
     }
 
@@ -120,23 +120,23 @@ public static partial class Executors
             promise.SetException(DisposedError());
         else if (IsMainThread)
             promise.Guard(work);
-        else if (!TryQueue(executor => executor.Execute(() => promise.Guard(work), promise)))
+        else if (!TryQueue(() => promise.Guard(work), promise))
             promise.SetException(Disposed ? DisposedError() : NoExecutor());
     }
 
     /// <summary>
-    /// Queues work with the executor; while one made on another thread is on its way, it waits for it, so that it
-    /// runs at the first step of the executor, before what is queued later.
+    /// Queues a callback or a routine with the executor. Before the first executor, or while one made on another thread
+    /// is on its way, it waits for it, so that it runs at the executor's first step, before what is queued later.
     /// </summary>
     /// <returns>False when no executor runs and none is coming.</returns>
-    private static bool TryQueue(Action<MainThreadExecutor> queue)
+    private static bool TryQueue(object work, IPromise? promise)
     {
         if (Executor is { } executor)
         {
-            queue(executor);
+            executor.Enqueue(work, promise);
             return true;
         }
-        return hub.Value.TryQueueEarly(queue);
+        return hub.Value.TryQueueEarly(work, promise);
     }
 
     /// <summary>The executor; without one the promise fails with the reason.</summary>
@@ -173,30 +173,39 @@ public static partial class Executors
         public volatile int mainThreadId;
         public volatile bool Disposed;
 
-        // What was queued for the executor while it was on its way, in order; none unless one is.
-        private List<Action<MainThreadExecutor>>? early;
+        // What was queued for the executor before it came, in order. Another thread may queue work before the main
+        // thread has made the first executor; after that, only while the next is on its way.
+        private List<(object Work, IPromise? Promise)>? early = [];
+        private bool expected;
+
+        public Hub() => Engine.Current.AtQuit(GiveUpEarly);
 
         /// <summary>Has work queued from now on wait for the executor that the main thread is to make.</summary>
         public void ExpectExecutor()
         {
             lock (syncLock)
             {
-                if (!Disposed && Executor is not { Exists: true })
-                    early ??= [];
+                if (Disposed || Executor is { Exists: true })
+                    return;
+                early ??= [];
+                expected = true;
             }
         }
 
         /// <returns>False unless an executor is on its way, or has just come.</returns>
-        public bool TryQueueEarly(Action<MainThreadExecutor> queue)
+        public bool TryQueueEarly(object work, IPromise? promise)
         {
             lock (syncLock)
             {
                 if (Executor is { Exists: true } executor)
-                    queue(executor);
-                else if (early is not null && !Disposed)
-                    early.Add(queue);
-                else
+                    executor.Enqueue(work, promise);
+                else if (Disposed || early is null)
                     return false;
+                // On the main thread, before anyone has asked for an executor, none is known to be coming.
+                else if (!expected && Engine.Current.IsMainThread)
+                    return false;
+                else
+                    early.Add((work, promise));
                 return true;
             }
         }
@@ -204,14 +213,35 @@ public static partial class Executors
         /// <summary>Gives the new executor what waited for it. Called under the lock, before the executor is shown.</summary>
         public void HandOverTo(MainThreadExecutor executor)
         {
-            early?.ForEach(queue => queue(executor));
-            early = null;
+            early?.ForEach(entry => executor.Enqueue(entry.Work, entry.Promise));
+            (early, expected) = (null, false);
         }
 
         public void CheckDisposed()
         {
             if (Disposed)
                 throw DisposedError();
+        }
+
+        /// <summary>The engine has quit: what waits for an executor that never came fails, and lets go whoever waits for it.</summary>
+        private void GiveUpEarly()
+        {
+            List<(object Work, IPromise? Promise)>? given;
+            lock (syncLock)
+            {
+                Disposed = true;
+                (given, early, expected) = (early, null, false);
+            }
+            if (given is not { Count: > 0 })
+                return;
+
+            var reason = new ObjectDisposedException(
+                nameof(Executors),
+                "The engine quit before a main-thread executor ran, so the work queued for it never ran."
+            );
+            foreach (var (_, promise) in given)
+                promise?.SetException(reason);
+            Log.Warning($"{given.Count} pieces of work for the main thread are dropped: {reason.Message}");
         }
     }
 }

@@ -34,13 +34,36 @@ internal sealed class HandOverQueue<T>
     }
 
     /// <summary>Handles what waits now; what is added meanwhile waits for the next drain.</summary>
+    /// <remarks>
+    /// Should the handler throw, the entry that it failed on is not handled again, and those behind it wait for the
+    /// next drain, ahead of what was added meanwhile.
+    /// </remarks>
     public void Drain(Action<T> handle)
     {
         lock (gate)
             (waiting, batch) = (batch, waiting);
 
-        batch.ForEach(handle);
-        batch.Clear();
+        int handled = 0;
+        try
+        {
+            while (handled < batch.Count)
+                handle(batch[handled++]);
+        }
+        finally
+        {
+            if (handled < batch.Count)
+                PutBack(batch.GetRange(handled, batch.Count - handled));
+            batch.Clear();
+        }
+    }
+
+    private void PutBack(List<T> entries)
+    {
+        lock (gate)
+        {
+            if (!closed)
+                waiting.InsertRange(0, entries);
+        }
     }
 
     /// <summary>Refuses further entries and gives up those that wait.</summary>

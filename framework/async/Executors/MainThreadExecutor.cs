@@ -57,7 +57,8 @@ public sealed class MainThreadExecutor : Component
 
     private static void Abandon(IPromise? promise) => promise?.SetException(Executors.DisposedError());
 
-    private void Enqueue(object? work, IPromise? promise)
+    /// <summary>Queues a callback or a routine; the promise fails at once if the executor has ended.</summary>
+    internal void Enqueue(object? work, IPromise? promise)
     {
         if (work is not null && !_pendingQueue.TryAdd(new Job(work, promise)))
             Abandon(promise);
@@ -104,7 +105,7 @@ public sealed class MainThreadExecutor : Component
         }
         catch (Exception exception)
         {
-            Log.Warning($"Task execution exception! error:{exception}");
+            Log.Warning($"Task execution exception! error:{Log.Describe(exception)}");
         }
     }
 
@@ -119,7 +120,7 @@ public sealed class MainThreadExecutor : Component
         }
         catch (Exception exception)
         {
-            Log.Warning($"Task stop exception! error:{exception}");
+            Log.Warning($"Task stop exception! error:{Log.Describe(exception)}");
         }
     }
 

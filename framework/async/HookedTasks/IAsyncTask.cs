@@ -5,9 +5,3 @@ public interface IAsyncTask : IHookedTask<IAsyncTask>
 {
     IAsyncTask OnPostExecute(Action callback, bool runOnMainThread = true);
 }
-
-/// <summary>Background work that ends with a value.</summary>
-public interface IAsyncTask<TResult> : IHookedTask<IAsyncTask<TResult>>, IAsyncResult<TResult>
-{
-    IAsyncTask<TResult> OnPostExecute(Action<TResult?> callback, bool runOnMainThread = true);
-}

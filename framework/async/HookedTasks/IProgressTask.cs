@@ -8,14 +8,3 @@ public interface IProgressTask<TProgress> : IHookedTask<IProgressTask<TProgress>
     /// <summary>Adds a hook that hears every report where it is made or, on the main thread, the latest once a frame.</summary>
     IProgressTask<TProgress> OnProgressUpdate(Action<TProgress> callback, bool runOnMainThread = true);
 }
-
-/// <summary>Background work that reports its progress and ends with a value.</summary>
-public interface IProgressTask<TProgress, TResult>
-    : IHookedTask<IProgressTask<TProgress, TResult>>,
-        IProgressResult<TProgress, TResult>
-{
-    IProgressTask<TProgress, TResult> OnPostExecute(Action<TResult?> callback, bool runOnMainThread = true);
-
-    /// <inheritdoc cref="IProgressTask{TProgress}.OnProgressUpdate"/>
-    IProgressTask<TProgress, TResult> OnProgressUpdate(Action<TProgress> callback, bool runOnMainThread = true);
-}

@@ -9,13 +9,3 @@ public interface IProgressCallbackable<TProgress>
     /// <summary>Calls back on every update until completion; on a done result once, now, with the last progress.</summary>
     void OnProgressCallback(Action<TProgress>? callback);
 }
-
-/// <summary>The completion and progress callbacks of a result with a value.</summary>
-public interface IProgressCallbackable<TProgress, TResult>
-{
-    /// <inheritdoc cref="ICallbackable.OnCallback"/>
-    void OnCallback(Action<IProgressResult<TProgress, TResult>>? callback);
-
-    /// <inheritdoc cref="IProgressCallbackable{TProgress}.OnProgressCallback"/>
-    void OnProgressCallback(Action<TProgress>? callback);
-}

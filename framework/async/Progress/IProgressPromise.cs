@@ -8,6 +8,3 @@ public interface IProgressPromise<TProgress> : IPromise
     /// <summary>Stores the progress, then runs the progress callbacks on the calling thread.</summary>
     void UpdateProgress(TProgress progress);
 }
-
-/// <summary>The write side of an operation that reports its progress and ends with a value.</summary>
-public interface IProgressPromise<TProgress, TResult> : IProgressPromise<TProgress>, IPromise<TResult>;

@@ -7,9 +7,3 @@ public interface IProgressResult<TProgress> : IAsyncResult
 
     new IProgressCallbackable<TProgress> Callbackable();
 }
-
-/// <summary>The read side of an operation that reports its progress and ends with a value.</summary>
-public interface IProgressResult<TProgress, TResult> : IAsyncResult<TResult>, IProgressResult<TProgress>
-{
-    new IProgressCallbackable<TProgress, TResult> Callbackable();
-}

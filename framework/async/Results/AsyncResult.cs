@@ -120,7 +120,10 @@ public class AsyncResult(bool cancelable) : IAsyncResult, IPromise
     /// <summary>Lets a result that stands for running work stop it, just before it completes as cancelled.</summary>
     protected virtual void StopWork() { }
 
-    /// <summary>Runs the completion callbacks, on the completing thread and outside <see cref="Lock"/>.</summary>
+    /// <summary>
+    /// Queues the completion callbacks of each list in the result's turn, which the completing thread then runs outside
+    /// <see cref="Lock"/>. Called once, as the result completes, before anyone can see it done.
+    /// </summary>
     protected virtual void RaiseOnCallback() => _callbackable?.RaiseOnCallback();
 
     private protected TResult? ResultAs<TResult>() => Result is { } result ? (TResult)result : default;
@@ -130,15 +133,20 @@ public class AsyncResult(bool cancelable) : IAsyncResult, IPromise
 
     private void Complete(object? result, Exception? exception, bool isCancellation = false)
     {
+        CallbackTurn? turn;
         lock (Lock)
         {
             if (_done)
                 return;
 
             (_result, _exception, _cancelled) = (result, exception, isCancellation);
-            _done = true;
+            turn = _turn;
+            if (turn is null)
+                _done = true;
+            else
+                turn.Complete(RaiseOnCallback, () => _done = true);
             Monitor.PulseAll(Lock);
         }
-        RaiseOnCallback();
+        turn?.RunQueued();
     }
 }

@@ -6,10 +6,3 @@ public interface ICallbackable
     /// <summary>Calls back once: on the completing thread, or now when the result is done. A failure is logged.</summary>
     void OnCallback(Action<IAsyncResult>? callback);
 }
-
-/// <summary>The completion callbacks of a result with a value.</summary>
-public interface ICallbackable<TResult>
-{
-    /// <inheritdoc cref="ICallbackable.OnCallback"/>
-    void OnCallback(Action<IAsyncResult<TResult>>? callback);
-}

@@ -21,11 +21,3 @@ public interface IPromise
 
     void SetResult(object? result = null);
 }
-
-/// <summary>The write side of an asynchronous operation that ends with a value.</summary>
-public interface IPromise<TResult> : IPromise
-{
-    new TResult? Result { get; }
-
-    void SetResult(TResult? result);
-}

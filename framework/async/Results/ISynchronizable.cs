@@ -14,13 +14,3 @@ public interface ISynchronizable
     /// <param name="timeout">Zero does not wait; a negative span waits without limit.</param>
     object? WaitForResult(TimeSpan timeout);
 }
-
-/// <summary>Blocks the calling thread on a result with a value.</summary>
-public interface ISynchronizable<TResult> : ISynchronizable
-{
-    /// <inheritdoc cref="ISynchronizable.WaitForResult(int)"/>
-    new TResult? WaitForResult(int millisecondsTimeout = 0);
-
-    /// <inheritdoc cref="ISynchronizable.WaitForResult(TimeSpan)"/>
-    new TResult? WaitForResult(TimeSpan timeout);
-}

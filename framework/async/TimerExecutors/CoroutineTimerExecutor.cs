@@ -26,7 +26,7 @@ public class CoroutineTimerExecutor() : AbstractExecutor(new JobRules(LogsFailur
         while (!jobs.IsClosed)
         {
             while (jobs.TakeDue(Now) is { } job)
-                job.Run();
+                Outcome.WarnOfFailure(job.Run);
             yield return null;
         }
     }

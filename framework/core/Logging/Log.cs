@@ -55,8 +55,24 @@ public static partial class Log
         if (!string.IsNullOrEmpty(tag) && !string.IsNullOrEmpty(methodName))
             text.Append(culture, $"{tag}::{methodName}()--->");
         foreach (object? part in msgs)
-            text.Append(culture, $"{part}\t");
+            text.Append(Describe(part)).Append('\t');
         return text.ToString();
+    }
+
+    /// <summary>A part's text, which making cannot fail: a failure is logged from code that may itself be at fault.</summary>
+    public static string Describe(object? part)
+    {
+        if (part is Exception exception)
+            return Report.Describe(exception);
+
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, "{0}", part);
+        }
+        catch (Exception unprintable)
+        {
+            return $"{part!.GetType()}, whose text could not be made: {unprintable.GetType()}";
+        }
     }
 
     public static void Internal_Log(string msg, object? context = null) => WriteToConsole(Severity.Info, msg, context);

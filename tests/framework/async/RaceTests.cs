@@ -201,12 +201,13 @@ public sealed class RaceTests : ExecutorFixture
     }
 
     /// <summary>
-    /// A result with callbacks registered while it was certainly pending, which must run list by list in order of
-    /// registration, and the record of every callback that ran on it.
+    /// A result with callbacks registered while it was certainly pending, and the record of every callback that ran on
+    /// it. Those that waited run list by list in order of registration on whichever thread runs them: the completing
+    /// one, or one that registers on the done result and so runs first what still waits.
     /// </summary>
     private sealed class Watched
     {
-        private readonly ConcurrentQueue<string> ran = [];
+        private readonly ConcurrentQueue<(string Name, int Thread)> ran = [];
         private readonly ConcurrentQueue<string> registered = [];
         private readonly ConcurrentQueue<(string Outer, string Inner)> nests = [];
         private readonly string[] waitedInOrder;
@@ -301,10 +302,16 @@ public sealed class RaceTests : ExecutorFixture
 
         public void Check(int round, Exception failure)
         {
-            string[] all = [.. ran];
-            Assert.Equal(waitedInOrder, all.Where(waitedInOrder.Contains));
-            Assert.Equal(registered.Order(), all.Order());
-            Assert.All(nests, nest => Assert.Equal(Array.IndexOf(all, nest.Outer) + 1, Array.IndexOf(all, nest.Inner)));
+            Assert.Equal(registered.Order(), ran.Select(entry => entry.Name).Order());
+            foreach (var onOneThread in ran.GroupBy(entry => entry.Thread, entry => entry.Name))
+            {
+                string[] all = [.. onOneThread];
+                string[] waited = [.. all.Where(waitedInOrder.Contains)];
+                Assert.Equal(waitedInOrder.Where(waited.Contains), waited);
+                Assert.All(nests.Where(nest => all.Contains(nest.Outer)), nest =>
+                    Assert.Equal(Array.IndexOf(all, nest.Outer) + 1, Array.IndexOf(all, nest.Inner))
+                );
+            }
             Assert.Equal((0, 0, 0), (sawPending, nestedLate, waitsInVain));
 
             // One outcome, whichever way it is looked at.
@@ -330,7 +337,7 @@ public sealed class RaceTests : ExecutorFixture
         {
             if (!Result.IsDone)
                 Interlocked.Increment(ref sawPending);
-            ran.Enqueue(name);
+            ran.Enqueue((name, Environment.CurrentManagedThreadId));
             return true;
         }
     }

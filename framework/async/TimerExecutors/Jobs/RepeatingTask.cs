@@ -53,8 +53,9 @@ internal abstract class RepeatingTask : AsyncResult, IDelayTask
         }
         catch (Exception exception)
         {
-            Log.Warning(exception);
+            // Failed first, so that the job ends however the log fares.
             SetException(exception);
+            Log.Warning(exception);
         }
     }
 }

@@ -39,7 +39,7 @@ public class BinaryFilePreferences : TextPreferences
         catch (Exception failure)
         {
             _fileIsUnreadable = true;
-            Log.Warning($"Load failed >> {failure}");
+            Log.Warning($"Load failed >> {Log.Describe(failure)}");
         }
     }
 

@@ -46,10 +46,9 @@ public sealed class ExecutorTests : ExecutorFixture
         List<string> ran = [];
         var asked = new AsyncResult<int>();
         using var queued = new ManualResetEventSlim();
-        (Exception? Early, Exception? Late, int Answer) seen = default;
+        (Exception? Late, int Answer) seen = default;
         var maker = StartThread(() =>
         {
-            seen.Early = Record.Exception(() => Executors.RunOnMainThread(() => 5));
             Executors.Create();
             Executors.RunOnMainThread(() => ran.Add("posted"));
             Executors.RunOnMainThread(
@@ -78,9 +77,57 @@ public sealed class ExecutorTests : ExecutorFixture
 
         Assert.Equal(["posted", "asked"], ran);
         Assert.Equal((6, null, 7), (asked.Result, seen.Late, seen.Answer));
-        // Before any executor was asked for, the refusal says why.
-        var refusal = Assert.IsType<ArgumentNullException>(seen.Early);
-        Assert.Contains("Executors.Create", refusal.Message);
+    }
+
+    [Fact]
+    public void Work_queued_from_another_thread_before_any_executor_runs_in_order_once_the_main_thread_makes_one()
+    {
+        using var fresh = new HeadlessHost();
+        List<string> ran = [];
+        var promised = new AsyncResult();
+        var routine = new AsyncResult();
+        OnAnotherThread(() =>
+        {
+            Executors.RunOnMainThread(() => ran.Add("plain"));
+            Executors.RunOnMainThread(() => ran.Add("promised"), promised);
+            Executors.RunOnCoroutine(Steps(() => ran.Add("routine")), routine);
+            Executors.RunOnCoroutineNoReturn(Steps(() => ran.Add("routine without a result")));
+        });
+        fresh.Step();
+        Assert.Empty(ran);
+
+        Executors.Create();
+        fresh.Run(0.1f);
+
+        Assert.Equal(["plain", "promised", "routine", "routine without a result"], ran);
+        Assert.True(promised is { IsDone: true, Exception: null } && routine is { IsDone: true, Exception: null });
+        Assert.DoesNotContain(fresh.Lines, line => line.Severity != Severity.Info);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_caller_blocked_on_an_executor_that_never_comes_is_let_go_with_the_reason_when_the_engine_quits(
+        bool asked
+    )
+    {
+        using var fresh = new HeadlessHost();
+        Exception? released = null;
+        var caller = StartThread(() =>
+        {
+            if (asked)
+                Executors.Create();
+            released = Record.Exception(() => Executors.RunOnMainThread(() => 5));
+        });
+        Assert.True(SpinWait.SpinUntil(() => caller.ThreadState.HasFlag(ThreadState.WaitSleepJoin), Patience));
+
+        fresh.Dispose();
+
+        Assert.True(caller.Join(TimeSpan.FromSeconds(1)));
+        Assert.Contains(
+            "quit before a main-thread executor ran",
+            Assert.IsType<ObjectDisposedException>(released).Message
+        );
     }
 
     [Fact]
@@ -102,6 +149,30 @@ public sealed class ExecutorTests : ExecutorFixture
         Assert.Equal([1, 2], order);
         Assert.Single(Host.Lines, line => line.Text.Contains("Task execution exception! error:"));
         Assert.Single(Host.Lines, line => line.Text.Contains("these tasks take 200 milliseconds."));
+    }
+
+    [Fact]
+    public void A_drain_that_breaks_off_runs_nothing_twice_and_keeps_the_rest_ahead_of_what_came_later()
+    {
+        var queue = new HandOverQueue<int>();
+        List<int> handled = [];
+        foreach (int entry in new[] { 1, 2, 3, 4 })
+            queue.TryAdd(entry);
+
+        Assert.Throws<InvalidOperationException>(() =>
+            queue.Drain(entry =>
+            {
+                handled.Add(entry);
+                if (entry == 2)
+                {
+                    queue.TryAdd(5);
+                    throw new InvalidOperationException();
+                }
+            })
+        );
+        queue.Drain(handled.Add);
+
+        Assert.Equal([1, 2, 3, 4, 5], handled);
     }
 
     [Fact]

@@ -1,9 +1,15 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Framework.Tests;
 
 public sealed class ResultTests : ExecutorFixture
 {
+    private const int ManyRounds = 20_000;
+
+    // Long for a callback, short enough that a round which waits in vain fails the test soon.
+    private static readonly TimeSpan Hang = TimeSpan.FromSeconds(2);
+
     [Fact]
     public void Results_completed_from_many_threads_at_once_complete_exactly_once()
     {
@@ -102,7 +108,7 @@ public sealed class ResultTests : ExecutorFixture
     }
 
     [Fact]
-    public void The_main_thread_may_register_while_a_callback_on_a_pool_thread_waits_for_it()
+    public void The_main_thread_registering_while_a_callback_on_a_pool_thread_waits_for_it_runs_its_own_at_once()
     {
         ConcurrentQueue<string> order = [];
         Exception? failure = null;
@@ -110,7 +116,7 @@ public sealed class ResultTests : ExecutorFixture
 
         Assert.True(main.Join(Patience * 2));
         Assert.Null(failure);
-        Assert.Equal(["on the main thread", "first", "second"], order);
+        Assert.Equal(["second", "on the main thread", "first"], order);
 
         // The main thread of an engine of its own, so that the test thread can wait for it with a limit.
         void Play()
@@ -131,6 +137,7 @@ public sealed class ResultTests : ExecutorFixture
             Executors.RunAsync(() => result.SetResult());
             Assert.True(inside.Wait(Patience));
             result.Callbackable().OnCallback(_ => order.Enqueue("second"));
+            Assert.Equal(["second"], order);
             Assert.True(
                 SpinWait.SpinUntil(
                     () =>
@@ -142,6 +149,100 @@ public sealed class ResultTests : ExecutorFixture
                 )
             );
         }
+    }
+
+    [Fact]
+    public void A_registration_on_a_done_result_runs_at_once_though_the_completing_thread_waits_inside_for_it()
+    {
+        var rounds = Enumerable.Range(0, ManyRounds).Select(_ => new Handover()).ToArray();
+        int registrant = 0;
+        bool stopped = false;
+
+        var registering = StartThread(() =>
+        {
+            registrant = Environment.CurrentManagedThreadId;
+            foreach (var round in rounds)
+            {
+                if (Volatile.Read(ref stopped) || !Until(() => round.Inside))
+                    return;
+                round.Result.Callbackable().OnCallback(_ => round.Ran = Environment.CurrentManagedThreadId);
+                round.RanBeforeReturn = round.Ran == registrant;
+            }
+        });
+        foreach (var round in rounds)
+        {
+            ((IAsyncResult)round.Result)
+                .Callbackable()
+                .OnCallback(_ =>
+                {
+                    round.Inside = true;
+                    round.WaitedInVain = !Until(() => round.Ran != 0);
+                });
+            round.Result.SetResult(1);
+            if (round.WaitedInVain)
+                break;
+        }
+        Volatile.Write(ref stopped, true);
+
+        Assert.True(registering.Join(Patience));
+        Assert.All(rounds, round => Assert.Equal((false, true), (round.WaitedInVain, round.RanBeforeReturn)));
+    }
+
+    [Fact]
+    public void A_registration_the_moment_a_result_is_seen_done_passes_none_of_the_callbacks_that_waited()
+    {
+        string[] inOrder = ["untyped 1", "untyped 2", "typed"];
+        var rounds = Enumerable.Range(0, ManyRounds).Select(_ => new Handover()).ToArray();
+        var order = Array.ConvertAll(rounds, _ => new ConcurrentQueue<string>());
+        foreach (var (index, round) in rounds.Index())
+        {
+            var untyped = ((IAsyncResult)round.Result).Callbackable();
+            untyped.OnCallback(_ => order[index].Enqueue(inOrder[0]));
+            untyped.OnCallback(_ => order[index].Enqueue(inOrder[1]));
+            round
+                .Result.Callbackable()
+                .OnProgressCallback(_ =>
+                {
+                    round.Inside = true;
+                    Until(() => round.LetGo);
+                });
+        }
+        bool stopped = false;
+
+        // One thread reports progress, and its callback holds the turn of the result's callbacks until it is let go.
+        var reporting = StartThread(() =>
+        {
+            foreach (var round in rounds)
+            {
+                if (Volatile.Read(ref stopped))
+                    return;
+                round.Result.UpdateProgress(0.5f);
+                round.Ran = 1;
+            }
+        });
+        var registering = StartThread(() =>
+        {
+            foreach (var (index, round) in rounds.Index())
+            {
+                if (Volatile.Read(ref stopped) || !Until(() => round.Result.IsDone))
+                    return;
+                ((IAsyncResult<int>)round.Result).Callbackable().OnCallback(_ => order[index].Enqueue(inOrder[2]));
+                round.RanBeforeReturn = true;
+            }
+        });
+        foreach (var (index, round) in rounds.Index())
+        {
+            bool handedOver = Until(() => round.Inside);
+            round.Result.SetResult(1);
+            handedOver &= Until(() => round.RanBeforeReturn);
+            round.LetGo = true;
+            if (!handedOver || !Until(() => round.Ran != 0) || !order[index].SequenceEqual(inOrder))
+                break;
+        }
+        Volatile.Write(ref stopped, true);
+
+        Assert.True(reporting.Join(Patience) && registering.Join(Patience));
+        Assert.All(order, seen => Assert.Equal(inOrder, seen));
     }
 
     [Fact]
@@ -325,6 +426,63 @@ public sealed class ResultTests : ExecutorFixture
         Assert.True(AsyncResult<int>.Void() is { IsDone: true, Result: 0 });
         Assert.True(ProgressResult<float, string>.Void() is { IsDone: true, Progress: 0, Exception: null });
         Assert.Same(AsyncResult.Void(), AsyncResult.Void());
+    }
+
+    /// <summary>Spins until the condition holds, without the naps that would make each round last a millisecond.</summary>
+    private static bool Until(Func<bool> condition)
+    {
+        long started = Stopwatch.GetTimestamp();
+        var spinner = new SpinWait();
+        while (!condition())
+        {
+            if (Stopwatch.GetElapsedTime(started) > Hang)
+                return false;
+            spinner.SpinOnce(sleep1Threshold: -1);
+        }
+        return true;
+    }
+
+    /// <summary>One round of threads that hand a result over to one another, with what each has seen of it.</summary>
+    private sealed class Handover
+    {
+        private volatile bool inside;
+        private volatile bool letGo;
+        private volatile bool waitedInVain;
+        private volatile bool ranBeforeReturn;
+        private volatile int ran;
+
+        public ProgressResult<float, int> Result { get; } = new();
+
+        public bool Inside
+        {
+            get => inside;
+            set => inside = value;
+        }
+
+        public bool LetGo
+        {
+            get => letGo;
+            set => letGo = value;
+        }
+
+        public bool WaitedInVain
+        {
+            get => waitedInVain;
+            set => waitedInVain = value;
+        }
+
+        public bool RanBeforeReturn
+        {
+            get => ranBeforeReturn;
+            set => ranBeforeReturn = value;
+        }
+
+        /// <summary>The thread that ran the callback, or any mark that something has run; 0 until then.</summary>
+        public int Ran
+        {
+            get => ran;
+            set => ran = value;
+        }
     }
 
     private sealed class Unprintable : Exception

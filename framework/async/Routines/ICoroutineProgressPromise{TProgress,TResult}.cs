@@ -1,0 +1,6 @@
+namespace Framework.Async;
+
+/// <summary>A routine's promise of a value that reports progress.</summary>
+public interface ICoroutineProgressPromise<TProgress, TResult>
+    : IProgressPromise<TProgress, TResult>,
+        ICoroutineProgressPromise<TProgress>;
