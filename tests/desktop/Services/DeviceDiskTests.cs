@@ -83,6 +83,16 @@ public sealed partial class DeviceDiskTests
                 Thread.Sleep(50);
             }
             RunOnNewThread(action);
+
+            // The tracer writes what it saw a little later, and a killed tracer loses what it had not written yet: a
+            // second probe that shows in the log comes after every call of the action.
+            string after = probe + "-after";
+            while (!Lines(log).Any(line => line.Contains(after, StringComparison.Ordinal)))
+            {
+                Assert.True(clock.Elapsed < patience, "The tracer did not write what it saw.");
+                RunOnNewThread(() => File.WriteAllText(after, ""));
+                Thread.Sleep(50);
+            }
         }
         finally
         {
@@ -162,7 +172,7 @@ public sealed partial class DeviceDiskTests
         return -1;
     }
 
-    [GeneratedRegex("""^(?<thread>\d+) +openat\([^,]+, "(?<path>[^"]+)",.*\) = (?<handle>\d+)$""")]
+    [GeneratedRegex("""^(?<thread>\d+) +openat\([^,]+, "(?<path>[^"]+)",.*\) += (?<handle>\d+)$""")]
     private static partial Regex Opening();
 
     [GeneratedRegex("""^\d+ +f(data)?sync\((?<handle>\d+)\) += 0$""")]
