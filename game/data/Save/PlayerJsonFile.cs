@@ -11,6 +11,14 @@ internal sealed class PlayerJsonFile : ISaveDocument
     private readonly List<int> dailyKills = [];
     private readonly List<int> allKills = [];
 
+    // The writing thread's text and bytes, kept from one save to the next: a battle saves twice a second.
+    private readonly StringBuilder text = new();
+    private readonly Encoder encoder = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false).GetEncoder();
+    private readonly JsonWriter json;
+    private byte[] bytes = [];
+
+    public PlayerJsonFile() => json = new JsonWriter(text);
+
     /// <summary>Null until it has been read or made.</summary>
     public PlayerVo? Record { get; set; }
 
@@ -48,10 +56,26 @@ internal sealed class PlayerJsonFile : ISaveDocument
             copy.soldierKill = FillWithOnes(dailyKills, dailyCount);
             copy.AchievementKill = FillWithOnes(allKills, allCount);
 
-            using var text = new StreamWriter(stream, Encoding.UTF8, leaveOpen: true);
-            JsonMapper.ToJson(copy, new JsonWriter(text));
-            text.Write('\n');
+            json.Reset();
+            JsonMapper.ToJson(copy, json);
+            text.Append('\n');
+            stream.Write(Encoding.UTF8.Preamble);
+            Encode(stream);
         };
+    }
+
+    private void Encode(Stream stream)
+    {
+        encoder.Reset();
+        foreach (var chunk in text.GetChunks())
+        {
+            int most = encoder.GetByteCount(chunk.Span, flush: false) + Encoding.UTF8.GetMaxByteCount(0);
+            if (bytes.Length < most)
+                bytes = new byte[most * 2];
+            int length = encoder.GetBytes(chunk.Span, bytes, flush: false);
+            stream.Write(bytes, 0, length);
+        }
+        stream.Write(bytes, 0, encoder.GetBytes([], bytes, flush: true));
     }
 
     private static bool HasEveryCollection(PlayerVo record) =>
