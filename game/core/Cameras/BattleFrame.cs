@@ -9,6 +9,9 @@ namespace Sevenfold.Core;
 public readonly record struct FramedUnit(Vector3 Feet, float Height, float Radius, float Pace, bool IsOwn)
 {
     public Vector3 Top => Feet + Vector3.UnitY * Height;
+
+    /// <summary>The edge of its ground nearest the player's end, which a view from behind draws lowest.</summary>
+    public Vector3 Near => Feet - Vector3.UnitZ * Radius;
 }
 
 /// <summary>Where a battle's view may stand and what its camera shows.</summary>
@@ -96,7 +99,7 @@ public static class BattleFrame
                 offCentre ??= (position, pitch);
             }
         }
-        return offCentre ?? farthest;
+        return offCentre ?? (bounds.Farthest, Tilt(units, meeting, bounds.Farthest, picture));
     }
 
     private static bool HasBothSides(IReadOnlyList<FramedUnit> units)
@@ -126,7 +129,6 @@ public static class BattleFrame
     }
 
     /// <summary>The pitch from a position that puts the meeting of the fronts and the armies nearest the middle, if they fit.</summary>
-    /// <remarks>With no roll or yaw, how high a point is drawn depends only on its angle below the horizon.</remarks>
     private static bool TryAim(
         IReadOnlyList<FramedUnit> units,
         Vector3 meeting,
@@ -138,27 +140,61 @@ public static class BattleFrame
     )
     {
         isCentred = false;
-        var (steepest, flattest) = (float.MinValue, float.MaxValue);
-        foreach (var unit in units)
-        {
-            steepest = Math.Max(steepest, Below(unit.Feet));
-            flattest = Math.Min(flattest, Below(unit.Top));
-        }
-
         pitch = fallback;
-        float room = float.RadiansToDegrees(MathF.Atan(picture.Up));
+        var (steepest, flattest) = Spread(units, position, byNearEdge: false);
+        float room = picture.Room;
         if (steepest - flattest > 2 * room)
             return false;
 
-        // Halfway between the look that centres the meeting and the one that centres the armies: a chest or a boss is
-        // met at the far end, and the army that walks up to it should not drop to the picture's foot.
-        float aim = (Below(meeting) + (steepest + flattest) / 2) / 2;
+        float aim = Aim(meeting, position, steepest, flattest);
         pitch = Math.Clamp(Math.Clamp(aim, steepest - room, flattest + room), FlattestPitch, SteepestPitch);
         isCentred = Math.Abs(pitch - aim) <= AimSlack;
         return steepest - pitch <= room && pitch - flattest <= room;
-
-        float Below(Vector3 point) => float.RadiansToDegrees(MathF.Atan2(position.Y - point.Y, point.Z - position.Z));
     }
+
+    /// <summary>The tilt from a place that no look of the usual range frames: the nearest ranks stay above the foot bar.</summary>
+    /// <remarks>
+    /// Two full boards fit no place within the bounds, and the steepest usual look would draw the rear rank under the
+    /// HUD's buttons. A steeper look shows hats, which is better than hiding catapults, and where even that cannot
+    /// hold both ends, the far end's tops go under the top bar rather than the rear rank under the buttons.
+    /// </remarks>
+    private static float Tilt(IReadOnlyList<FramedUnit> units, Vector3 meeting, Vector3 position, Picture picture)
+    {
+        var (steepest, flattest) = Spread(units, position, byNearEdge: true);
+        float aim = Aim(meeting, position, steepest, flattest);
+        return Math.Max(steepest - picture.Room, Math.Min(aim, flattest + picture.Room));
+    }
+
+    /// <summary>The angles below the horizon, in degrees, of the lowest drawn point of all and of the highest.</summary>
+    /// <remarks>
+    /// With no roll or yaw, how high a point is drawn depends only on its angle below the horizon. The feet serve a place
+    /// that frames the armies with room to spare below them; a look that only just clears the buttons needs the near
+    /// edge of a unit's ground, which a catapult pushes well past its feet.
+    /// </remarks>
+    private static (float Steepest, float Flattest) Spread(
+        IReadOnlyList<FramedUnit> units,
+        Vector3 position,
+        bool byNearEdge
+    )
+    {
+        var (steepest, flattest) = (float.MinValue, float.MaxValue);
+        foreach (var unit in units)
+        {
+            steepest = Math.Max(steepest, Below(position, byNearEdge ? unit.Near : unit.Feet));
+            flattest = Math.Min(flattest, Below(position, unit.Top));
+        }
+        return (steepest, flattest);
+    }
+
+    /// <summary>
+    /// Halfway between the look that centres the meeting and the one that centres the armies: a chest or a boss is met
+    /// at the far end, and the army that walks up to it should not drop to the picture's foot.
+    /// </summary>
+    private static float Aim(Vector3 meeting, Vector3 position, float steepest, float flattest) =>
+        (Below(position, meeting) + (steepest + flattest) / 2) / 2;
+
+    private static float Below(Vector3 position, Vector3 point) =>
+        float.RadiansToDegrees(MathF.Atan2(position.Y - point.Y, point.Z - position.Z));
 
     private static bool Shows(IReadOnlyList<FramedUnit> units, Vector3 position, float pitch, Picture picture)
     {
@@ -188,6 +224,9 @@ public static class BattleFrame
 
         /// <summary>Above and below the middle of the space between the bars.</summary>
         public float Up => tan * (1 - (bounds.TopBar + bounds.FootBar) / Screen.Height);
+
+        /// <summary>The same as an angle, in degrees.</summary>
+        public float Room => float.RadiansToDegrees(MathF.Atan(Up));
 
         public bool Holds(Vector3 seen, float radius) =>
             Math.Abs(seen.X) + radius * Elbow <= seen.Z * Across && Math.Abs(seen.Y) <= seen.Z * Up;

@@ -41,6 +41,12 @@ public sealed class BattleFrameTests
             .. Rank(own: false, 12),
             .. Rank(own: false, 14),
         ],
+        ["two full boards, catapults at the rear"] =
+        [
+            .. new[] { 4f, 2, 0, -2, -4, -6 }.SelectMany(z => Rank(own: true, z)),
+            .. Rank(own: true, -8, radius: 0.55f, pace: 1.4f),
+            .. new[] { 10f, 12, 14, 16, 18 }.SelectMany(z => Rank(own: false, z)),
+        ],
     };
 
     [Theory]
@@ -52,7 +58,8 @@ public sealed class BattleFrameTests
 
         Assert.InRange(eye.Y, field.Nearest.Y, field.Farthest.Y);
         Assert.InRange(eye.Z, field.Farthest.Z, field.Nearest.Z);
-        Assert.InRange(pitch, 48, 57);
+        // Only where no usual look frames them all, as for full boards, may the look turn steeper.
+        Assert.InRange(pitch, 48, eye == field.Farthest ? 90 : 57);
         foreach (var unit in units)
         {
             foreach (var point in (Vector3[])[unit.Feet - Vector3.UnitZ * unit.Radius, unit.Top])
@@ -86,10 +93,16 @@ public sealed class BattleFrameTests
     }
 
     /// <summary>Soldiers on every other cell of one row of a board, those of the player facing forward.</summary>
-    private static IEnumerable<FramedUnit> Rank(bool own, float z, int count = 7, float pace = 2.5f) =>
+    private static IEnumerable<FramedUnit> Rank(
+        bool own,
+        float z,
+        int count = 7,
+        float radius = 0.3f,
+        float pace = 2.5f
+    ) =>
         Enumerable
             .Range(0, count)
-            .Select(i => new FramedUnit(new Vector3(2 * i - (count - 1), 0, z), Height: 2.4f, Radius: 0.3f, pace, own));
+            .Select(i => new FramedUnit(new Vector3(2 * i - (count - 1), 0, z), Height: 2.4f, radius, pace, own));
 
     /// <summary>Where a world point is drawn on the screen, from a camera that only tilts down, by plain trigonometry.</summary>
     private static Vector2 Drawn(Vector3 point, Vector3 eye, float pitch)
