@@ -22,11 +22,7 @@ public sealed class DamageNumberTests
         using var player = Player.With(
             army == nameof(Armies.Crowd) ? Armies.Crowd : Armies.Mixed,
             castle: 7,
-            edit: save =>
-                save.gameLevel =
-                    type == LevelType.Normal
-                        ? 19
-                        : LevelConfigVo.Rows.First(row => row.LevelType == (int)type).show_level
+            edit: save => save.gameLevel = type == LevelType.Normal ? 19 : LevelConfigVo.FirstOf(type)
         );
         player.OpenLineUp();
         player.Tap("btnBattle");
