@@ -24,6 +24,9 @@ internal static class Missiles<T>
     public static void Stock(string path)
     {
         var quiver = QuiverOf(path);
+        // Those of an earlier battle went with its reset; left under the new stock, they would pile up for good.
+        while (quiver.TryPeek(out var spent) && !spent.Exists)
+            quiver.Pop();
         var missile = Make(path, quiver);
         missile.SetActive(false);
         quiver.Push(missile);

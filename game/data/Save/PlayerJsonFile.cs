@@ -7,6 +7,8 @@ namespace Sevenfold.Data;
 /// <summary>The player record on disk: a byte-order mark, one line of JSON and a line feed.</summary>
 internal sealed class PlayerJsonFile : ISaveDocument
 {
+    private const int EncodedSlice = 4096;
+
     // The writing thread's own kill lists. Only their lengths cross from the frame, so a veteran's cost it nothing.
     private readonly List<int> dailyKills = [];
     private readonly List<int> allKills = [];
@@ -15,7 +17,7 @@ internal sealed class PlayerJsonFile : ISaveDocument
     private readonly StringBuilder text = new();
     private readonly Encoder encoder = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false).GetEncoder();
     private readonly JsonWriter json;
-    private byte[] bytes = [];
+    private readonly byte[] bytes = new byte[EncodedSlice];
 
     public PlayerJsonFile() => json = new JsonWriter(text);
 
@@ -69,13 +71,16 @@ internal sealed class PlayerJsonFile : ISaveDocument
         encoder.Reset();
         foreach (var chunk in text.GetChunks())
         {
-            int most = encoder.GetByteCount(chunk.Span, flush: false) + Encoding.UTF8.GetMaxByteCount(0);
-            if (bytes.Length < most)
-                bytes = new byte[most * 2];
-            int length = encoder.GetBytes(chunk.Span, bytes, flush: false);
-            stream.Write(bytes, 0, length);
+            // A slice at a time; a surrogate pair split between chunks waits in the encoder.
+            for (var chars = chunk.Span; !chars.IsEmpty; )
+            {
+                encoder.Convert(chars, bytes, flush: false, out int used, out int length, out _);
+                stream.Write(bytes, 0, length);
+                chars = chars[used..];
+            }
         }
-        stream.Write(bytes, 0, encoder.GetBytes([], bytes, flush: true));
+        encoder.Convert([], bytes, flush: true, out _, out int rest, out _);
+        stream.Write(bytes, 0, rest);
     }
 
     private static bool HasEveryCollection(PlayerVo record) =>
