@@ -80,17 +80,7 @@ public static class BattleFrame
                     float.Lerp(bounds.Nearest.Y, bounds.Farthest.Y, (float)height / HeightSteps),
                     z
                 );
-                if (
-                    !TryAim(
-                        units,
-                        meeting,
-                        position,
-                        picture,
-                        bounds.FarthestPitch,
-                        out float pitch,
-                        out bool isCentred
-                    )
-                )
+                if (!TryAim(units, meeting, position, picture, out float pitch, out bool isCentred))
                     continue;
                 if (!Shows(units, position, pitch, picture))
                     continue;
@@ -134,13 +124,11 @@ public static class BattleFrame
         Vector3 meeting,
         Vector3 position,
         Picture picture,
-        float fallback,
         out float pitch,
         out bool isCentred
     )
     {
-        isCentred = false;
-        pitch = fallback;
+        (pitch, isCentred) = (0, false);
         var (steepest, flattest) = Spread(units, position, byNearEdge: false);
         float room = picture.Room;
         if (steepest - flattest > 2 * room)
