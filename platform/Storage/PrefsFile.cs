@@ -33,9 +33,16 @@ internal static class PrefsFile
         }
     }
 
-    public static void Write(KeyValuePair<string, object>[] values, Stream stream)
+    // The longest text of a float, with room for the decimal point that it may lack.
+    private const int LongestNumber = 32;
+
+    /// <summary>A writer for <see cref="Write"/>, to be kept: each write only points it at its stream.</summary>
+    public static Utf8JsonWriter CreateWriter() =>
+        new(Stream.Null, new JsonWriterOptions { Indented = true, NewLine = "\n" });
+
+    public static void Write(KeyValuePair<string, object>[] values, Utf8JsonWriter json, Stream stream)
     {
-        using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true, NewLine = "\n" });
+        json.Reset(stream);
         json.WriteStartObject();
         foreach (var (key, value) in values)
         {
@@ -43,11 +50,12 @@ internal static class PrefsFile
             if (value is int whole)
                 json.WriteNumberValue(whole);
             else if (value is float number)
-                json.WriteRawValue(WithDecimalPoint(number));
+                WriteWithDecimalPoint(json, number);
             else
                 json.WriteStringValue((string)value);
         }
         json.WriteEndObject();
+        json.Flush();
     }
 
     private static object? ReadValue(JsonElement value)
@@ -61,9 +69,18 @@ internal static class PrefsFile
         return value.TryGetSingle(out float number) && float.IsFinite(number) ? number : null;
     }
 
-    private static string WithDecimalPoint(float number)
+    private static void WriteWithDecimalPoint(Utf8JsonWriter json, float number)
     {
-        string text = number.ToString(CultureInfo.InvariantCulture);
-        return text.Contains('.') ? text : text.Insert(text.Contains('E') ? text.IndexOf('E') : text.Length, ".0");
+        Span<char> text = stackalloc char[LongestNumber];
+        number.TryFormat(text, out int length, provider: CultureInfo.InvariantCulture);
+        if (!text[..length].Contains('.'))
+        {
+            int exponent = text[..length].IndexOf('E');
+            int at = exponent < 0 ? length : exponent;
+            text[at..length].CopyTo(text[(at + 2)..]);
+            ".0".CopyTo(text[at..]);
+            length += 2;
+        }
+        json.WriteRawValue(text[..length]);
     }
 }

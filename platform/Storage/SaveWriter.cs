@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Platform.Storage;
 
 /// <summary>Writes snapshots on a thread of its own. When the disk is slower than the game, only the newest is written.</summary>
@@ -8,6 +10,7 @@ internal sealed class SaveWriter(SaveFolder folder)
     private readonly SemaphoreSlim submitted = new(0);
 
     private readonly WrittenFile prefs = new(PrefsFile.Name);
+    private readonly Utf8JsonWriter prefsJson = PrefsFile.CreateWriter();
     private WrittenFile? document;
 
     private Thread? thread;
@@ -97,7 +100,7 @@ internal sealed class SaveWriter(SaveFolder folder)
     // A file that has not changed is not written again, and a save in which none has is not committed.
     private void Write(SaveSnapshot snapshot)
     {
-        var prefsFile = prefs.Render(stream => PrefsFile.Write(snapshot.Prefs, stream));
+        var prefsFile = prefs.Render(stream => PrefsFile.Write(snapshot.Prefs, prefsJson, stream));
         WrittenFile[] files = [prefs];
         try
         {

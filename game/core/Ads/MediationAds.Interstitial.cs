@@ -4,6 +4,12 @@ namespace Sevenfold.Core;
 public sealed partial class MediationAds
 {
     private readonly string interstitialAdUnitId;
+    private static readonly LoadTexts interstitialTexts = new(
+        "插页加载成功",
+        "InterstitialLoadFailed\n",
+        "OnInterstitialAdFailedToDisplayEvent"
+    );
+
     private int retryAttempt;
 
     public override void ShowInterstitial()
@@ -22,27 +28,11 @@ public sealed partial class MediationAds
 
     private void OnInterstitialEvent(AdEvent ad)
     {
-        switch (ad.Kind)
-        {
-            case AdEventKind.Loaded:
-                retryAttempt = 0;
-                Report.Info("插页加载成功" + ad.Detail);
-                break;
-            case AdEventKind.LoadFailed:
-                RetryLater(++retryAttempt, LoadInterstitial);
-                Report.Info("InterstitialLoadFailed\n" + ad.Detail);
-                break;
-            case AdEventKind.Displayed:
-                // An interstitial has no placement of its own, so the last video's is reported.
-                LogWithPlacement("adi_show_success");
-                break;
-            case AdEventKind.DisplayFailed:
-                Report.Info("OnInterstitialAdFailedToDisplayEvent");
-                LoadInterstitial();
-                break;
-            case AdEventKind.Hidden:
-                LoadInterstitial();
-                break;
-        }
+        if (KeepLoaded(ad, ref retryAttempt, LoadInterstitial, interstitialTexts))
+            return;
+
+        // An interstitial has no placement of its own, so the last video's is reported.
+        if (ad.Kind == AdEventKind.Displayed)
+            LogWithPlacement("adi_show_success");
     }
 }

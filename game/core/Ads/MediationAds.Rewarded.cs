@@ -3,6 +3,12 @@ namespace Sevenfold.Core;
 // Rewarded videos.
 public sealed partial class MediationAds
 {
+    private static readonly LoadTexts videoTexts = new(
+        "视频加载成功",
+        "RewardedAdLoadFailed\n",
+        "OnRewardedAdFailedToDisplayEvent"
+    );
+
     private readonly string rewardUnitId;
     private Action? onRewarded;
     private string? rewardPosition;
@@ -28,31 +34,25 @@ public sealed partial class MediationAds
 
     private void OnVideoEvent(AdEvent ad)
     {
+        string? failure = ad.Kind switch
+        {
+            AdEventKind.LoadFailed => "adv_load_fail",
+            AdEventKind.DisplayFailed => "adv_show_fail",
+            _ => null,
+        };
+        if (failure is not null)
+            AnalyticsMgr.Instance.LogEvent(failure, ("reason", ad.Detail));
+        if (KeepLoaded(ad, ref rewardRetryAttempt, LoadVideo, videoTexts))
+            return;
+
         switch (ad.Kind)
         {
-            case AdEventKind.Loaded:
-                rewardRetryAttempt = 0;
-                Report.Info("视频加载成功" + ad.Detail);
-                break;
-            case AdEventKind.LoadFailed:
-                RetryLater(++rewardRetryAttempt, LoadVideo);
-                Report.Info("RewardedAdLoadFailed\n" + ad.Detail);
-                AnalyticsMgr.Instance.LogEvent("adv_load_fail", ("reason", ad.Detail));
-                break;
-            case AdEventKind.DisplayFailed:
-                AnalyticsMgr.Instance.LogEvent("adv_show_fail", ("reason", ad.Detail));
-                Report.Info("OnRewardedAdFailedToDisplayEvent");
-                LoadVideo();
-                break;
             case AdEventKind.Clicked:
                 LogWithPlacement("adv_give_success");
                 break;
             case AdEventKind.RewardReceived:
                 LogWithPlacement("adv_show_success");
                 AdsMgr.Instance.rewardAction = onRewarded;
-                break;
-            case AdEventKind.Hidden:
-                LoadVideo();
                 break;
         }
     }

@@ -35,8 +35,31 @@ public sealed partial class MediationAds : AdsBase
 
     public override void HideBanner() => mediation.SetBannerVisible(bannerAdUnitId, false);
 
-    private static void RetryLater(int failures, Action load) =>
-        GameLoop.Ins.Delay(1 << Math.Min(LongestBackOffExponent, failures), load);
+    /// <summary>Keeps an ad of one kind loaded: counts the failed loads, and loads again after each show.</summary>
+    /// <returns>False for an event that has nothing to do with loading.</returns>
+    private static bool KeepLoaded(AdEvent ad, ref int failures, Action load, LoadTexts texts)
+    {
+        switch (ad.Kind)
+        {
+            case AdEventKind.Loaded:
+                failures = 0;
+                Report.Info(texts.Loaded + ad.Detail);
+                return true;
+            case AdEventKind.LoadFailed:
+                GameLoop.Ins.Delay(1 << Math.Min(LongestBackOffExponent, ++failures), load);
+                Report.Info(texts.LoadFailed + ad.Detail);
+                return true;
+            case AdEventKind.DisplayFailed:
+                Report.Info(texts.DisplayFailed);
+                load();
+                return true;
+            case AdEventKind.Hidden:
+                load();
+                return true;
+            default:
+                return false;
+        }
+    }
 
     private void OnInitialized()
     {
@@ -50,6 +73,9 @@ public sealed partial class MediationAds : AdsBase
         InitializeRewardedAds();
         InitializeBannerAds();
     }
+
+    /// <summary>What the log says of one kind of ad when it has loaded, when a load failed and when a show failed.</summary>
+    private readonly record struct LoadTexts(string Loaded, string LoadFailed, string DisplayFailed);
 
     private void InitializeBannerAds()
     {

@@ -7,9 +7,19 @@ namespace Sevenfold.Data;
 /// <summary>The player record on disk: a byte-order mark, one line of JSON and a line feed.</summary>
 internal sealed class PlayerJsonFile : ISaveDocument
 {
+    private const int EncodedSlice = 4096;
+
     // The writing thread's own kill lists. Only their lengths cross from the frame, so a veteran's cost it nothing.
     private readonly List<int> dailyKills = [];
     private readonly List<int> allKills = [];
+
+    // The writing thread's text and bytes, kept from one save to the next: a battle saves twice a second.
+    private readonly StringBuilder text = new();
+    private readonly Encoder encoder = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false).GetEncoder();
+    private readonly JsonWriter json;
+    private readonly byte[] bytes = new byte[EncodedSlice];
+
+    public PlayerJsonFile() => json = new JsonWriter(text);
 
     /// <summary>Null until it has been read or made.</summary>
     public PlayerVo? Record { get; set; }
@@ -48,10 +58,29 @@ internal sealed class PlayerJsonFile : ISaveDocument
             copy.soldierKill = FillWithOnes(dailyKills, dailyCount);
             copy.AchievementKill = FillWithOnes(allKills, allCount);
 
-            using var text = new StreamWriter(stream, Encoding.UTF8, leaveOpen: true);
-            JsonMapper.ToJson(copy, new JsonWriter(text));
-            text.Write('\n');
+            json.Reset();
+            JsonMapper.ToJson(copy, json);
+            text.Append('\n');
+            stream.Write(Encoding.UTF8.Preamble);
+            Encode(stream);
         };
+    }
+
+    private void Encode(Stream stream)
+    {
+        encoder.Reset();
+        foreach (var chunk in text.GetChunks())
+        {
+            // A slice at a time; a surrogate pair split between chunks waits in the encoder.
+            for (var chars = chunk.Span; !chars.IsEmpty; )
+            {
+                encoder.Convert(chars, bytes, flush: false, out int used, out int length, out _);
+                stream.Write(bytes, 0, length);
+                chars = chars[used..];
+            }
+        }
+        encoder.Convert([], bytes, flush: true, out _, out int rest, out _);
+        stream.Write(bytes, 0, rest);
     }
 
     private static bool HasEveryCollection(PlayerVo record) =>

@@ -90,7 +90,7 @@ public sealed partial class ScreenKitTests
     public void A_reward_levels_banner_shows_the_currency_it_pays(LevelType type, string drawing)
     {
         using var player = Player.With([("gezi_3", "daobing_4")], edit: save =>
-            save.gameLevel = LevelConfigVo.Rows.First(level => level.LevelType == (int)type).show_level
+            save.gameLevel = LevelConfigVo.FirstOf(type)
         );
         player.OpenLineUp();
         string banner = ((SvgTexture)player.Game.mainUI.LevelTypeImg.Sprite!.Texture).Source;

@@ -147,9 +147,7 @@ public sealed class BossTests
     {
         using var player = Player.With(Armies.Strong, edit: save =>
         {
-            save.gameLevel = Enumerable
-                .Range(1, LevelConfigVo.MaxLevel)
-                .First(level => LevelConfigVo.Data[$"level_{level}"].LevelType == (int)LevelType.Boss);
+            save.gameLevel = LevelConfigVo.FirstOf(LevelType.Boss);
             Meet(save, hpEach: 77);
         });
         player.EnterLair();

@@ -41,11 +41,7 @@ public sealed class DamageNumberTests
         using var player = Player.With(
             army == nameof(Armies.Crowd) ? Armies.Crowd : Armies.Mixed,
             castle: 7,
-            edit: save =>
-                save.gameLevel =
-                    type == LevelType.Normal
-                        ? level
-                        : LevelConfigVo.Rows.First(row => row.LevelType == (int)type).show_level
+            edit: save => save.gameLevel = type == LevelType.Normal ? level : LevelConfigVo.FirstOf(type)
         );
         player.OpenLineUp();
         player.Tap("btnBattle");

@@ -46,9 +46,7 @@ public sealed class MainRoadTests
     [InlineData(LevelType.Hard)]
     public void Each_kind_of_level_can_be_won_and_leads_to_the_next(LevelType type)
     {
-        using var player = Player.With(Armies.Strong, edit: save =>
-            save.gameLevel = LevelConfigVo.Rows.First(row => row.LevelType == (int)type).show_level
-        );
+        using var player = Player.With(Armies.Strong, edit: save => save.gameLevel = LevelConfigVo.FirstOf(type));
         var level = player.Game.CurrentLevel;
         int Wealth() =>
             type switch
@@ -123,9 +121,7 @@ public sealed class MainRoadTests
     [Fact]
     public void The_countdown_ends_with_its_battle_and_does_not_end_the_next_line_up()
     {
-        using var player = Player.With(board: [], edit: save =>
-            save.gameLevel = LevelConfigVo.Rows.First(row => row.LevelType == (int)LevelType.Coin).show_level
-        );
+        using var player = Player.With(board: [], edit: save => save.gameLevel = LevelConfigVo.FirstOf(LevelType.Coin));
         player.OpenLineUp();
         player.Fight();
         player.Tap("btnGetNor");
@@ -138,7 +134,7 @@ public sealed class MainRoadTests
     public void Going_back_or_retreating_returns_to_the_castle_and_leaves_no_enemy()
     {
         using var player = Player.With(Armies.Strong, edit: save =>
-            save.gameLevel = LevelConfigVo.Rows.First(row => row.LevelType == (int)LevelType.Boss).show_level
+            save.gameLevel = LevelConfigVo.FirstOf(LevelType.Boss)
         );
         player.OpenLineUp();
         player.Tap("backBtn");

@@ -87,10 +87,7 @@ public sealed class PlaceTests
         using var player = Player.With(
             army == nameof(Armies.Crowd) ? Armies.Crowd : Armies.Mixed,
             castle: 7,
-            edit: save =>
-                save.gameLevel = type is null or LevelType.Normal
-                    ? 19
-                    : LevelConfigVo.Rows.First(row => row.LevelType == (int)type).show_level
+            edit: save => save.gameLevel = type is null or LevelType.Normal ? 19 : LevelConfigVo.FirstOf(type.Value)
         );
         var rig = CameraManager.Instance;
         if (type is null)

@@ -38,6 +38,27 @@ public sealed class SaveCommitTests : IDisposable
     }
 
     [Fact]
+    public void Every_float_keeps_a_decimal_point_through_rewrites_and_comes_back_a_float()
+    {
+        float[] values = [3, -7, 0.25f, 1e20f, -4e-30f, 16777216];
+        rig.Start();
+        // Written twice, since the writer that is kept between saves must start afresh at each.
+        for (int round = 0; round < 2; round++)
+        {
+            for (int i = 0; i < values.Length; i++)
+                Prefs.SetFloat($"f{i}", values[i] * (round + 1));
+            rig.Run(1);
+        }
+
+        string text = File.ReadAllText(rig.PathOf("prefs.json"));
+        Assert.Contains("\"f0\": 6.0,", text);
+        Assert.Contains("\"f3\": 2.0E+20,", text);
+        rig.Start();
+        for (int i = 0; i < values.Length; i++)
+            Assert.Equal<object>(values[i] * 2, SaveStore.Current.Prefs[$"f{i}"]);
+    }
+
+    [Fact]
     public void Changes_in_one_frame_cost_one_write_at_its_end_and_none_cost_none()
     {
         rig.Start();

@@ -23,14 +23,17 @@ internal static class FrameBench
             DrawFloor();
         }
 
-        var (frames, floor, mostDrawCalls) = (new Timings(), new Timings(), 0);
+        var (frames, floor, mostDrawCalls) = (new Timings(Frames), new Timings(Frames / FramesToAFloor + 1), 0);
+        // Made once: a local function made into a delegate at each call would be garbage counted as the frame's.
+        Action drawFrame = DrawFrame,
+            drawFloor = DrawFloor;
         long bytesBefore = GC.GetTotalAllocatedBytes(precise: true);
         // The two take turns, so that a busy spell of the machine weighs on both alike.
         for (int i = 0; i < Frames; i++)
         {
-            frames.Time(DrawFrame);
+            frames.Time(drawFrame);
             if (i % FramesToAFloor == 0)
-                floor.Time(DrawFloor);
+                floor.Time(drawFloor);
             mostDrawCalls = Math.Max(mostDrawCalls, renderer.Statistics.DrawCalls);
         }
         long bytesOnAllThreads = GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;

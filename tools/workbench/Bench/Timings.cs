@@ -3,9 +3,10 @@ using System.Diagnostics;
 namespace Sevenfold.Workbench.Bench;
 
 /// <summary>The durations of successive pieces of work, in milliseconds.</summary>
-internal sealed class Timings
+internal sealed class Timings(int expected = 0)
 {
-    private List<double> samples = [];
+    // Made large enough at the start, so that timing a piece of work makes no garbage of its own.
+    private List<double> samples = new(expected);
 
     public double Mean => samples.Average();
 

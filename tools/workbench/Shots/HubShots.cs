@@ -6,18 +6,6 @@ namespace Sevenfold.Workbench.Shots;
 /// <summary>The main road's screens: loading, the castle, the line-up and the battle HUD.</summary>
 internal static class HubShots
 {
-    private static readonly (string, string)[] army =
-    [
-        ("gezi_2", "dunbing_3"),
-        ("gezi_3", "daobing_5"),
-        ("gezi_4", "dunbing_3"),
-        ("gezi_8", "qishi_2"),
-        ("gezi_10", "jiansheng_1"),
-        ("gezi_12", "qiangbing_4"),
-        ("gezi_16", "gongjianshou_4"),
-        ("gezi_18", "fashi_3"),
-    ];
-
     public static IEnumerable<Shot> All =>
         [
             new("loading", Loading, HasText: true),
@@ -78,7 +66,7 @@ internal static class HubShots
 
     private static void Battle(Shoot shoot)
     {
-        using var player = Player.With(army, level: 19, castle: 7, gold: 12480, options: shoot.Options);
+        using var player = Player.With(Armies.Mixed, level: 19, castle: 7, gold: 12480, options: shoot.Options);
         player.Tap("btnStartGame");
         player.Wait(0.8f);
         shoot.Snap("curtain");
@@ -121,8 +109,8 @@ internal static class HubShots
     private static void SpecialLevel(Shoot shoot, LevelType type)
     {
         using var player = Player.With(
-            army,
-            edit: save => save.gameLevel = LevelConfigVo.Rows.First(level => level.LevelType == (int)type).show_level,
+            Armies.Mixed,
+            edit: save => save.gameLevel = LevelConfigVo.FirstOf(type),
             options: shoot.Options
         );
         player.OpenLineUp();

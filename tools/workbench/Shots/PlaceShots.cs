@@ -25,7 +25,7 @@ internal static class PlaceShots
         [
             new("place-castle", Castle),
             .. PlaceContent.ArenaNames.Select(name => new Shot($"arena-{name}", shoot => Arena(shoot, name))),
-            new("full-board", FullBoard),
+            new("full-board", FullBoard, HasText: true),
             new("place-salvo", Salvo),
             new("pan-limits", PanLimits),
         ];

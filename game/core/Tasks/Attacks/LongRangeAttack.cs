@@ -17,6 +17,7 @@ public sealed class LongRangeAttack : Attack
     {
         base.Loaded();
         land = Land;
+        Missiles<FlyingObj>.Stock(PrefabName.Value);
     }
 
     protected override void Started()

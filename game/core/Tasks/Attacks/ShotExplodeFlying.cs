@@ -14,6 +14,7 @@ public sealed class ShotExplodeFlying : ShotFlying
     {
         base.Loaded();
         damage = _attackable?.Damage ?? 0;
+        Missiles<RangeExplodeFlying>.Stock(PrefabName.Value);
     }
 
     protected override void Shot() =>

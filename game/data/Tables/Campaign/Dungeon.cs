@@ -2,7 +2,7 @@ namespace Sevenfold.Data;
 
 /// <summary>A stage of a dungeon, a boss fight or a world-map battle.</summary>
 [Config("GameDataConfig/Dungeon")]
-public sealed record Dungeon : TableRow<Dungeon>
+public sealed record Dungeon : TableRow<Dungeon>, IEnemyLineUp
 {
     public const int BossType = 4;
 

@@ -2,7 +2,7 @@ namespace Sevenfold.Data;
 
 /// <summary>A main-line level: its enemies, arena and rewards.</summary>
 [Config("GameDataConfig/LevelConfigVo")]
-public sealed record LevelConfigVo : TableRow<LevelConfigVo>
+public sealed record LevelConfigVo : TableRow<LevelConfigVo>, IEnemyLineUp
 {
     private static readonly EngineLocal<Dictionary<int, LevelConfigVo>> intKeyData = new(() => []);
 
@@ -12,7 +12,6 @@ public sealed record LevelConfigVo : TableRow<LevelConfigVo>
     public int show_level { get; init; }
     public string perfab_path { get; init; } = "";
 
-    /// <summary>The kind code of each enemy group; the other enemy lists are read by the same index.</summary>
     public List<int> enemy_type { get; init; } = [];
     public List<int> enemy_maxlevel { get; init; } = [];
     public List<int> enemy_maxnum { get; init; } = [];
@@ -21,7 +20,6 @@ public sealed record LevelConfigVo : TableRow<LevelConfigVo>
     /// <summary>The stat factor of each group; empty means 1 for all.</summary>
     public List<float> enemy_propScale { get; init; } = [];
 
-    /// <summary>The enemy cells open to the groups.</summary>
     public List<int> Position { get; init; } = [];
     public List<string> hero_id { get; init; } = [];
     public List<int> hero_pos { get; init; } = [];
@@ -38,6 +36,14 @@ public sealed record LevelConfigVo : TableRow<LevelConfigVo>
 
     /// <summary>The highest level number in the table.</summary>
     public static int MaxLevel => intKeyData.Value.Keys.DefaultIfEmpty().Max();
+
+    /// <summary>The number of the lowest level of a kind.</summary>
+    /// <exception cref="KeyNotFoundException">No level is of that kind.</exception>
+    public static int FirstOf(Data.LevelType type)
+    {
+        var levels = Rows.Where(row => row.LevelType == (int)type).Select(row => row.show_level).ToList();
+        return levels.Count > 0 ? levels.Min() : throw new KeyNotFoundException($"No level is of the kind {type}.");
+    }
 
     /// <summary>The row of a level number, or null.</summary>
     public static LevelConfigVo? GetById(int id) => intKeyData.Value.GetValueOrDefault(id);

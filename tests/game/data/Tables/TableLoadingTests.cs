@@ -36,6 +36,20 @@ public sealed class TableLoadingTests
         Assert.Empty(BulletVo.Data);
     }
 
+    [Fact]
+    public void The_first_level_of_a_kind_is_its_lowest_number_wherever_its_row_stands()
+    {
+        const string levels = """
+            {"a":{"id":"a","show_level":9,"LevelType":5},"b":{"id":"b","show_level":3,"LevelType":5},
+             "c":{"id":"c","show_level":4,"LevelType":2}}
+            """;
+        using var host = Loaded(("LevelConfigVo", levels));
+
+        Assert.Equal((3, 4), (LevelConfigVo.FirstOf(LevelType.Boss), LevelConfigVo.FirstOf(LevelType.Coin)));
+        var missing = Assert.Throws<KeyNotFoundException>(() => LevelConfigVo.FirstOf(LevelType.Wood));
+        Assert.Contains("Wood", missing.Message);
+    }
+
     [Theory]
     [InlineData(null, "missing")]
     [InlineData("""{"a":{"id":"a"}""", "")]

@@ -7,20 +7,19 @@ namespace Sevenfold.Workbench.Tables;
 /// </remarks>
 internal sealed record LineUp(LineUp.Group[] Groups, int[] Cells, LineUp.Post[] Posts)
 {
-    // Level rows and dungeon rows list a line-up alike.
-    public List<int> Codes => [.. Groups.Select(group => group.Code)];
-
-    public List<int> Levels => [.. Groups.Select(group => group.Level)];
-
-    public List<int> CardsOfEachGroup => [.. Groups.Select(group => group.Cards)];
-
-    public int AllCards => Groups.Sum(group => group.Cards) + Posts.Length;
-
-    public List<int> GroupCells => [.. Cells];
-
-    public List<string> PostedUnits => [.. Posts.Select(post => post.UnitId)];
-
-    public List<int> PostedCells => [.. Posts.Select(post => post.Cell)];
+    /// <summary>A row of the kind that lists this line-up, with nothing else filled in.</summary>
+    public T Row<T>()
+        where T : IEnemyLineUp, new() =>
+        new()
+        {
+            enemy_type = [.. Groups.Select(group => group.Code)],
+            enemy_maxlevel = [.. Groups.Select(group => group.Level)],
+            enemy_maxnum = [.. Groups.Select(group => group.Cards)],
+            enemy_allnum = Groups.Sum(group => group.Cards) + Posts.Length,
+            Position = [.. Cells],
+            hero_id = [.. Posts.Select(post => post.UnitId)],
+            hero_pos = [.. Posts.Select(post => post.Cell)],
+        };
 
     internal sealed record Group(int Code, int Level, int Cards);
 

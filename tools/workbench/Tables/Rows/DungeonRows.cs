@@ -75,7 +75,7 @@ internal static class DungeonRows
         LineUp lineUp,
         int unlock = 0
     ) =>
-        new()
+        lineUp.Row<Dungeon>() with
         {
             id = Id(type, stage),
             Type = type,
@@ -86,13 +86,6 @@ internal static class DungeonRows
             CoinReward = loot.Gold,
             WoodReward = loot.Wood,
             DiamondReward = loot.Diamonds,
-            enemy_type = lineUp.Codes,
-            enemy_maxlevel = lineUp.Levels,
-            enemy_maxnum = lineUp.CardsOfEachGroup,
-            enemy_allnum = lineUp.AllCards,
-            Position = lineUp.GroupCells,
-            hero_id = lineUp.PostedUnits,
-            hero_pos = lineUp.PostedCells,
         };
 
     private static string Id(int type, int stage) => $"{type * 100 + stage}";

@@ -13,7 +13,7 @@ internal static class LevelRows
     {
         var (type, lineUp, pay) = Battle(level);
         var loot = pay.At(level);
-        return new()
+        return lineUp.Row<LevelConfigVo>() with
         {
             id = $"level_{level}",
             show_level = level,
@@ -26,13 +26,6 @@ internal static class LevelRows
                     ? Game.BossScene
                     : Tuning.Arenas[(level - 1) / Tuning.LevelsPerArena % Tuning.Arenas.Length],
             Scene_icon = "0",
-            enemy_type = lineUp.Codes,
-            enemy_maxlevel = lineUp.Levels,
-            enemy_maxnum = lineUp.CardsOfEachGroup,
-            enemy_allnum = lineUp.AllCards,
-            Position = lineUp.GroupCells,
-            hero_id = lineUp.PostedUnits,
-            hero_pos = lineUp.PostedCells,
             enemy_propScale =
             [
                 .. lineUp.Groups.Select(_ => (float)(type == LevelType.SuperSoldier ? Tuning.EliteScale : 1)),

@@ -1,7 +1,7 @@
-namespace Sevenfold.Journeys;
+namespace Sevenfold.Pilot;
 
 /// <summary>Boards that settle a battle one way or the other, however the tables are tuned.</summary>
-internal static class Armies
+public static class Armies
 {
     public static (string Cell, string Card)[] Strong =>
         [("gezi_2", "daobing_12"), ("gezi_3", "daobing_12"), ("gezi_4", "dunbing_12"), ("gezi_10", "gongjianshou_12")];
