@@ -89,26 +89,17 @@ public sealed class DoubleOfferTests
 
     private static void Enter(Player player, Result result)
     {
-        switch (result)
-        {
-            case Result.Level or Result.WoodLevel:
-                player.OpenLineUp();
-                break;
-            case Result.Dungeon:
-                player.Tap("btnFuBen");
-                player.Tap("btnStart_fb2");
-                player.Settle();
-                break;
-            case Result.Map:
-                player.OpenMap();
-                player.TapOnMap(player.Game.Map.MapCitytNode.SceneObject.GetAllInChildren<MapWarPoint>()[0]);
-                player.Tap("MapBattleUI/OffenseBrn");
-                player.Settle();
-                break;
-            default:
-                player.EnterLair();
-                break;
-        }
+        if (result is Result.Level or Result.WoodLevel)
+            player.OpenLineUp();
+        else
+            player.SetOut(
+                result switch
+                {
+                    Result.Dungeon => Adventure.Dungeon,
+                    Result.Map => Adventure.Map,
+                    _ => Adventure.Boss,
+                }
+            );
     }
 
     private static LevelSpoils Purse(Player player) => new(player.Save.gold, player.Save.wood, player.Save.diamond);

@@ -5,37 +5,30 @@ namespace Sevenfold.Journeys;
 /// <summary>That every result is left the same way: a gold button goes on, one red button leaves, never two.</summary>
 public sealed class ResultWayOutTests
 {
-    public enum Result
-    {
-        Dungeon,
-        Map,
-        Boss,
-    }
-
     [Theory]
-    [InlineData(Result.Dungeon, true)]
-    [InlineData(Result.Dungeon, false)]
-    [InlineData(Result.Map, true)]
-    [InlineData(Result.Map, false)]
-    [InlineData(Result.Boss, true)]
-    [InlineData(Result.Boss, false)]
+    [InlineData(Adventure.Dungeon, true)]
+    [InlineData(Adventure.Dungeon, false)]
+    [InlineData(Adventure.Map, true)]
+    [InlineData(Adventure.Map, false)]
+    [InlineData(Adventure.Boss, true)]
+    [InlineData(Adventure.Boss, false)]
     public void A_result_has_one_gold_way_on_after_a_win_and_one_red_way_out_after_a_loss_and_never_two_closes(
-        Result result,
+        Adventure result,
         bool win
     )
     {
         using var player = Player.With(
             win ? Armies.Strong : Armies.Weak,
-            level: result == Result.Map ? 19 : 100,
+            level: result == Adventure.Map ? 19 : 100,
             castle: 7
         );
         AdventureResult screen = result switch
         {
-            Result.Dungeon => player.Game.fubenUI,
-            Result.Map => player.Game.mapBattleOverUI,
+            Adventure.Dungeon => player.Game.fubenUI,
+            Adventure.Map => player.Game.mapBattleOverUI,
             _ => player.Game.bossOverUI,
         };
-        Play(player, result);
+        player.SetOut(result);
         Assert.Equal(win, player.Fight());
         var outcome = win ? screen.winNode : screen.failNode;
         player.WaitUntil(() => player.Sees(outcome.Path), 5);
@@ -51,7 +44,7 @@ public sealed class ResultWayOutTests
         Assert.True(red.Count <= 1, $"More than one close: {names}.");
         Assert.Equal(win ? 1 : 0, gold.Count);
         // A dungeon's win goes on to the next stage, so only it has a red way out as well.
-        Assert.Equal(!win || result == Result.Dungeon ? 1 : 0, red.Count);
+        Assert.Equal(!win || result == Adventure.Dungeon ? 1 : 0, red.Count);
 
         // Alike in words too: a gold button that goes on never reads "Back", and every loss leaves by "Back".
         if (win)
@@ -62,27 +55,6 @@ public sealed class ResultWayOutTests
         player.Tap(win ? gold[0] : red[0]);
         player.Settle();
         Assert.False(player.Sees(outcome.Path), $"{names}: the way on or out left the result open.");
-    }
-
-    private static void Play(Player player, Result result)
-    {
-        switch (result)
-        {
-            case Result.Dungeon:
-                player.Tap("btnFuBen");
-                player.Tap("btnStart_fb2");
-                player.Settle();
-                break;
-            case Result.Map:
-                player.OpenMap();
-                player.TapOnMap(player.Game.Map.MapCitytNode.SceneObject.GetAllInChildren<MapWarPoint>()[0]);
-                player.Tap("MapBattleUI/OffenseBrn");
-                player.Settle();
-                break;
-            default:
-                player.EnterLair();
-                break;
-        }
     }
 
     private static string? Caption(BtnClick button) => button.SceneObject.GetInChildren<Label>()?.Text;
