@@ -21,6 +21,8 @@ public sealed record SaveVerdict(TimeSpan Lag, float IdleLost, IReadOnlyList<str
         List<string> faults = [];
         if (run.Late is { } late)
             faults.Add(late);
+        if (run.VideoSaved is { } video)
+            faults.Add(video);
         var lag = TimeSpan.Zero;
         int match = Match(run, entry);
         if (match < 0)
