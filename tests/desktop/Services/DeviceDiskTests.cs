@@ -162,7 +162,8 @@ public sealed partial class DeviceDiskTests
         return -1;
     }
 
-    [GeneratedRegex("""^(?<thread>\d+) +openat\([^,]+, "(?<path>[^"]+)",.*\) = (?<handle>\d+)$""")]
+    // The tracer pads the result of a call that another thread interrupted, and so of its joined line.
+    [GeneratedRegex("""^(?<thread>\d+) +openat\([^,]+, "(?<path>[^"]+)",.*\) += (?<handle>\d+)$""")]
     private static partial Regex Opening();
 
     [GeneratedRegex("""^\d+ +f(data)?sync\((?<handle>\d+)\) += 0$""")]
