@@ -26,8 +26,9 @@ public sealed class KillTrial(int seed) : IDisposable
     /// <remarks>The first kill plays, since a kill while starting is timed by the start before it.</remarks>
     public Kill Next(WindowMoment? moment = null)
     {
-        // A save is given up before its cards can come from a video or the lucky pick, which would upset the count.
-        if (data is null || saved.Luck > MostLuck || saved.Gold < Purse / 2)
+        // A save is given up before its cards can come from a video or the lucky pick, which would upset the count,
+        // and once a won fight has left the level whose screens the landmarks know.
+        if (data is null || saved.Luck > MostLuck || saved.Gold < Purse / 2 || saved.Level != Landmarks.Level)
             StartAfresh();
 
         using var player = new DesktopPlayer(display, data!.Root);
@@ -45,7 +46,15 @@ public sealed class KillTrial(int seed) : IDisposable
         var before = saved;
         saved = SavedGame.Read(data.Root);
         int kept = saved.Purchases - before.Purchases;
-        return new(fell, kept, purchaseAges.ElementAtOrDefault(kept), [.. Faults(before, saved, ending)]);
+        // The event log is written behind the game, so a won fight's result can be in the save and not yet in the log.
+        if (fell == WindowMoment.Fight && saved.Level > before.Level)
+            fell = WindowMoment.Result;
+        return new(
+            fell,
+            kept,
+            purchaseAges.ElementAtOrDefault(kept),
+            [.. Faults(before, saved, ending, mayHaveEarned: fell == WindowMoment.Result)]
+        );
     }
 
     /// <summary>Sees the game start on the save that the last kill left; throws if it does not.</summary>
@@ -66,7 +75,8 @@ public sealed class KillTrial(int seed) : IDisposable
         data?.Dispose();
     }
 
-    private static IEnumerable<string> Faults(SavedGame before, SavedGame after, Ending ending)
+    /// <param name="mayHaveEarned">Whether a battle's result has shown, which pays its gold before Collect.</param>
+    private static IEnumerable<string> Faults(SavedGame before, SavedGame after, Ending ending, bool mayHaveEarned)
     {
         int bought = after.Purchases - before.Purchases;
         int paid = Enumerable.Range(before.Purchases + 1, Math.Max(0, bought)).Sum(UserDBManager.PriceOfCard);
@@ -76,8 +86,9 @@ public sealed class KillTrial(int seed) : IDisposable
             yield return "The save had to be repaired.";
         if (bought < 0)
             yield return $"{-bought} purchases that had been saved are gone.";
-        if (before.Gold - after.Gold != paid)
-            yield return $"{bought} cards cost {paid} gold, but {before.Gold - after.Gold} was taken.";
+        int taken = before.Gold - after.Gold;
+        if (mayHaveEarned ? taken > paid : taken != paid)
+            yield return $"{bought} cards cost {paid} gold, but {taken} was taken.";
         if (after.Recruits - before.Recruits != bought)
             yield return $"{bought} cards were paid for, but {after.Recruits - before.Recruits} are owned.";
     }
@@ -100,7 +111,7 @@ public sealed class KillTrial(int seed) : IDisposable
     }
 
     /// <summary>Buys a card in the line-up, starts the fight, and kills the game at a random moment of it.</summary>
-    /// <remarks>A kill after the fight's result has shown is told as such: the result pays nothing before Collect.</remarks>
+    /// <remarks>A kill after the fight's result has shown is told as such, since the result has paid its gold.</remarks>
     private (Ending, TimeSpan[], WindowMoment) FightAndKill(DesktopPlayer player)
     {
         var clock = Stopwatch.StartNew();
@@ -113,8 +124,9 @@ public sealed class KillTrial(int seed) : IDisposable
         player.StartFight();
         Thread.Sleep(TimeSpan.FromSeconds(random.NextDouble() * LongestFightSeconds));
         var at = clock.Elapsed;
-        var fell = player.HasShownResult ? WindowMoment.Result : WindowMoment.Fight;
-        return (player.Game.Kill(), [at - bought], fell);
+        var ending = player.Game.Kill();
+        // The result logs its showing before it pays, in the frame whose commit would hold the pay.
+        return (ending, [at - bought], player.HasShownResult ? WindowMoment.Result : WindowMoment.Fight);
     }
 
     /// <returns>Also how long before the kill each purchase was seen.</returns>
