@@ -18,6 +18,9 @@ public static class Prefs
 
     public static string GetString(string key, string fallback = "") => Get(key) as string ?? fallback;
 
+    /// <summary>Every key that is stored, and its value, as the next commit would write them.</summary>
+    public static IReadOnlyDictionary<string, object> All => SaveStore.Current.Prefs;
+
     public static void SetInt(string key, int value) => Set(key, value);
 
     public static void SetFloat(string key, float value)

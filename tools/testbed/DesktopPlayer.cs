@@ -82,6 +82,9 @@ public sealed class DesktopPlayer : IDisposable
 
     public void StartFight() => ClickUntil(places.Fight, () => HasLogged("EnterGame"));
 
+    /// <summary>Whether a main battle's result has been shown.</summary>
+    public bool HasShownResult => HasLogged("show_settlement");
+
     public void Dispose() => Game.Dispose();
 
     // The curtain swallows clicks, so each is repeated until it has had its effect.

@@ -10,6 +10,9 @@ public sealed class KillTrial(int seed) : IDisposable
     private const int Purse = 1_000_000;
     private const double ShareKilledWhileStarting = 0.15;
     private const double LongestPlaySeconds = 4;
+
+    // A fight at the save's level lasts longer than this, so that most kills fall before its result.
+    private const double LongestFightSeconds = 5;
     private const int MostLuck = 40;
 
     private readonly Random random = new(seed);
@@ -19,22 +22,39 @@ public sealed class KillTrial(int seed) : IDisposable
     private SavedGame saved = null!;
     private TimeSpan lastStart;
 
-    /// <param name="whileStarting">Whether to kill the game while it starts; by default, one time in seven or so.</param>
+    /// <param name="moment">Where to kill the game; by default in the line-up, or one time in seven or so while it starts.</param>
     /// <remarks>The first kill plays, since a kill while starting is timed by the start before it.</remarks>
-    public Kill Next(bool? whileStarting = null)
+    public Kill Next(WindowMoment? moment = null)
     {
-        // A save is given up before its cards can come from a video or the lucky pick, which would upset the count.
-        if (data is null || saved.Luck > MostLuck || saved.Gold < Purse / 2)
+        // A save is given up before its cards can come from a video or the lucky pick, which would upset the count,
+        // and once a won fight has left the level whose screens the landmarks know.
+        if (data is null || saved.Luck > MostLuck || saved.Gold < Purse / 2 || saved.Level != Landmarks.Level)
             StartAfresh();
 
         using var player = new DesktopPlayer(display, data!.Root);
-        bool plays = lastStart == TimeSpan.Zero || !(whileStarting ?? random.NextDouble() < ShareKilledWhileStarting);
-        var (ending, purchaseAges) = plays ? PlayAndKill(player) : KillWhileStarting(player);
+        var aimed = moment
+            ?? (random.NextDouble() < ShareKilledWhileStarting ? WindowMoment.Starting : WindowMoment.LineUp);
+        if (aimed == WindowMoment.Starting && lastStart == TimeSpan.Zero)
+            aimed = WindowMoment.LineUp;
+        var (ending, purchaseAges, fell) = aimed switch
+        {
+            WindowMoment.Starting => KillWhileStarting(player),
+            WindowMoment.Fight => FightAndKill(player),
+            _ => PlayAndKill(player),
+        };
 
         var before = saved;
         saved = SavedGame.Read(data.Root);
         int kept = saved.Purchases - before.Purchases;
-        return new(plays, kept, purchaseAges.ElementAtOrDefault(kept), [.. Faults(before, saved, ending)]);
+        // The event log is written behind the game, so a won fight's result can be in the save and not yet in the log.
+        if (fell == WindowMoment.Fight && saved.Level > before.Level)
+            fell = WindowMoment.Result;
+        return new(
+            fell,
+            kept,
+            purchaseAges.ElementAtOrDefault(kept),
+            [.. Faults(before, saved, ending, mayHaveEarned: fell == WindowMoment.Result)]
+        );
     }
 
     /// <summary>Sees the game start on the save that the last kill left; throws if it does not.</summary>
@@ -55,7 +75,8 @@ public sealed class KillTrial(int seed) : IDisposable
         data?.Dispose();
     }
 
-    private static IEnumerable<string> Faults(SavedGame before, SavedGame after, Ending ending)
+    /// <param name="mayHaveEarned">Whether a battle's result has shown, which pays its gold before Collect.</param>
+    private static IEnumerable<string> Faults(SavedGame before, SavedGame after, Ending ending, bool mayHaveEarned)
     {
         int bought = after.Purchases - before.Purchases;
         int paid = Enumerable.Range(before.Purchases + 1, Math.Max(0, bought)).Sum(UserDBManager.PriceOfCard);
@@ -65,8 +86,9 @@ public sealed class KillTrial(int seed) : IDisposable
             yield return "The save had to be repaired.";
         if (bought < 0)
             yield return $"{-bought} purchases that had been saved are gone.";
-        if (before.Gold - after.Gold != paid)
-            yield return $"{bought} cards cost {paid} gold, but {before.Gold - after.Gold} was taken.";
+        int taken = before.Gold - after.Gold;
+        if (mayHaveEarned ? taken > paid : taken != paid)
+            yield return $"{bought} cards cost {paid} gold, but {taken} was taken.";
         if (after.Recruits - before.Recruits != bought)
             yield return $"{bought} cards were paid for, but {after.Recruits - before.Recruits} are owned.";
     }
@@ -81,15 +103,34 @@ public sealed class KillTrial(int seed) : IDisposable
         saved = SavedGame.Read(data.Root);
     }
 
-    private (Ending, TimeSpan[]) KillWhileStarting(DesktopPlayer player)
+    private (Ending, TimeSpan[], WindowMoment) KillWhileStarting(DesktopPlayer player)
     {
         // The later half of a start, in which the save is read and written back.
         Thread.Sleep(lastStart * (1 + random.NextDouble()) / 2);
-        return (player.Game.Kill(), []);
+        return (player.Game.Kill(), [], WindowMoment.Starting);
+    }
+
+    /// <summary>Buys a card in the line-up, starts the fight, and kills the game at a random moment of it.</summary>
+    /// <remarks>A kill after the fight's result has shown is told as such, since the result has paid its gold.</remarks>
+    private (Ending, TimeSpan[], WindowMoment) FightAndKill(DesktopPlayer player)
+    {
+        var clock = Stopwatch.StartNew();
+        player.AwaitCastle();
+        lastStart = clock.Elapsed;
+        player.OpenLineUp();
+        player.Recruit();
+        var bought = clock.Elapsed;
+        player.CloseNewCard();
+        player.StartFight();
+        Thread.Sleep(TimeSpan.FromSeconds(random.NextDouble() * LongestFightSeconds));
+        var at = clock.Elapsed;
+        var ending = player.Game.Kill();
+        // The result logs its showing before it pays, in the frame whose commit would hold the pay.
+        return (ending, [at - bought], player.HasShownResult ? WindowMoment.Result : WindowMoment.Fight);
     }
 
     /// <returns>Also how long before the kill each purchase was seen.</returns>
-    private (Ending, TimeSpan[]) PlayAndKill(DesktopPlayer player)
+    private (Ending, TimeSpan[], WindowMoment) PlayAndKill(DesktopPlayer player)
     {
         var clock = Stopwatch.StartNew();
         player.AwaitCastle();
@@ -124,6 +165,6 @@ public sealed class KillTrial(int seed) : IDisposable
         }
 
         var (at, ending) = killing.Result;
-        return (ending, [.. seen.Where(time => time < at).Select(time => at - time)]);
+        return (ending, [.. seen.Where(time => time < at).Select(time => at - time)], WindowMoment.LineUp);
     }
 }

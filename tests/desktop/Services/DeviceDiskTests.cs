@@ -172,6 +172,7 @@ public sealed partial class DeviceDiskTests
         return -1;
     }
 
+    // The tracer pads a call's result into a column, the more so on a line joined after another thread interrupted it.
     [GeneratedRegex("""^(?<thread>\d+) +openat\([^,]+, "(?<path>[^"]+)",.*\) += (?<handle>\d+)$""")]
     private static partial Regex Opening();
 

@@ -66,6 +66,9 @@ public sealed class KillTrialTests
             Assert.Single(SaveVerdict.Of(Run(frames, landed: frames[2].Snapshot), b, Idle).Faults)
         );
         Assert.Contains("waited", Assert.Single(SaveVerdict.Of(run with { Late = "waited 1.50 s" }, b, Idle).Faults));
+        // The frame in which a video paid saved something of it, which a kill before its reward leaves on disk.
+        var video = run.Add($"{ToldRun.VideoLine}\tsign-in\tthe player record, siginNum");
+        Assert.Contains("siginNum", Assert.Single(SaveVerdict.Of(video, b, Idle).Faults));
     }
 
     public static TheoryData<string, string[], int[]> Purchases =>
@@ -125,8 +128,13 @@ public sealed class KillTrialTests
             states.Order(),
             headless.Where(aim => aim.AtAChange).Select(aim => (aim.Road, aim.State)).Distinct().Order()
         );
+        // Each state once as a change's commit lands, which holds a purchase broken over two frames to its first half.
         Assert.Equal(
-            [KillPlan.WindowPlay, KillPlan.WindowStart],
+            states.Order(),
+            headless.Where(aim => aim.AtItsCommit).Select(aim => (aim.Road, aim.State)).Order()
+        );
+        Assert.Equal(
+            [KillPlan.WindowPlay, KillPlan.WindowFight, KillPlan.WindowStart],
             aims.Where(aim => aim.IsInTheWindow).Select(aim => aim.State).Distinct().Order()
         );
         Assert.Equal(aims, KillPlan.Of(7, 120, states, withWindow: true));

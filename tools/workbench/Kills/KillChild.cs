@@ -18,6 +18,15 @@ internal static class KillChild
 {
     public const string Role = "kill-child";
 
+    /// <summary>The kill falls at a random moment of the frames after the one aimed at.</summary>
+    public const string Soon = "soon";
+
+    /// <summary>The kill falls as soon as the commit that holds the frame aimed at has landed.</summary>
+    public const string AtTheCommit = "at-the-commit";
+
+    // A kill that waits for a commit falls at a random moment of the next frames if none has come within this many.
+    private const int MostFramesToACommit = 120;
+
     private const int MostKillDelayMilliseconds = 20;
     private const int FrameMillisecondsBeforeTheKill = 5;
     private static readonly TimeSpan frameTime = TimeSpan.FromSeconds(HeadlessHost.FrameSeconds);
@@ -33,23 +42,34 @@ internal static class KillChild
     private static bool isVideoPlaying;
     private static bool isQuitting;
 
+    // What the save held at the end of the last frame in which a video played, to be held against what the frame in
+    // which it paid saves.
+    private static Dictionary<string, string>? savedWhilePlaying;
+
     // Where the game kills itself: in the frame that shows this state for the given time. Never, for a survey.
     private static string target = "";
     private static int framesIntoTarget;
     private static Random killing = new(0);
+    private static bool killsAtTheCommit;
+
+    // The snapshot whose landing the kill waits for, once the frame aimed at has come; 0 before.
+    private static long killAtLanding;
+    private static int framesWaitedForTheCommit;
 
     /// <summary>The role that the arguments name, if any.</summary>
     /// <remarks>
-    /// With a state, a number and a seed, the game kills itself that many frames into the state, at a moment that the
-    /// seed chooses.
+    /// With a state, a number, a seed and how, the game kills itself that many frames into the state: at a moment that
+    /// the seed chooses (<see cref="Soon"/>), or as the commit that holds that frame lands (<see cref="AtTheCommit"/>).
     /// </remarks>
     public static Action? Find(string[] arguments) =>
         arguments switch
         {
             [Role, var folder, var road, var seed] => () => Play(folder, road, Number(seed)),
-            [Role, var folder, var road, var seed, var state, var frames, var killSeed] => () =>
+            [Role, var folder, var road, var seed, var state, var frames, var killSeed, var how]
+                when how is Soon or AtTheCommit => () =>
             {
                 (target, framesIntoTarget, killing) = (state, Number(frames), new Random(Number(killSeed)));
+                killsAtTheCommit = how == AtTheCommit;
                 Play(folder, road, Number(seed));
             },
             _ => null,
@@ -100,6 +120,32 @@ internal static class KillChild
         if (isVideoPlaying)
             return "house video, playing";
         return mark;
+    }
+
+    /// <summary>Everything that the next commit would write but the clocks, by key, and the player record whole.</summary>
+    private static Dictionary<string, string> SavedState()
+    {
+        string[] clocks = [UserDBKey.onLineTime, UserDBKey.OnLineTimeVideo, UserDBKey.offLineTime];
+        var state = Prefs
+            .All.Where(pair => !clocks.Contains(pair.Key))
+            .ToDictionary(pair => pair.Key, pair => Convert.ToString(pair.Value, CultureInfo.InvariantCulture) ?? "");
+        state[PlayerRecord] = JsonMapper.ToJson(UserDBManager.Instance.playerVo);
+        return state;
+    }
+
+    private const string PlayerRecord = "the player record";
+
+    /// <summary>What the frame in which a video paid changed in the save, before the video's reward could run.</summary>
+    private static string[] SavedSincePaid(Dictionary<string, string> before)
+    {
+        var after = SavedState();
+        return
+        [
+            .. after
+                .Keys.Union(before.Keys)
+                .Where(key => after.GetValueOrDefault(key) != before.GetValueOrDefault(key))
+                .Order(StringComparer.Ordinal),
+        ];
     }
 
     private static void Tell(string line)
@@ -170,6 +216,11 @@ internal static class KillChild
             bool watched = isPaying;
             if (isPaying)
                 (isPaying, paidFrames) = (false, PaidFrames);
+            // The reward runs in the next frame's updates; a kill before then is a video closed early, and must
+            // find nothing of the video's paid for on disk.
+            if (watched && savedWhilePlaying is { } before && SavedSincePaid(before) is [_, ..] changed)
+                Tell($"{ToldRun.VideoLine}\t{state}\t{string.Join(", ", changed)}");
+            savedWhilePlaying = isVideoPlaying ? SavedState() : null;
             if (paidFrames > 0 && --paidFrames > 0 && state == mark)
                 state = "house video, paid";
 
@@ -189,6 +240,13 @@ internal static class KillChild
             WatchTheDisk(snapshot, gameTicks, entry, state);
 
             if (state == target && --framesIntoTarget == 0)
+            {
+                if (killsAtTheCommit)
+                    Interlocked.Exchange(ref killAtLanding, snapshot > 0 ? snapshot : submitted + 1);
+                else
+                    KillSoon();
+            }
+            if (Interlocked.Read(ref killAtLanding) > 0 && ++framesWaitedForTheCommit == MostFramesToACommit)
                 KillSoon();
             // Frames come far faster than the wall clock's: slowed, the kill still falls in the state it was aimed at.
             if (framesIntoTarget <= 0 && target != "")
@@ -241,6 +299,17 @@ internal static class KillChild
             base.Move(from, to);
             Interlocked.Exchange(ref landed, snapshot);
             Tell(string.Create(CultureInfo.InvariantCulture, $"{ToldRun.LandedLine}\t{snapshot}"));
+            long killAt = Interlocked.Read(ref killAtLanding);
+            if (killAt > 0 && snapshot >= killAt)
+            {
+                Tell(
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"{ToldRun.KillLine}\t{Interlocked.Read(ref frameTicks)}"
+                    )
+                );
+                KillNow();
+            }
         }
     }
 }

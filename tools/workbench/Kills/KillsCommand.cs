@@ -7,8 +7,9 @@ namespace Sevenfold.Workbench.Kills;
 /// <summary><c>workbench kills</c>: kills the game again and again in mid-play, and checks each save that it leaves.</summary>
 /// <remarks>
 /// Most kills fall on the headless game in a process of its own, spread over every state where something is paid or
-/// earned, and are judged on the game's clock; one in four falls on the real executable in the line-up, killed by the
-/// system while it is played by mouse, and is judged on the wall clock that its game's clock follows.
+/// earned, and are judged on the game's clock; one in four falls on the real executable, in the line-up, in a main
+/// battle or while it starts, killed by the system while it is played by mouse, and is judged on the wall clock that
+/// its game's clock follows.
 /// </remarks>
 internal static class KillsCommand
 {
@@ -158,6 +159,7 @@ internal static class KillsCommand
             if (withWindow)
                 States.AddRange([
                     (KillPlan.WindowRoad, KillPlan.WindowPlay),
+                    (KillPlan.WindowRoad, KillPlan.WindowFight),
                     (KillPlan.WindowRoad, KillPlan.WindowStart),
                 ]);
             var next = new ConcurrentQueue<int>(Enumerable.Range(0, count));
@@ -192,11 +194,25 @@ internal static class KillsCommand
 
         private static StateKill KillInTheWindow(KillTrial trial, KillAim aim)
         {
-            var kill = trial.Next(whileStarting: aim.State == KillPlan.WindowStart);
+            var kill = trial.Next(
+                aim.State switch
+                {
+                    KillPlan.WindowStart => WindowMoment.Starting,
+                    KillPlan.WindowFight => WindowMoment.Fight,
+                    _ => WindowMoment.LineUp,
+                }
+            );
             List<string> faults = [.. kill.Faults];
             if (kill.Lost > SaveVerdict.MostLag)
                 faults.Add($"The save lacks a purchase shown {kill.Lost.TotalSeconds:0.00} s before the kill.");
-            return new(aim, kill.WasPlaying ? KillPlan.WindowPlay : KillPlan.WindowStart, kill.Lost, 0, faults);
+            string state = kill.Moment switch
+            {
+                WindowMoment.Starting => KillPlan.WindowStart,
+                WindowMoment.Fight => KillPlan.WindowFight,
+                WindowMoment.Result => KillPlan.WindowResult,
+                _ => KillPlan.WindowPlay,
+            };
+            return new(aim, state, kill.Lost, 0, faults);
         }
 
         private static string Describe(int index, StateKill kill) =>

@@ -21,6 +21,8 @@ public sealed record SaveVerdict(TimeSpan Lag, float IdleLost, IReadOnlyList<str
         List<string> faults = [];
         if (run.Late is { } late)
             faults.Add(late);
+        if (run.VideoSaved is { } video)
+            faults.Add(video);
         var lag = TimeSpan.Zero;
         int match = Match(run, entry);
         if (match < 0)
@@ -34,7 +36,8 @@ public sealed record SaveVerdict(TimeSpan Lag, float IdleLost, IReadOnlyList<str
             // The first frame after the save's own that shows something else showed the first change that it lacks,
             // even if a later frame went back to what the save holds.
             int lacking = frames.FindIndex(match + 1, frame => frame.Entry != entry);
-            var killedAt = TimeSpan.FromTicks(run.KillTicks ?? last.GameTicks);
+            // A frame told after the line of the kill was read came before the kill all the same.
+            var killedAt = TimeSpan.FromTicks(Math.Max(run.KillTicks ?? 0, last.GameTicks));
             if (lacking >= 0)
                 lag = killedAt - frames[lacking].GameTime;
             if (lag > MostLag)

@@ -34,11 +34,11 @@ internal static class StateKillTrial
         using var data = new TemporaryFolder();
         var (run, _) = Run(road, seed, data.Root, target: null);
         var frames = run.Frames;
-        Dictionary<string, (List<int> Lasting, List<int> Changes, int Count)> states = [];
+        Dictionary<string, (List<int> Lasting, List<int> Changes, List<int> Payments, int Count)> states = [];
         for (int index = 0; index < frames.Count; index++)
         {
             string state = frames[index].State;
-            var (lasting, changes, count) = states.GetValueOrDefault(state, ([], [], 0));
+            var (lasting, changes, payments, count) = states.GetValueOrDefault(state, ([], [], [], 0));
             bool lasts =
                 frames.Skip(index + 1).Take(FramesTheKillTakes).Count(frame => frame.State == state)
                 == FramesTheKillTakes;
@@ -46,7 +46,9 @@ internal static class StateKillTrial
                 lasting.Add(count + 1);
             if (lasts && index > 0 && frames[index].Entry != frames[index - 1].Entry)
                 changes.Add(count + 1);
-            states[state] = (lasting, changes, count + 1);
+            if (lasts && index > 0 && Payments.Change(frames[index - 1], frames[index]).Paid.Count > 0)
+                payments.Add(count + 1);
+            states[state] = (lasting, changes, payments, count + 1);
         }
         return new(
             road,
@@ -58,7 +60,8 @@ internal static class StateKillTrial
                         state.Value.Lasting.Count > 0
                             ? [.. state.Value.Lasting]
                             : [.. Enumerable.Range(1, state.Value.Count)],
-                        [.. state.Value.Changes]
+                        [.. state.Value.Changes],
+                        [.. state.Value.Payments]
                     )),
             ],
             [.. RoadFaults(run)]
@@ -71,12 +74,15 @@ internal static class StateKillTrial
     {
         var random = new Random(aim.Seed);
         // Saves break where the ledger changes: a kill aimed there falls in one of the first frames after the change.
+        int[] atItsCommit = frames.Payments.Length > 0 ? frames.Payments : frames.Changes;
         int into =
-            aim.AtAChange && frames.Changes.Length > 0
+            aim.AtItsCommit && atItsCommit.Length > 0 ? atItsCommit[random.Next(atItsCommit.Length)]
+            : aim.AtAChange && frames.Changes.Length > 0
                 ? frames.Changes[random.Next(frames.Changes.Length)] + random.Next(FramesAfterAChange)
-                : frames.Lasting[random.Next(frames.Lasting.Length)];
+            : frames.Lasting[random.Next(frames.Lasting.Length)];
+        var how = aim.AtItsCommit && atItsCommit.Length > 0 ? KillChild.AtTheCommit : KillChild.Soon;
         using var data = new TemporaryFolder();
-        var (run, wasKilled) = Run(aim.Road, roadSeed, data.Root, (aim.State, into, random.Next()));
+        var (run, wasKilled) = Run(aim.Road, roadSeed, data.Root, (aim.State, into, random.Next(), how));
         if (!wasKilled)
             return new(aim, null, TimeSpan.Zero, 0, []);
         if (run.Frames.Count == 0)
@@ -101,6 +107,8 @@ internal static class StateKillTrial
     {
         if (run.Late is { } late)
             yield return late;
+        if (run.VideoSaved is { } video)
+            yield return video;
         var halves = Payments.Judge(run.Frames);
         HashSet<string> states = [];
         for (int index = 0; index < halves.Length; index++)
@@ -114,12 +122,12 @@ internal static class StateKillTrial
         string road,
         int seed,
         string folder,
-        (string State, int Frames, int Seed)? target
+        (string State, int Frames, int Seed, string How)? target
     )
     {
         string[] arguments = [KillChild.Role, folder, road, Text(seed)];
-        if (target is var (state, frames, killSeed))
-            arguments = [.. arguments, state, Text(frames), Text(killSeed)];
+        if (target is var (state, frames, killSeed, how))
+            arguments = [.. arguments, state, Text(frames), Text(killSeed), how];
         var start = new ProcessStartInfo("dotnet", [typeof(KillChild).Assembly.Location, .. arguments])
         {
             RedirectStandardOutput = true,
@@ -159,7 +167,8 @@ internal static class StateKillTrial
 
 /// <summary>The frames of one state, counted within it, in which a kill may be asked for.</summary>
 /// <param name="Changes">Those of them that show a change of the ledger.</param>
-public sealed record StateFrames(string State, int[] Lasting, int[] Changes);
+/// <param name="Payments">Those of the changes in which something is paid.</param>
+public sealed record StateFrames(string State, int[] Lasting, int[] Changes, int[] Payments);
 
 /// <summary>What one journey along a road found: its states, and what its frames showed wrong.</summary>
 public sealed record RoadSurvey(string Road, List<StateFrames> States, List<string> Faults);

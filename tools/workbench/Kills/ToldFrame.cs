@@ -47,18 +47,21 @@ public sealed record ToldFrame(
 /// <param name="Landed">The snapshots whose commit point was passed, by number, in order.</param>
 /// <param name="KillTicks">When the kill fell, on the game's clock; null when none did.</param>
 /// <param name="Late">What the game found when a change waited too long for the disk; null when none did.</param>
+/// <param name="VideoSaved">What a frame in which a video paid saved before its reward could run; null when none did.</param>
 public sealed record ToldRun(
     List<ToldFrame> Frames,
     List<long> Committing,
     List<long> Landed,
     long? KillTicks,
-    string? Late
+    string? Late,
+    string? VideoSaved = null
 )
 {
     public const string CommitLine = "commit";
     public const string LandedLine = "landed";
     public const string KillLine = "kill";
     public const string LateLine = "late";
+    public const string VideoLine = "video";
 
     public static ToldRun Empty() => new([], [], [], null, null);
 
@@ -76,6 +79,11 @@ public sealed record ToldRun(
             [LandedLine, var number] when Number(number) is { } snapshot => Then(() => Landed.Add(snapshot)),
             [KillLine, var ticks] when Number(ticks) is { } at => this with { KillTicks = at },
             [LateLine, var text] => this with { Late = text },
+            [VideoLine, var state, var keys] => this with
+            {
+                VideoSaved =
+                    $"The frame in which a video paid, in \"{state}\", saved {keys} before the video's reward.",
+            },
             _ => this,
         };
     }
