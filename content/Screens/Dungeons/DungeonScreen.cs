@@ -48,7 +48,8 @@ internal static class DungeonScreen
         card.Text(22, 140).InInk(Palette.FadedInk).Saying(Tip.Stage).At(Anchor.BottomLeft, 96, 94);
         card.txtCustoms = card.Text(40, 140).Named("txtCustoms_" + suffix).InInk().At(Anchor.BottomLeft, 96, 54);
 
-        card.btnStart = card.Button("btnStart_" + suffix, Tone.Gold, ButtonWidth, ButtonHeight).AsAction();
+        // Blue, as a way into a dungeon: the two stand side by side, and neither is the list's one gold action.
+        card.btnStart = card.Button("btnStart_" + suffix, Tone.Blue, ButtonWidth, ButtonHeight).AsAction();
         card.btnStart.Caption(38).Named($"txtStart_{number}").Saying(Tip.Start);
         card.imgLock = card.btnStart.Icon("lock", 54).At(Anchor.TopLeft, 14, -14);
         card.btnPass = card.Stamp("btnPass_" + suffix, Tip.Cleared, ButtonWidth, ButtonHeight).AsAction().SceneObject;

@@ -66,6 +66,42 @@ public sealed partial class ScreenKitTests
     }
 
     [Fact]
+    public void No_screen_offers_two_gold_actions_at_once_not_even_with_both_dungeons_open()
+    {
+        using var player = Player.With([("gezi_3", "daobing_4")], level: 20);
+        player.Settle();
+        var seen = new List<string>();
+        AssertOneGoldAction(seen);
+        player.Tap("btnFuBen");
+        player.Wait(1);
+        Assert.True(player.CanTap("btnStart_fb1") && player.CanTap("btnStart_fb2"));
+        AssertOneGoldAction(seen);
+        player.Tap("btnClose");
+        player.OpenLineUp();
+        AssertOneGoldAction(seen);
+
+        foreach (string button in new[] { "btnStartGame", "btnBattle" })
+            Assert.Contains(seen, path => path.EndsWith(button, StringComparison.Ordinal));
+    }
+
+    /// <summary>Checks that a click reaches one gold button at most now, and notes which.</summary>
+    private static void AssertOneGoldAction(List<string> seen)
+    {
+        string[] golden =
+        [
+            .. SceneObject
+                .FindComponents<BtnClick>()
+                .Where(button =>
+                    button.Get<Picture>()?.Sprite == Shapes.Slab(Tone.Gold, (int)button.Rect.Size.Y)
+                    && Player.IsReachable(button.SceneObject)
+                )
+                .Select(button => button.SceneObject.Path),
+        ];
+        Assert.True(golden.Length <= 1, $"Gold, side by side: {string.Join(", ", golden)}");
+        seen.AddRange(golden);
+    }
+
+    [Fact]
     public void The_maps_purse_pills_are_solid()
     {
         using var player = Player.With(level: 19, castle: 7);
