@@ -69,9 +69,9 @@ public sealed class BtnClickTests : IDisposable
     }
 
     [Theory]
-    [InlineData(60, false)]
+    [InlineData(5, false)]
     [InlineData(144, false)]
-    [InlineData(60, true)]
+    [InlineData(5, true)]
     [InlineData(144, true)]
     public void A_press_that_follows_one_beside_the_button_is_its_first_click_and_acts(
         float rate,
@@ -104,6 +104,26 @@ public sealed class BtnClickTests : IDisposable
         host.Pass(1);
 
         Assert.Equal((1, besideIsAnotherButton ? 1 : 0), (pressed, besideClicked));
+    }
+
+    [Theory]
+    [InlineData(5, 0.08f)]
+    [InlineData(60, 0.08f)]
+    [InlineData(60, 0.3f)]
+    [InlineData(144, 0.3f)]
+    public void A_press_near_the_edge_clicks_though_the_button_sinks_away_from_under_it(float rate, float hold)
+    {
+        host.FrameRate = rate;
+        var edge = ((UiRect)button.SceneObject.Transform).ScreenBounds;
+        var nearEdge = new Vector2(edge.X + edge.Width - Nudge, edge.Y + edge.Height / 2);
+
+        host.Input.PressMouse(nearEdge);
+        host.Pass(hold);
+        host.Input.ReleaseMouse(nearEdge);
+        // A button acts at the end of its press animation.
+        host.Pass(1);
+
+        Assert.Equal(1, pressed);
     }
 
     private void Click(BtnClick target, float gap, int presses)
