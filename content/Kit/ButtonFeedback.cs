@@ -44,18 +44,17 @@ public sealed class ButtonFeedback : Component
         if (SceneObject.Get<Graphic>() is not { } face)
             return;
 
-        // Scaled by s, the rectangle and its margin cover s times as much of the screen: the margin grows or shrinks so
-        // that they cover what they cover at rest.
+        // Scaled by s about the pivot, each side of the rectangle and its margin lies s times as far from the pivot on
+        // the screen: the margin grows or shrinks so that each lies where it lies at rest.
         var rest = restMargin ??= face.TouchMargin;
-        var size = face.Rect.Size;
+        var (size, pivot) = (face.Rect.Size, face.Rect.Pivot);
         face.TouchMargin = new Insets(
-            Grown(size.X, rest.Left, rest.Right),
-            Grown(size.Y, rest.Bottom, rest.Top),
-            Grown(size.X, rest.Right, rest.Left),
-            Grown(size.Y, rest.Top, rest.Bottom)
+            Grown(pivot.X * size.X, rest.Left),
+            Grown(pivot.Y * size.Y, rest.Bottom),
+            Grown((1 - pivot.X) * size.X, rest.Right),
+            Grown((1 - pivot.Y) * size.Y, rest.Top)
         );
 
-        float Grown(float length, float margin, float opposite) =>
-            margin + (length + margin + opposite) * (1 / scale - 1) / 2;
+        float Grown(float fromPivot, float margin) => (fromPivot + margin) / scale - fromPivot;
     }
 }
