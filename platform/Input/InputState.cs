@@ -28,6 +28,9 @@ internal sealed class InputState
     /// <summary>The place of the pointer's last press in a run of quick presses at one spot: 1 for a lone press.</summary>
     public int ClickCount { get; private set; }
 
+    /// <summary>When the first press of the run that the pointer's last press belongs to went down; it tells runs apart.</summary>
+    public double RunStart { get; private set; } = double.NegativeInfinity;
+
     /// <summary>When the frame now on the screen was shown, in seconds of the host's steady clock.</summary>
     public double ShownAt { get; private set; } = double.NegativeInfinity;
 
@@ -114,6 +117,8 @@ internal sealed class InputState
             return;
 
         ClickCount = input.Clicks > 0 ? input.Clicks : ClicksIfPressed(input.Position, input.Time);
+        if (ClickCount == 1)
+            RunStart = input.Time;
         (PressTime, pressPosition) = (input.Time, input.Position);
     }
 

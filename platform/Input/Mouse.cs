@@ -25,6 +25,12 @@ public static class Mouse
     /// </summary>
     public static int ClickCount => State.ClickCount;
 
+    /// <summary>
+    /// When the first press of the run that <see cref="ClickCount"/> counts went down, in seconds of the host's steady
+    /// clock: two presses with the same start belong to one run.
+    /// </summary>
+    public static double RunStart => State.RunStart;
+
     /// <summary>The system's double-click time.</summary>
     public static TimeSpan DoubleClickTime => Engine.Current.Host.DoubleClickTime;
 

@@ -53,6 +53,7 @@ public static partial class Executors
     /// <summary>Starts a routine and gives its handle, for which another thread blocks; null without an executor.</summary>
     public static Routine? RunOnCoroutineReturn(IEnumerator routine)
     {
+        ComeIfExpectedHere();
         if (Disposed)
             return null;
 

@@ -34,7 +34,7 @@ public static partial class Executors
         var state = hub.Value;
         if (!engine.IsMainThread)
         {
-            state.ExpectExecutor();
+            state.ExpectExecutor((dontDestroy, useFixedUpdate));
             engine.Post(() => Create(dontDestroy, useFixedUpdate));
             return;
         }
@@ -74,6 +74,7 @@ public static partial class Executors
         if (Disposed)
             return;
 
+        ComeIfExpectedHere();
         if (waitForExecution)
         {
             var result = new AsyncResult();
@@ -116,12 +117,24 @@ public static partial class Executors
     /// <summary>Runs work on the main thread; the promise fails if the work throws or can never run.</summary>
     private static void RunOnMainThreadFor(IPromise promise, Action work)
     {
+        ComeIfExpectedHere();
         if (Disposed)
             promise.SetException(DisposedError());
         else if (IsMainThread)
             promise.Guard(work);
         else if (!TryQueue(() => promise.Guard(work), promise))
             promise.SetException(Disposed ? DisposedError() : NoExecutor());
+    }
+
+    /// <summary>On the engine's main thread, makes at once the executor that another thread asked for and that is on its way.</summary>
+    /// <remarks>
+    /// Until it comes the main thread is not known for the main thread, and what it asked would wait in the queue; a
+    /// blocking form would then wait for ever for the main thread, which alone can make the executor.
+    /// </remarks>
+    internal static void ComeIfExpectedHere()
+    {
+        if (Engine.Current.IsMainThread && hub.Value.Expected is var (dontDestroy, useFixedUpdate))
+            Create(dontDestroy, useFixedUpdate);
     }
 
     /// <summary>
@@ -176,19 +189,31 @@ public static partial class Executors
         // What was queued for the executor before it came, in order. Another thread may queue work before the main
         // thread has made the first executor; after that, only while the next is on its way.
         private List<(object Work, IPromise? Promise)>? early = [];
-        private bool expected;
+
+        // The options of the executor that another thread asked for, while it is on its way.
+        private (bool DontDestroy, bool UseFixedUpdate)? expected;
 
         public Hub() => Engine.Current.AtQuit(GiveUpEarly);
 
+        /// <summary>The options of the executor on its way; null while none is.</summary>
+        public (bool DontDestroy, bool UseFixedUpdate)? Expected
+        {
+            get
+            {
+                lock (syncLock)
+                    return expected;
+            }
+        }
+
         /// <summary>Has work queued from now on wait for the executor that the main thread is to make.</summary>
-        public void ExpectExecutor()
+        public void ExpectExecutor((bool DontDestroy, bool UseFixedUpdate) options)
         {
             lock (syncLock)
             {
                 if (Disposed || Executor is { Exists: true })
                     return;
                 early ??= [];
-                expected = true;
+                expected = options;
             }
         }
 
@@ -202,7 +227,7 @@ public static partial class Executors
                 else if (Disposed || early is null)
                     return false;
                 // On the main thread, before anyone has asked for an executor, none is known to be coming.
-                else if (!expected && Engine.Current.IsMainThread)
+                else if (expected is null && Engine.Current.IsMainThread)
                     return false;
                 else
                     early.Add((work, promise));
@@ -214,7 +239,7 @@ public static partial class Executors
         public void HandOverTo(MainThreadExecutor executor)
         {
             early?.ForEach(entry => executor.Enqueue(entry.Work, entry.Promise));
-            (early, expected) = (null, false);
+            (early, expected) = (null, null);
         }
 
         public void CheckDisposed()
@@ -230,7 +255,7 @@ public static partial class Executors
             lock (syncLock)
             {
                 Disposed = true;
-                (given, early, expected) = (early, null, false);
+                (given, early, expected) = (early, null, null);
             }
             if (given is not { Count: > 0 })
                 return;

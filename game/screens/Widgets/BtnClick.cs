@@ -20,13 +20,20 @@ public sealed class BtnClick : UiComponent
 
     private EventManager.EventMgrNull? myEvent;
 
+    // The run of quick presses in which this button was last clicked.
+    private double clickedInRun = double.NaN;
+
     public Button Button => Require<Button>();
 
     public Picture? image => Button.TargetGraphic as Picture;
 
     public void Click()
     {
-        if (oncePerDoubleClick && Mouse.ClickCount == SecondOfDoubleClick)
+        // The second press of a run is a double-click of this button only if the first clicked it too: one that follows
+        // a near miss, or a click on the button beside, is this button's first click.
+        bool isDoubleClick = Mouse.ClickCount == SecondOfDoubleClick && clickedInRun == Mouse.RunStart;
+        clickedInRun = Mouse.RunStart;
+        if (oncePerDoubleClick && isDoubleClick)
             return;
 
         SoundManager.Instance.PlaySound(SoundKey.Click);

@@ -4,7 +4,8 @@ namespace Platform.UI;
 /// <remarks>
 /// A press does nothing on what came under the resting pointer within the double-click time before it (a window that
 /// opened there, a row that moved or scrolled there, a button that a closing window uncovered): it was aimed at what
-/// stood there before. What stood still takes the press however soon, and so does what the pointer went to.
+/// stood there before. What stood still takes the press however soon, and so does what the pointer went to, however
+/// short the way.
 /// </remarks>
 internal sealed class PointerRouter() : FrameSystem(FramePhase.UiEvents)
 {
@@ -91,7 +92,13 @@ internal sealed class PointerRouter() : FrameSystem(FramePhase.UiEvents)
             return;
         }
 
-        See(over, Engine.Current.Input.ShownAt);
+        // A hand that drifts onto the thing beside, while what it left still stands where it was, went to that thing.
+        var left = standing[(int)Role.Hit].Object;
+        bool wentThere =
+            over != left
+            && Mouse.Position != pointer.Position
+            && UiInput.HitTest(pointer.Position)?.SceneObject == left;
+        See(over, wentThere ? double.NegativeInfinity : Engine.Current.Input.ShownAt);
     }
 
     private void See(SceneObject? over, double since, bool always = false)

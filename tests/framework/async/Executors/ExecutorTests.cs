@@ -131,6 +131,29 @@ public sealed class ExecutorTests : ExecutorFixture
     }
 
     [Fact]
+    public void The_main_thread_that_asks_before_an_executor_made_elsewhere_comes_is_not_left_waiting_for_itself()
+    {
+        var fresh = new HeadlessHost();
+        List<string> ran = [];
+        OnAnotherThread(() =>
+        {
+            Executors.Create();
+            Executors.RunOnMainThread(() => ran.Add("posted"));
+        });
+        // Should the main thread wait for itself, the quit lets it go, and the test fails rather than hangs.
+        using var watchdog = new System.Threading.Timer(_ => fresh.Dispose(), null, Patience, Timeout.InfiniteTimeSpan);
+
+        int answer = Executors.RunOnMainThread(() => 5);
+        Executors.RunOnMainThread(() => ran.Add("waited for"), waitForExecution: true);
+        watchdog.Change(Timeout.Infinite, Timeout.Infinite);
+        fresh.Run(0.1f);
+
+        Assert.Equal((5, true), (answer, Executors.IsMainThread));
+        Assert.Equal(["waited for", "posted"], ran);
+        fresh.Dispose();
+    }
+
+    [Fact]
     public void Queued_work_runs_in_order_on_a_fixed_step_past_a_failure_and_a_slow_batch_is_logged()
     {
         List<int> order = [];

@@ -8,6 +8,12 @@ public sealed class BtnClickTests : IDisposable
 {
     private const float Hold = 0.08f;
 
+    // How far inside or beside an edge the hand lands, in screen units.
+    private const float Nudge = 4;
+
+    // The engine's radius of a resting hand, within which presses are at one spot.
+    private const float SameSpotRadius = 24;
+
     private readonly HeadlessHost host = new(GameContent.CreateLibrary());
     private readonly BtnClick button;
     private readonly BtnClick repeater;
@@ -60,6 +66,64 @@ public sealed class BtnClickTests : IDisposable
         Click(repeater, gap, presses);
 
         Assert.Equal((acted, presses), (pressed, repeated));
+    }
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(144, false)]
+    [InlineData(5, true)]
+    [InlineData(144, true)]
+    public void A_press_that_follows_one_beside_the_button_is_its_first_click_and_acts(
+        float rate,
+        bool besideIsAnotherButton
+    )
+    {
+        host.FrameRate = rate;
+        // A hand that just misses the button, or clicks the one beside it, and at once presses this one: the run of
+        // quick presses at one spot goes on, but this button was not clicked before, so it is no double-click of it.
+        var neighbour = besideIsAnotherButton ? Kit.Canvas("Beside").Button("Buy", Tone.Green, 280).At(290, 200) : null;
+        int besideClicked = 0;
+        neighbour?.AddListener(() => besideClicked++);
+        // Long enough that the one beside is no newcomer that a press would meet by surprise.
+        host.Pass(1);
+        var edge = ((UiRect)button.SceneObject.Transform).ScreenBounds;
+        var inside = new Vector2(edge.X + edge.Width - Nudge, edge.Y + edge.Height / 2);
+        var beside = neighbour is null
+            ? inside + new Vector2(2 * Nudge, 0)
+            : new Vector2(((UiRect)neighbour.SceneObject.Transform).ScreenBounds.X + Nudge, inside.Y);
+        Assert.True(Vector2.Distance(inside, beside) < SameSpotRadius, "The two presses are at one spot.");
+
+        foreach (var point in (Vector2[])[beside, inside])
+        {
+            host.Input.PressMouse(point);
+            host.Pass(Hold);
+            host.Input.ReleaseMouse(point);
+            host.Pass(0.1f);
+        }
+        // A button acts at the end of its press animation.
+        host.Pass(1);
+
+        Assert.Equal((1, besideIsAnotherButton ? 1 : 0), (pressed, besideClicked));
+    }
+
+    [Theory]
+    [InlineData(5, 0.08f)]
+    [InlineData(60, 0.08f)]
+    [InlineData(60, 0.3f)]
+    [InlineData(144, 0.3f)]
+    public void A_press_near_the_edge_clicks_though_the_button_sinks_away_from_under_it(float rate, float hold)
+    {
+        host.FrameRate = rate;
+        var edge = ((UiRect)button.SceneObject.Transform).ScreenBounds;
+        var nearEdge = new Vector2(edge.X + edge.Width - Nudge, edge.Y + edge.Height / 2);
+
+        host.Input.PressMouse(nearEdge);
+        host.Pass(hold);
+        host.Input.ReleaseMouse(nearEdge);
+        // A button acts at the end of its press animation.
+        host.Pass(1);
+
+        Assert.Equal(1, pressed);
     }
 
     private void Click(BtnClick target, float gap, int presses)
