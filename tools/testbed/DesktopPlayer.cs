@@ -34,6 +34,9 @@ public sealed class DesktopPlayer : IDisposable
     /// <summary>The fight button shows its gold, so neither the curtain nor a window lies over the line-up.</summary>
     private bool SeesFightButton => Hand.ColorAt(places.Fight) is { R: > 0.8f, G: > 0.5f, B: < 0.5f };
 
+    /// <summary>The result's Collect shows its gold, once the chest's bar has filled.</summary>
+    private bool SeesCollectButton => Hand.ColorAt(places.Collect) is { R: > 0.8f, G: > 0.5f, B: < 0.5f };
+
     /// <summary>The castle's upgrade shows its green, so neither the loading screen nor a window lies over the castle.</summary>
     private bool SeesUpgradeButton => Hand.ColorAt(places.Upgrade) is { R: < 0.3f, G: > 0.4f, B: < 0.3f };
 
@@ -84,6 +87,19 @@ public sealed class DesktopPlayer : IDisposable
 
     /// <summary>Whether a main battle's result has been shown.</summary>
     public bool HasShownResult => HasLogged("show_settlement");
+
+    /// <summary>Whether the result's Collect has been served: it sets up the next level, as the castle's Battle does.</summary>
+    public bool HasCollected => TimesLogged("show_main_mix") > 1;
+
+    /// <summary>Waits until a main battle's result has logged its showing, in the frame in which it pays.</summary>
+    public void AwaitResult() => AwaitEvent("show_settlement");
+
+    /// <summary>Presses the result's Collect once its bar has filled and it shows, and returns once it has been served.</summary>
+    public void Collect()
+    {
+        Game.WaitUntil(() => SeesCollectButton);
+        ClickUntil(places.Collect, () => HasCollected);
+    }
 
     public void Dispose() => Game.Dispose();
 

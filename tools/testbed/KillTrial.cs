@@ -15,6 +15,9 @@ public sealed class KillTrial(int seed) : IDisposable
     private const double LongestFightSeconds = 5;
     private const int MostLuck = 40;
 
+    // Past the two seconds in which the result's bar fills and its buttons come; after Collect, past the curtain.
+    private const double LongestOnTheResultSeconds = 3;
+
     private readonly Random random = new(seed);
     private readonly VirtualDisplay display = VirtualDisplay.Small();
     private readonly Vector2[] cells = [.. Landmarks.Known.Cells.Values];
@@ -23,9 +26,13 @@ public sealed class KillTrial(int seed) : IDisposable
     private TimeSpan lastStart;
 
     /// <param name="moment">Where to kill the game; by default in the line-up, or one time in seven or so while it starts.</param>
+    /// <param name="atItsCommit">On a won result, whether the kill falls as the commit of its change lands.</param>
     /// <remarks>The first kill plays, since a kill while starting is timed by the start before it.</remarks>
-    public Kill Next(WindowMoment? moment = null)
+    public Kill Next(WindowMoment? moment = null, bool atItsCommit = false)
     {
+        if (moment is WindowMoment.Result or WindowMoment.Collected)
+            return WinAndKill(collect: moment == WindowMoment.Collected, atItsCommit);
+
         // A save is given up before its cards can come from a video or the lucky pick, which would upset the count,
         // and once a won fight has left the level whose screens the landmarks know.
         if (data is null || saved.Luck > MostLuck || saved.Gold < Purse / 2 || saved.Level != Landmarks.Level)
@@ -91,6 +98,75 @@ public sealed class KillTrial(int seed) : IDisposable
             yield return $"{bought} cards cost {paid} gold, but {taken} was taken.";
         if (after.Recruits - before.Recruits != bought)
             yield return $"{bought} cards were paid for, but {after.Recruits - before.Recruits} are owned.";
+    }
+
+    /// <summary>Wins a main level on a save of its own, and kills the game on its result or after its Collect.</summary>
+    /// <remarks>
+    /// The result pays the level's gold and wood and fills the chest in the frame in which it shows, and advances the
+    /// level with them, so the save holds all of it or none, and all once it has shown for a while.
+    /// </remarks>
+    private Kill WinAndKill(bool collect, bool atItsCommit)
+    {
+        using var won = new TemporaryFolder();
+        SavedGame.Prepare(won.Root, Landmarks.Known.StrongBoard, gold: Purse);
+        var before = SavedGame.Read(won.Root);
+        var clock = Stopwatch.StartNew();
+        Ending ending;
+        TimeSpan shown;
+        using (var player = new DesktopPlayer(display, won.Root))
+        using (var commits = new Commits(won.Root))
+        {
+            player.OpenLineUp();
+            player.StartFight();
+            Func<bool> changed = collect ? () => player.HasCollected : () => player.HasShownResult;
+            // The kill falls as the first commit lands that was made after the change, where a save breaks.
+            if (atItsCommit)
+                commits.WatchFor(changed);
+            player.AwaitResult();
+            shown = clock.Elapsed;
+            if (collect)
+                player.Collect();
+            if (atItsCommit)
+                commits.AwaitLanding(TimeSpan.FromSeconds(LongestOnTheResultSeconds));
+            else
+                Thread.Sleep(TimeSpan.FromSeconds(random.NextDouble() * LongestOnTheResultSeconds));
+            ending = player.Game.Kill();
+        }
+
+        var after = SavedGame.Read(won.Root);
+        bool kept = after.Level == before.Level + 1;
+        return new(
+            collect ? WindowMoment.Collected : WindowMoment.Result,
+            0,
+            kept ? TimeSpan.Zero : clock.Elapsed - shown,
+            [.. ResultFaults(before, after, ending)],
+            LostGain: $"the win of level {before.Level}"
+        );
+    }
+
+    /// <summary>What is wrong with a save left on a won level's result, or after it.</summary>
+    private static IEnumerable<string> ResultFaults(SavedGame before, SavedGame after, Ending ending)
+    {
+        if (ending.Errors.Length > 0)
+            yield return $"The game complained: {ending.Errors}";
+        if (after.Notice is not null)
+            yield return "The save had to be repaired.";
+
+        var level = LevelConfigVo.GetById(before.Level)!;
+        bool won = after.Level == before.Level + 1;
+        if (!won && after.Level != before.Level)
+            yield return $"The save holds level {after.Level}, but level {before.Level} was played.";
+        var due = won ? (level.Gold, level.Wood, Game.SettlementChestPointsPerWin) : (0, 0, 0);
+        var gained = (after.Gold - before.Gold, after.Wood - before.Wood, after.Box - before.Box);
+        if (gained != due)
+            yield return won
+                ? $"Level {before.Level} is won in the save, which pays {Gains(due)}, but the save gained {Gains(gained)}."
+                : $"Level {before.Level} is not won in the save, yet it gained {Gains(gained)}.";
+        if (!after.Cards.SequenceEqual(before.Cards))
+            yield return $"The board held {string.Join(", ", before.Cards)} into the fight, but the save holds {string.Join(", ", after.Cards)}.";
+
+        static string Gains((int Gold, int Wood, int Box) gains) =>
+            $"{gains.Gold} gold, {gains.Wood} wood and {gains.Box} chest points";
     }
 
     private void StartAfresh()
@@ -166,5 +242,39 @@ public sealed class KillTrial(int seed) : IDisposable
 
         var (at, ending) = killing.Result;
         return (ending, [.. seen.Where(time => time < at).Select(time => at - time)], WindowMoment.LineUp);
+    }
+
+    /// <summary>Sees each commit of the save land, the moment that its archive is renamed into place.</summary>
+    private sealed class Commits : IDisposable
+    {
+        // The name under which a commit puts the archive of all the save's files: from that rename on, it is the save.
+        private const string PendingName = "save.pending";
+
+        private readonly FileSystemWatcher watcher;
+        private readonly ManualResetEventSlim landed = new();
+        private Func<bool>? after;
+
+        public Commits(string folder)
+        {
+            watcher = new FileSystemWatcher(folder) { NotifyFilter = NotifyFilters.FileName };
+            watcher.Renamed += (_, change) =>
+            {
+                if (change.Name == PendingName && after is { } condition && condition())
+                    landed.Set();
+            };
+            watcher.EnableRaisingEvents = true;
+        }
+
+        /// <summary>From now on, a commit that lands once <paramref name="condition"/> holds is the one awaited.</summary>
+        public void WatchFor(Func<bool> condition) => after = condition;
+
+        /// <returns>Whether such a commit landed within the time.</returns>
+        public bool AwaitLanding(TimeSpan within) => landed.Wait(within);
+
+        public void Dispose()
+        {
+            watcher.Dispose();
+            landed.Dispose();
+        }
     }
 }

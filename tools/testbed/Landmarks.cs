@@ -6,6 +6,8 @@ namespace Sevenfold.Testbed;
 /// <remarks>A button's point is at its left edge, where its colour shows clear of the lettering.</remarks>
 /// <param name="SellMat">A point of the sell zone clear of its caption and of a card held over its middle.</param>
 /// <param name="Cells">The cells that are open at <see cref="Level"/>.</param>
+/// <param name="Collect">The Collect of a main level's result, which leads on to the next level's line-up.</param>
+/// <param name="StrongBoard">A board that wins the fight at <see cref="Level"/> within seconds.</param>
 public sealed record Landmarks(
     Vector2 Start,
     Vector2 Upgrade,
@@ -16,7 +18,9 @@ public sealed record Landmarks(
     Vector2 CloseNewCard,
     Vector2 SellZone,
     Vector2 SellMat,
-    IReadOnlyDictionary<string, Vector2> Cells
+    IReadOnlyDictionary<string, Vector2> Cells,
+    Vector2 Collect,
+    (string Cell, string Card)[] StrongBoard
 )
 {
     /// <summary>A main level at which the hub points nothing out, and only first-level cards are for sale.</summary>
@@ -26,6 +30,11 @@ public sealed record Landmarks(
 
     // Of the sell zone's width, from its middle: past the caption, short of the coin.
     private const float BesideTheCaption = 0.28f;
+
+    // Cards far above the level's enemies, one to each of the first open cells.
+    private static readonly string[] strongCards = ["daobing_12", "daobing_12", "dunbing_12", "gongjianshou_12"];
+
+    private const float LongestWonFightSeconds = 60;
 
     private static readonly Lazy<Landmarks> surveyed = new(Survey);
 
@@ -53,6 +62,10 @@ public sealed record Landmarks(
         player.OpenLineUp();
         player.Tap(hub.btnGetNewCard);
         player.Wait(1);
+        var cells = game
+            .dicSoldierBlueCard.Values.Where(cell => !cell.locked)
+            .ToDictionary(cell => cell.cardKey, cell => Player.PointOf(cell.SceneObject));
+        (string, string)[] strong = [.. cells.Keys.Order(StringComparer.Ordinal).Zip(strongCards)];
         return new(
             start,
             upgrade,
@@ -63,8 +76,20 @@ public sealed record Landmarks(
             EdgeOf(game.rewardCardUI.btnClose),
             Player.PointOf(game.delectCard),
             MatBesideCaption(game.delectCard),
-            game.dicSoldierBlueCard.Values.Where(cell => !cell.locked)
-                .ToDictionary(cell => cell.cardKey, cell => Player.PointOf(cell.SceneObject))
+            cells,
+            SurveyResult(strong),
+            strong
         );
+    }
+
+    /// <returns>Where Collect is on the result of a fight that the strong board won.</returns>
+    private static Vector2 SurveyResult((string, string)[] strong)
+    {
+        using var player = Player.With(strong, level: Level);
+        player.OpenLineUp();
+        if (!player.Fight(LongestWonFightSeconds))
+            throw new InvalidOperationException($"The strong board lost the fight at level {Level}.");
+        player.WaitUntil(() => player.CanTap("btnGetNor"));
+        return EdgeOf(player.Game.settlementUI.btnGetNor);
     }
 }

@@ -6,8 +6,19 @@ namespace Sevenfold.Testbed;
 /// <param name="Purchases">The cards bought so far.</param>
 /// <param name="Cards">Those on the board and in the barracks, sorted.</param>
 /// <param name="Recruits">The first-level cards that went into <paramref name="Cards"/>.</param>
+/// <param name="Box">The points of the chest that main-level wins fill.</param>
 /// <param name="Notice">The tip that the player would be shown about the save.</param>
-public sealed record SavedGame(int Level, int Gold, int Purchases, int Luck, string[] Cards, int Recruits, int? Notice)
+public sealed record SavedGame(
+    int Level,
+    int Gold,
+    int Wood,
+    int Box,
+    int Purchases,
+    int Luck,
+    string[] Cards,
+    int Recruits,
+    int? Notice
+)
 {
     /// <summary>Writes the save of a player at <see cref="Landmarks.Level"/> who left a moment ago.</summary>
     public static void Prepare(
@@ -29,6 +40,8 @@ public sealed record SavedGame(int Level, int Gold, int Purchases, int Luck, str
             return new SavedGame(
                 save.gameLevel,
                 save.gold,
+                save.wood,
+                save.settlementBox,
                 save.getCardNum - 1,
                 save.luckValue,
                 cards,

@@ -134,8 +134,20 @@ public sealed class KillTrialTests
             headless.Where(aim => aim.AtItsCommit).Select(aim => (aim.Road, aim.State)).Order()
         );
         Assert.Equal(
-            [KillPlan.WindowPlay, KillPlan.WindowFight, KillPlan.WindowStart],
+            new[]
+            {
+                KillPlan.WindowPlay,
+                KillPlan.WindowFight,
+                KillPlan.WindowBeforeCollect,
+                KillPlan.WindowAfterCollect,
+                KillPlan.WindowStart,
+            }.Order(),
             aims.Where(aim => aim.IsInTheWindow).Select(aim => aim.State).Distinct().Order()
+        );
+        // A won result is killed as its commit lands too, before Collect and after it.
+        Assert.Equal(
+            new[] { KillPlan.WindowBeforeCollect, KillPlan.WindowAfterCollect }.Order(),
+            aims.Where(aim => aim.IsInTheWindow && aim.AtItsCommit).Select(aim => aim.State).Distinct().Order()
         );
         Assert.Equal(aims, KillPlan.Of(7, 120, states, withWindow: true));
         Assert.NotEqual(aims, KillPlan.Of(8, 120, states, withWindow: true));

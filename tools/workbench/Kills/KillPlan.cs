@@ -14,7 +14,10 @@ public sealed record KillAim(string Road, string State, int Seed, bool AtAChange
 }
 
 /// <summary>Aims a run's kills from its seed: one in four at the real executable, the rest spread over the states.</summary>
-/// <remarks>The real executable's kills fall in the line-up, in a main battle after a purchase, or while it starts.</remarks>
+/// <remarks>
+/// The real executable's kills fall in the line-up, in a main battle after a purchase, on a won level's result before
+/// or after its Collect, or while it starts.
+/// </remarks>
 /// <remarks>
 /// The states are dealt like a deck, shuffled afresh each time round, so that every state has a kill before any has a
 /// second. The first round, and every other one after it, aims at the frames just after a change of the ledger, where
@@ -28,6 +31,8 @@ public static class KillPlan
     public const string WindowStart = "starting, in the window";
     public const string WindowFight = "main battle, in the window";
     public const string WindowResult = "main battle's result, in the window";
+    public const string WindowBeforeCollect = "main level, result before Collect, in the window";
+    public const string WindowAfterCollect = "main level, result after Collect, in the window";
 
     // One kill in this many is the real executable's, which takes several times as long as a headless one.
     public const int ShareOfWindowKills = 4;
@@ -38,6 +43,9 @@ public static class KillPlan
     // Of the rest, one in this many falls in a main battle.
     public const int ShareOfWindowFights = 3;
 
+    // Of the rest, one in this many falls on a won level's result, before or after its Collect by turns.
+    public const int ShareOfWindowResults = 2;
+
     /// <param name="states">The headless game's states, by road.</param>
     /// <param name="withWindow">Whether the real executable has its share.</param>
     public static KillAim[] Of(int seed, int count, IReadOnlyList<(string Road, string State)> states, bool withWindow)
@@ -46,6 +54,7 @@ public static class KillPlan
         var aims = new KillAim[count];
         var deck = new List<(string Road, string State)>();
         int windowKills = 0;
+        int battles = 0;
         int rounds = 0;
         for (int index = 0; index < count; index++)
         {
@@ -55,9 +64,14 @@ public static class KillPlan
                 windowKills++;
                 string moment =
                     windowKills % ShareOfWindowStarts == 0 ? WindowStart
-                    : windowKills % ShareOfWindowFights == 0 ? WindowFight
-                    : WindowPlay;
-                aims[index] = new(WindowRoad, moment, kill);
+                    : windowKills % ShareOfWindowFights != 0 ? WindowPlay
+                    : ++battles % ShareOfWindowResults != 0 ? WindowFight
+                    : battles / ShareOfWindowResults % 2 == 1 ? WindowBeforeCollect
+                    : WindowAfterCollect;
+                // Each result's first kill, and every other one after it, falls as the commit of its change lands.
+                int results = battles / ShareOfWindowResults;
+                bool atTheChange = moment is WindowBeforeCollect or WindowAfterCollect && (results + 1) / 2 % 2 == 1;
+                aims[index] = new(WindowRoad, moment, kill, AtAChange: atTheChange, AtItsCommit: atTheChange);
                 continue;
             }
 

@@ -8,8 +8,8 @@ namespace Sevenfold.Workbench.Kills;
 /// <remarks>
 /// Most kills fall on the headless game in a process of its own, spread over every state where something is paid or
 /// earned, and are judged on the game's clock; one in four falls on the real executable, in the line-up, in a main
-/// battle or while it starts, killed by the system while it is played by mouse, and is judged on the wall clock that
-/// its game's clock follows.
+/// battle, on a won level's result before or after its Collect, or while it starts, killed by the system while it is
+/// played by mouse, and is judged on the wall clock that its game's clock follows.
 /// </remarks>
 internal static class KillsCommand
 {
@@ -160,6 +160,8 @@ internal static class KillsCommand
                 States.AddRange([
                     (KillPlan.WindowRoad, KillPlan.WindowPlay),
                     (KillPlan.WindowRoad, KillPlan.WindowFight),
+                    (KillPlan.WindowRoad, KillPlan.WindowBeforeCollect),
+                    (KillPlan.WindowRoad, KillPlan.WindowAfterCollect),
                     (KillPlan.WindowRoad, KillPlan.WindowStart),
                 ]);
             var next = new ConcurrentQueue<int>(Enumerable.Range(0, count));
@@ -199,17 +201,22 @@ internal static class KillsCommand
                 {
                     KillPlan.WindowStart => WindowMoment.Starting,
                     KillPlan.WindowFight => WindowMoment.Fight,
+                    KillPlan.WindowBeforeCollect => WindowMoment.Result,
+                    KillPlan.WindowAfterCollect => WindowMoment.Collected,
                     _ => WindowMoment.LineUp,
-                }
+                },
+                atItsCommit: aim.AtItsCommit
             );
             List<string> faults = [.. kill.Faults];
             if (kill.Lost > SaveVerdict.MostLag)
-                faults.Add($"The save lacks a purchase shown {kill.Lost.TotalSeconds:0.00} s before the kill.");
+                faults.Add($"The save lacks {kill.LostGain} shown {kill.Lost.TotalSeconds:0.00} s before the kill.");
             string state = kill.Moment switch
             {
                 WindowMoment.Starting => KillPlan.WindowStart,
                 WindowMoment.Fight => KillPlan.WindowFight,
+                WindowMoment.Result when aim.State == KillPlan.WindowBeforeCollect => KillPlan.WindowBeforeCollect,
                 WindowMoment.Result => KillPlan.WindowResult,
+                WindowMoment.Collected => KillPlan.WindowAfterCollect,
                 _ => KillPlan.WindowPlay,
             };
             return new(aim, state, kill.Lost, 0, faults);
